@@ -1,0 +1,7 @@
+namespace DugoutLive.Art;
+
+/// <summary>The art that the game asks for by path.</summary>
+public static class ArtAssets
+{
+    public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog;
+}

@@ -1,0 +1,33 @@
+namespace DugoutLive.Engine;
+
+/// <summary>
+/// Every asset that exists, by its case-exact path. An asset is made when it is first asked for and is then shared by
+/// all worlds that use the catalog, on any thread, so it must never change.
+/// </summary>
+public sealed class AssetCatalog
+{
+    private const string SceneFolder = "Scenes/";
+
+    private readonly Dictionary<string, Lazy<object>> _assets = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> Paths => _assets.Keys;
+
+    public AssetCatalog Add(string path, Func<object> make)
+    {
+        if (!_assets.TryAdd(path, new Lazy<object>(make)))
+            throw new ArgumentException($"Two assets have the path '{path}'.", nameof(path));
+        return this;
+    }
+
+    public AssetCatalog AddTemplate(string path, Func<Node> build) =>
+        Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
+
+    public AssetCatalog AddScene(string name, Func<Node> build) => AddTemplate(ScenePath(name), build);
+
+    public bool Contains(string path) => _assets.ContainsKey(path);
+
+    /// <summary>The asset, or null when the path has none of that type.</summary>
+    public T? Find<T>(string path) where T : class => _assets.GetValueOrDefault(path)?.Value as T;
+
+    internal static string ScenePath(string name) => SceneFolder + name;
+}

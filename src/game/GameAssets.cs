@@ -1,0 +1,10 @@
+using DugoutLive.Art;
+
+namespace DugoutLive.Game;
+
+/// <summary>Every scene, template, table and sound of the game. Each feature lists its own and is named here.</summary>
+public static class GameAssets
+{
+    public static AssetCatalog Catalog { get; } = new AssetCatalog()
+        .AddArt();
+}
