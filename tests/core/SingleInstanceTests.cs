@@ -1,0 +1,28 @@
+using DugoutLive.Game;
+
+namespace DugoutLive.Tests.Core;
+
+public sealed class SingleInstanceTests
+{
+    [Fact]
+    public void TheFirstHoldsThePlaceUntilItIsDestroyed()
+    {
+        using var world = new World();
+        Assert.Null(Umpire.Existing);
+        Umpire first = new(), second = new(), third = new();
+
+        world.Spawn(new Node("first", first));
+        world.Spawn(new Node("second", second));
+        Assert.Same(first, Umpire.instance);
+        Assert.False(second.IsRunning);
+
+        first.Node.Destroy();
+        Assert.Null(Umpire.Existing);
+        Assert.Same(first, Umpire.instance);
+
+        world.Spawn(new Node("third", third));
+        Assert.Same(third, Umpire.instance);
+    }
+
+    private sealed class Umpire : SingleInstance<Umpire>;
+}
