@@ -1,0 +1,40 @@
+using static GlobalDefine;
+
+namespace ZKTable;
+
+/// <summary>
+/// Builds and splits item ids. An id is character × 1,000,000 + unique part × 1,000 + level, so 2003010 is level 10
+/// of character 2's third dress.
+/// </summary>
+public static partial class ZKTableUtil
+{
+    private const int PerCharacter = 1_000_000;
+    private const int PerUniqueId = 1_000;
+    private const int PerMotionType = 100;
+
+    // A character has one skill line.
+    private const int PitchingSkillUniqueId = 1;
+
+    public static int get_bat_id(int character_id, int bat_unique_id, int bat_level) =>
+        ItemId(character_id, bat_unique_id, bat_level);
+
+    public static int get_dress_id(int character_id, int dress_unique_id, int dress_level) =>
+        ItemId(character_id, dress_unique_id, dress_level);
+
+    public static int get_training_id(int character_id, Status_type status_type, int training_level) =>
+        ItemId(character_id, (int)status_type, training_level);
+
+    public static int get_pitching_skill_id(int character_id, int pitching_skill_level) =>
+        ItemId(character_id, PitchingSkillUniqueId, pitching_skill_level);
+
+    public static int get_vtuber_id(int id) => id / PerCharacter;
+
+    public static int get_unique_id(int id) => id % PerCharacter / PerUniqueId;
+
+    public static int get_level_to_id(int id) => id % PerUniqueId;
+
+    public static Motion_type get_motion_type(int motion_id) => (Motion_type)(motion_id / PerMotionType);
+
+    public static int ItemId(int characterId, int uniqueId, int level) =>
+        characterId * PerCharacter + uniqueId * PerUniqueId + level;
+}
