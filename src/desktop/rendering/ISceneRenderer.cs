@@ -1,0 +1,19 @@
+using Raylib_cs;
+
+namespace DugoutLive.Desktop.Rendering;
+
+/// <summary>
+/// What draws the three-dimensional part of a frame. Both calls come before any of the interface is drawn, and may
+/// change any graphics state: the interface sets up all that it needs afterwards.
+/// </summary>
+public interface ISceneRenderer : IDisposable
+{
+    /// <summary>Draws the cameras into the letterboxed part of the window, which has been cleared.</summary>
+    void Draw(World world, Letterbox box);
+
+    /// <summary>
+    /// The texture for a picture that is not a <see cref="Painting"/>, or null to leave it out. It must have
+    /// premultiplied alpha and its bottom row first, as a render target has, and stay valid for this frame.
+    /// </summary>
+    Texture2D? TextureOf(World world, Picture picture, PixelSize size);
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace DugoutLive.Desktop.Rendering;
+
+/// <summary>
+/// Keeps values under a budget by releasing those that were used longest ago. What the current frame uses is never
+/// released, however large.
+/// </summary>
+internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> release) where TKey : notnull
+{
+    private readonly Dictionary<TKey, LinkedListNode<Entry>> _byKey = [];
+    private readonly LinkedList<Entry> _oldestFirst = new();
+    private long _cost;
+    private long _frame;
+
+    public bool TryUse(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (!_byKey.TryGetValue(key, out var node))
+        {
+            value = default;
+            return false;
+        }
+
+        node.ValueRef.LastFrame = _frame;
+        _oldestFirst.Remove(node);
+        _oldestFirst.AddLast(node);
+        value = node.ValueRef.Value;
+        return true;
+    }
+
+    public void Add(TKey key, TValue value, long cost)
+    {
+        _byKey.Add(key, _oldestFirst.AddLast(new Entry(key, value, cost, _frame)));
+        _cost += cost;
+    }
+
+    public void EndFrame()
+    {
+        while (_cost > budget && _oldestFirst.First is { } oldest && oldest.ValueRef.LastFrame < _frame)
+            Release(oldest);
+        _frame++;
+    }
+
+    public void Clear()
+    {
+        while (_oldestFirst.First is { } oldest)
+            Release(oldest);
+    }
+
+    private void Release(LinkedListNode<Entry> node)
+    {
+        _oldestFirst.Remove(node);
+        _byKey.Remove(node.Value.Key);
+        _cost -= node.Value.Cost;
+        release(node.Value.Value);
+    }
+
+    private record struct Entry(TKey Key, TValue Value, long Cost, long LastFrame);
+}

@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace DugoutLive.Desktop;
+
+/// <summary>
+/// Turns a window that cannot open into advice. Raylib only logs the failure and then crashes on its first OpenGL
+/// call, and no exception may pass through native code, so the log is the last place to end the process in order.
+/// </summary>
+internal static class WindowFailure
+{
+    private const string NoDisplay =
+        "there is no display to open a window on. Run the game from a desktop session (over SSH, use 'ssh -X'), "
+        + "or on a virtual screen with 'xvfb-run -a ./play'.";
+
+    private const string NoOpenGl =
+        "this display offers no OpenGL 3.3. Install or update the graphics driver "
+        + "(on Debian or Ubuntu: sudo apt install libgl1 libgl1-mesa-dri), or try 'LIBGL_ALWAYS_SOFTWARE=1 ./play'.";
+
+    public static unsafe void Watch()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLog);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void OnLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (AdviceFor(message) is { } advice)
+        {
+            Console.Error.WriteLine($"Cannot start: {advice}");
+            Environment.Exit(1);
+        }
+
+        // Having no sound card is an ordinary way to play.
+        if (!message.StartsWith("AUDIO", StringComparison.Ordinal))
+            Console.Error.WriteLine(message);
+    }
+
+    private static string? AdviceFor(string message) => message switch
+    {
+        "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
+        "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" => NoOpenGl,
+        _ => null,
+    };
+}

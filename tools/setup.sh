@@ -1,0 +1,75 @@
+# shellcheck shell=bash
+# What ./play and ./dev do before they run anything. They set $root and source this file.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
+
+# Debian's names for what the window, OpenGL and Japanese text need.
+game_packages=(libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-mplus)
+
+fail() {
+    printf '%s\n' "$@" >&2
+    exit 1
+}
+
+has() { command -v "$1" >/dev/null; }
+
+has_display() { [[ $OSTYPE != linux* || -n ${DISPLAY:-} ]]; }
+
+# Installs those of the named Debian packages that are missing. The game may well run without one, and says so when
+# it cannot, so a failure here is only advice.
+need_packages() {
+    [[ $OSTYPE == linux* ]] || return 0
+    if ! has dpkg-query; then
+        [[ -d $root/artifacts ]] || echo "The game needs your system's equivalents of these Debian packages: $*" >&2
+        return 0
+    fi
+
+    local installed package missing=() as_root=()
+    installed=$(dpkg-query -W -f '${db:Status-Status}:${Package} ' "$@" 2>/dev/null || true)
+    for package; do
+        [[ " $installed" == *" installed:$package "* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+    "${apt[@]}" update >&2 || true
+    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null ||
+        echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
+}
+
+need_dotnet() {
+    has dotnet || PATH=$PATH:$HOME/.dotnet
+    has dotnet || explain_dotnet
+}
+
+explain_dotnet() {
+    fail "The .NET 10 SDK is needed. Install it with your package manager (Ubuntu: sudo apt install dotnet-sdk-10.0)" \
+        "or from https://dotnet.microsoft.com/download/dotnet/10.0, then run this again."
+}
+
+# build NAME PROJECT: builds, unless nothing has changed since the last build of that name.
+build() {
+    local stamp=$root/artifacts/$1.built log=$root/artifacts/$1.log
+    # A folder's time changes when a file in it is removed or renamed, so those count too.
+    if [[ -f $stamp && -z $(cd "$root" &&
+        find src content tools tests ./*.props ./*.slnx global.json -newer "$stamp" -print -quit) ]]; then
+        return
+    fi
+
+    (cd "$root" && dotnet --version) >/dev/null 2>&1 || explain_dotnet
+    echo "Building..." >&2
+    mkdir -p "$root/artifacts"
+    rm -f "$stamp"
+    # Stamped with the start, so that an edit made during the build is not missed.
+    touch "$stamp.$$"
+    if ! (cd "$root" && dotnet build "$2" -c Release -v quiet) >"$log" 2>&1; then
+        rm "$stamp.$$"
+        fail "$(awk '!seen[$0]++' "$log")"
+    fi
+    mv "$stamp.$$" "$stamp"
+}
+
+# The path of a built program.
+program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
