@@ -6,5 +6,6 @@ namespace DugoutLive.Game;
 public static class GameAssets
 {
     public static AssetCatalog Catalog { get; } = new AssetCatalog()
-        .AddArt();
+        .AddArt()
+        .AddResources();
 }

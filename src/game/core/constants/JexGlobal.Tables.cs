@@ -37,4 +37,7 @@ public static partial class JexGlobal
     public const string ZKTABLE_INGAMERUL_LIKE_ADD_TABLE = "ExcelData/IngameRule/LikeAdd";
     public const string ZKTABLE_INGAMERUL_BATTING_BALL_TARGET = "ExcelData/IngameRule/BattingBallTarget";
     public const string ZKTABLE_SHOP_BAT_REFUND = "ExcelData/Shop/BatRefund";
+    public const string ZKTABLE_AI_PLAYTYPE = "ExcelData/IngameRule/Ai_playtype";
+    public const string ZKTABLE_VTUBER_RANKING_BUFF = "ExcelData/Vtuber_ranking_buff";
+    public const string ZKTABLE_COUPON = "ExcelData/Coupon";
 }
