@@ -10,8 +10,7 @@ internal sealed partial class GrowthSheets(TableFolder folder)
     private readonly ImmutableArray<TrainingKind> _trainings = Sheet<TrainingKind>(folder, "Trainings");
     private readonly ImmutableArray<TrainingLevel> _trainingLevels = Sheet<TrainingLevel>(folder, "TrainingLevels");
 
-    private readonly ImmutableArray<ChattingtextBase> _chatTexts =
-        folder.Read<ChattingtextBase>("tables/chatting/Chattingtext.csv");
+    private readonly ImmutableArray<ChattingtextBase> _chatTexts = folder.Chat.Lines;
 
     public Dictionary<int, ZKTable_Char> Bundles() =>
         Enumerable.Range(1, Jex.JexGlobal.VTUBER_COUNT).ToDictionary(character => character, BundleOf);

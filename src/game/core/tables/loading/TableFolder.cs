@@ -11,6 +11,9 @@ public sealed class TableFolder(string root)
     // A spreadsheet program may save in another encoding, which must not pass as garbled text.
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
+    /// <summary>Read once, because the chat tables and the texts must agree on the ids that it hands out.</summary>
+    internal ChatScript Chat => field ??= new(this);
+
     /// <summary>"ExcelData/Shop/Box" is kept in tables/shop/Box.csv.</summary>
     public static string FileOf(string tablePath)
     {

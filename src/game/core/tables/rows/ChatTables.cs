@@ -11,10 +11,9 @@ public sealed record ChattingspeedData(
 
 /// <summary>The names of each VTuber's viewers, from a tier on.</summary>
 public sealed class ChattingUsername(TableFolder folder)
-    : Table<ChattingUsernameData>(folder, ZKTABLE_CHATTING_USERNAME);
+    : Table<ChattingUsernameData>(TableFolder.FileOf(ZKTABLE_CHATTING_USERNAME), folder.Chat.Viewers);
 
 public sealed record ChattingUsernameData(int Character, int Tier, int User_Name) : Row;
 
 /// <summary>A line that a VTuber's viewers may write in a situation, from a tier on.</summary>
-public sealed record ChattingtextBase(
-    int Character, [NamesOf(typeof(MSG_Situation_type))] int Situation_Type, int Tier, int Chatting_Text) : Row;
+public sealed record ChattingtextBase(int Character, int Situation_Type, int Tier, int Chatting_Text) : Row;

@@ -19,14 +19,15 @@ public interface GameTextInterface
     string getGameText(int id);
 }
 
-/// <summary>Every Japanese text, merged from all the files under content/texts.</summary>
+/// <summary>Every Japanese text, merged from all the files under content/texts and from the chat sheets.</summary>
 public sealed class Game_text_jp : Table<Game_text_jpData>, GameTextInterface
 {
     private const string Folder = "texts";
 
     private readonly Dictionary<int, Game_text_jpData> _byId = [];
 
-    public Game_text_jp(TableFolder folder) : base(Folder, folder.ReadAll<Game_text_jpData>(Folder))
+    public Game_text_jp(TableFolder folder)
+        : base(Folder, [.. folder.ReadAll<Game_text_jpData>(Folder), .. folder.Chat.Texts])
     {
         foreach (var row in dataArray)
         {
