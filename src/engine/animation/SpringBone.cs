@@ -21,8 +21,8 @@ public sealed class SpringBone(Vector3 tip) : Component, IFollower
     /// <summary>Swings a second. Higher is stiffer.</summary>
     public float Frequency { get; init; } = 2.2f;
 
-    /// <summary>Near 0 it swings on and on; at 1 it returns without swinging past.</summary>
-    public float Damping { get; init; } = 0.35f;
+    /// <summary>At 0 it swings a few times; at 1 it returns without swinging past.</summary>
+    public float Damping { get; init; } = 0.2f;
 
     /// <summary>The widest swing in degrees, which keeps hair out of the head and a skirt out of the legs.</summary>
     public float MaxAngle { get; init; } = 35;
@@ -55,10 +55,10 @@ public sealed class SpringBone(Vector3 tip) : Component, IFollower
 
     private void Swing(Vector3 target, float seconds)
     {
-        // The divisor makes the step partly implicit, and so stable however stiff the spring.
+        // An implicit step, which neither blows up nor rings however stiff the spring.
         var rate = MathF.Tau * Frequency * seconds;
         var pull = (target - _tip) * (rate * rate / seconds);
-        _velocity = (_velocity + pull) / (1 + (2 * Damping * rate) + (rate * rate / 2));
+        _velocity = (_velocity + pull) / (1 + (2 * Damping * rate) + (rate * rate));
 
         // Worked out in the bone's own space, so that a scaled or mirrored model swings the same way.
         var wanted = Node.ToLocal(_tip + (_velocity * seconds));

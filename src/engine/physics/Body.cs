@@ -36,7 +36,7 @@ public sealed class Body : Component, ISimulated
         {
             field = value;
             if (value)
-                Stop();
+                (Velocity, _isRolling) = (Vector3.Zero, false);
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class Body : Component, ISimulated
     /// <summary>An instant change of velocity, whatever the mass.</summary>
     public void Push(Vector3 velocityChange) => Velocity += velocityChange;
 
-    public void Stop() => (Velocity, _isRolling) = (Vector3.Zero, false);
+    public void Stop() => Velocity = Vector3.Zero;
 
     public void Simulate(float seconds)
     {

@@ -9,6 +9,7 @@ public abstract class Component : SceneObject
     private Node? _node;
     private bool _isEnabled = true;
     private bool _wasCreated;
+    private bool _isBeingCreated;
     private bool _wasRunning;
 
     public Node Node
@@ -76,7 +77,7 @@ public abstract class Component : SceneObject
     {
     }
 
-    /// <summary>Once, at the start of the first frame in which the component is running.</summary>
+    /// <summary>Once, before any of its per-frame hooks: at the start of a frame, unless one is due sooner.</summary>
     protected virtual void OnFirstFrame()
     {
     }
@@ -95,11 +96,12 @@ public abstract class Component : SceneObject
     {
         if (!_wasCreated && IsOnActiveNode)
         {
-            _wasCreated = true;
+            _wasCreated = _isBeingCreated = true;
             Call(static self => self.OnCreate());
+            _isBeingCreated = false;
         }
 
-        if (_wasRunning == IsRunning)
+        if (_isBeingCreated || _wasRunning == IsRunning)
             return;
 
         _wasRunning = !_wasRunning;

@@ -11,6 +11,7 @@ public sealed partial class Node : SceneObject
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
     private bool _isActive = true;
+    private bool _isRoot;
 
     public Node(string name = "", params ReadOnlySpan<Component> components)
     {
@@ -66,6 +67,7 @@ public sealed partial class Node : SceneObject
         _components.Add(component);
         if (component is Widgets.Widget widget)
             Widget = Widget is null ? widget : throw new InvalidOperationException($"'{Path}' has a widget.");
+        component.IsDestroyed |= IsDestroyed;
         component.CatchUp();
         return component;
     }
@@ -124,12 +126,20 @@ public sealed partial class Node : SceneObject
 
     public override string ToString() => Path;
 
-    internal static Node NewRoot(string name, World world) => new(name) { World = world, IsActiveInWorld = true };
+    internal static Node NewRoot(string name, World world) =>
+        new(name) { World = world, IsActiveInWorld = true, _isRoot = true };
 
     internal void Detach(Component component)
     {
-        if (!IsDestroyed)
-            _components.Remove(component);
+        if (IsDestroyed)
+            return;
+
+        _components.Remove(component);
+        if (component == Widget)
+        {
+            Widget = null;
+            Parent?.Widget?.Invalidate();
+        }
     }
 
     internal void LeaveParent()
@@ -150,7 +160,7 @@ public sealed partial class Node : SceneObject
     private void Inherit()
     {
         World ??= Parent?.World;
-        IsActiveInWorld = _isActive && !IsDestroyed && Parent is { IsActiveInWorld: true };
+        IsActiveInWorld = _isActive && !IsDestroyed && (Parent?.IsActiveInWorld ?? _isRoot);
         foreach (var child in _children)
             child.Inherit();
     }

@@ -21,7 +21,7 @@ public static class PerWorld<T> where T : class
     public static ref T? Value => ref World.Current.Slots.Of<T>();
 }
 
-internal sealed class Slots : IDisposable
+internal sealed class Slots
 {
     private readonly Dictionary<Type, IDisposable> _slots = [];
 
@@ -32,10 +32,10 @@ internal sealed class Slots : IDisposable
         return ref ((Slot<T>)slot).Value;
     }
 
-    public void Dispose()
+    public void Dispose(ProblemLog problems)
     {
         foreach (var slot in _slots.Values.ToArray())
-            slot.Dispose();
+            problems.Guard(slot, static held => held.Dispose());
     }
 
     private sealed class Slot<T> : IDisposable

@@ -9,7 +9,7 @@ public sealed record Problem(string Message, Exception? Exception = null)
 /// <summary>What has gone wrong in a world. A player plays on; a test or a tour fails on the first entry.</summary>
 public sealed class ProblemLog
 {
-    // A component that throws every frame must not fill the memory.
+    // Components that throw every frame must not fill the memory.
     private const int Capacity = 100;
 
     private readonly List<Problem> _problems = [];
@@ -20,8 +20,12 @@ public sealed class ProblemLog
 
     public void Record(string message, Exception? exception = null)
     {
-        if (_problems.Count == Capacity)
+        // A repeat is dropped, or it would soon crowd out every other problem.
+        if (_problems.Count == Capacity ||
+            _problems.Exists(known => known.Message == message && known.Exception?.Message == exception?.Message))
+        {
             return;
+        }
 
         var problem = new Problem(message, exception);
         _problems.Add(problem);

@@ -77,9 +77,9 @@ public sealed class World : IDisposable
                 item.OnUpdate();
         });
         Routines.Resume();
-        ForEach<ISimulated>(static item => item.Simulate(StepSeconds));
-        ForEach<IAnimated>(static item => item.Animate(StepSeconds));
-        ForEach<IFollower>(static item => item.Follow(StepSeconds));
+        Move<ISimulated>(static item => item.Simulate(StepSeconds));
+        Move<IAnimated>(static item => item.Animate(StepSeconds));
+        Move<IFollower>(static item => item.Follow(StepSeconds));
         Lifecycle.FinishDestruction();
         Ui.LayOut();
     }
@@ -118,11 +118,23 @@ public sealed class World : IDisposable
         _isDisposed = true;
         Scenes.DestroyAll();
         Lifecycle.FinishDestruction();
-        Slots.Dispose();
+        Slots.Dispose(Problems);
         _current = previous == this ? null : previous;
     }
 
     internal void AwaitFirstFrame(Component component) => _awaitingFirstFrame.Enqueue(component);
+
+    // What was made in this very frame moves too, so that it is never drawn out of place, but it is set up first.
+    private void Move<T>(Action<T> action) where T : class
+    {
+        foreach (var item in Running<T>())
+        {
+            var component = (Component)(object)item;
+            component.RunFirstFrame();
+            if (component.IsRunning)
+                Problems.Guard(item, action);
+        }
+    }
 
     private void ForEach<T>(Action<T> action) where T : class
     {

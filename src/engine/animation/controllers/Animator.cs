@@ -54,6 +54,9 @@ public sealed partial class Animator : Performer
         if (Controller is not { } controller || _state is null)
             return;
 
+        // A new controller's first fade sets off from its default state and not from the rest pose.
+        if (_puppet is null)
+            Show();
         if (controller.Leave(_state, _parameters, _playhead.HasEnded) is { } way)
             Enter(controller.Find(way.To), way.Fade, way.Speed);
 
