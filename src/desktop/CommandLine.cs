@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 
 namespace DugoutLive.Desktop;
 
@@ -26,6 +27,20 @@ public static class CommandLine
         },
     };
 
+    public static Option<string> PathOption(string option, string helpName, string description) => new(option)
+    {
+        Description = description,
+        HelpName = helpName,
+        CustomParser = result =>
+        {
+            // The parser takes a following option for the value when the path was left out.
+            var text = result.Tokens[0].Value;
+            if (string.IsNullOrWhiteSpace(text) || text.StartsWith("--", StringComparison.Ordinal))
+                result.AddError($"{option} needs a path.");
+            return text;
+        },
+    };
+
     /// <summary>An option that takes one of some names, and lists them when it is given another.</summary>
     public static Option<string?> NameOption(string option, string description, IReadOnlyList<string> names) =>
         new(option)
@@ -48,8 +63,8 @@ public static class CommandLine
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
         {
-            return parsed.Invoke(
-                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            // Crashes and signals are the command's own business.
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
 
         errors.WriteLine(parsed.UnmatchedTokens is [var unknown, ..]
@@ -59,6 +74,5 @@ public static class CommandLine
     }
 
     /// <summary>A top command that goes by the name of its script, not of its assembly.</summary>
-    public static Command Named(string name, string description) =>
-        new(name, description) { new System.CommandLine.Help.HelpOption() };
+    public static Command Named(string name, string description) => new(name, description) { new HelpOption() };
 }

@@ -1,1 +1,3 @@
-return 0;
+using DugoutLive.Desktop;
+
+return CommandLine.Run(PlayCommand.Create(PlayCommand.Play), args, Console.Error);

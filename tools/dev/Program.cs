@@ -2,4 +2,6 @@ using DugoutLive.Dev;
 
 var dev = CommandLine.Named("dev", "Checks and measures the game. './dev test' runs every check.");
 dev.Add(TourCommand.Create());
+dev.Add(BenchCommand.Create());
+dev.Add(SoakCommand.Create());
 return CommandLine.Run(dev, args, Console.Error);

@@ -1,6 +1,6 @@
 namespace DugoutLive.Desktop.Rendering;
 
-/// <summary>How a picture's box and its bleed lie in a texture: each on whole pixels, so that edges are crisp.</summary>
+/// <summary>How a picture's box and its bleed lie in a texture: each on whole pixels, for crisp edges.</summary>
 /// <param name="Size">The box in interface units.</param>
 /// <param name="Box">The box in pixels.</param>
 /// <param name="Margin">The pixels around the box, for the bleed.</param>

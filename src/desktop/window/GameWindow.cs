@@ -13,15 +13,18 @@ public sealed class GameWindow : IDisposable
     private const float DesktopShare = 0.88f;
 
     private readonly FrameRenderer _renderer;
+    private readonly Mouse _mouse = new();
 
     /// <summary>Opens the window, or else ends the process with advice (see <see cref="WindowFailure"/>).</summary>
     /// <param name="size">Null for as tall as fits the desktop.</param>
     public GameWindow(PixelSize? size = null)
     {
         WindowFailure.Watch();
+        TextLocale.UseUtf8();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var first = size ?? SmallestSize;
         Raylib.InitWindow(first.Width, first.Height, Title);
+        WindowIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         if (size is null)
@@ -35,6 +38,20 @@ public sealed class GameWindow : IDisposable
     public static PixelSize SmallestSize => new(180, 320);
 
     public Letterbox Letterbox => new(PixelSize.Round(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())));
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Whether the player asked to close the window, as of the latest <see cref="Poll"/>.</summary>
+    public bool WantsToClose => Raylib.WindowShouldClose();
+
+    /// <summary>Takes in the system's events and hands on the player's.</summary>
+    public void Poll(InputQueue input)
+    {
+        _mouse.Prepare();
+        Raylib.PollInputEvents();
+        _mouse.Read(input, Letterbox);
+        Keyboard.Read(input);
+    }
 
     public void Draw(World world)
     {

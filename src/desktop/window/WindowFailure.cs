@@ -34,8 +34,8 @@ internal static class WindowFailure
             Environment.Exit(1);
         }
 
-        // Having no sound card is an ordinary way to play.
-        if (!message.StartsWith("AUDIO", StringComparison.Ordinal))
+        // These are everyday events: having no sound card, pasting from an empty clipboard.
+        if (message.Split(':')[0] is not ("AUDIO" or "GLFW"))
             Console.Error.WriteLine(message);
     }
 

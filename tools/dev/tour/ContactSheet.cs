@@ -63,7 +63,7 @@ internal sealed class ContactSheet(GameWindow window, int columns, Rect? crop, A
         var screen = UserInterface.Bounds;
         var part = crop ?? screen;
         var scale = frame.Width / screen.Width;
-        return SKRect.Create(
-            (part.Left - screen.Left) * scale, (screen.Top - part.Top) * scale, part.Width * scale, part.Height * scale);
+        var corner = new Vector2(part.Left - screen.Left, screen.Top - part.Top) * scale;
+        return SKRect.Create(corner.X, corner.Y, part.Width * scale, part.Height * scale);
     }
 }

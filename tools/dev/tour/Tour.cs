@@ -47,6 +47,7 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder)
 
     private void Save(string name, SKImage picture)
     {
+        folder.Create();
         var quickly = new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3);
         using var pixels = picture.PeekPixels();
         using var file = File.Create(Path.Combine(folder.FullName, $"{++PictureCount:00}-{name}.png"));

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using DugoutLive.Desktop.Audio;
+using DugoutLive.Game;
+
+namespace DugoutLive.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+internal sealed record PlayOptions(string DataPath, PixelSize? Size, string Scene);
+
+/// <summary>`./play`: puts the game together and runs it until the player quits.</summary>
+internal static class PlayCommand
+{
+    private const string FirstScene = "Boot";
+
+    public static Command Create(Func<PlayOptions, int> play)
+    {
+        var data = CommandLine.PathOption("--data", "DIR", $"Where saves go (default: {DataFolder.DefaultPath})");
+        var size = CommandLine.SizeOption("The size of the window (default: as tall as fits the desktop)");
+        var scene = CommandLine.NameOption("--scene", "Open a developer scene", DevScenes.Names);
+
+        var command = CommandLine.Named("play", $"{GameWindow.Title}: baseball with eight virtual streamers.");
+        command.Add(data);
+        command.Add(size);
+        command.Add(scene);
+        command.SetAction(given => play(new PlayOptions(
+            given.GetValue(data) ?? DataFolder.DefaultPath,
+            given.GetValue(size),
+            given.GetValue(scene) ?? FirstScene)));
+        return command;
+    }
+
+    public static int Play(PlayOptions options)
+    {
+        var folder = new DataFolder(options.DataPath);
+        using var claim = Claim(folder);
+        if (claim is null)
+            return 1;
+
+        var logs = new Logs(folder);
+        logs.CatchCrashes();
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(options.Size);
+        using var audio = new AudioDevice();
+
+        var settings = new FileSettingsStore(folder.PathOf("settings.json"), logs.Note);
+        using var world = new World(GameAssets.Catalog, new DesktopHost(settings, logs.Note));
+        world.Problems.Recorded += logs.Note;
+        world.Scenes.Load(options.Scene);
+        GameLoop.Run(world, window, audio, signals.Token);
+        return 0;
+    }
+
+    private static IDisposable? Claim(DataFolder folder)
+    {
+        try
+        {
+            return folder.Claim();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"Cannot use the data folder: {exception.Message} Close any other copy of the game, "
+                + "or choose another folder with --data.");
+            return null;
+        }
+    }
+}

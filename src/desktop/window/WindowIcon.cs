@@ -1,0 +1,32 @@
+using DugoutLive.Desktop.Rendering;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace DugoutLive.Desktop;
+
+/// <summary>The game's picture in the task bar: a ball on a pink tile.</summary>
+internal static class WindowIcon
+{
+    private const int Side = 128;
+
+    public static void Apply()
+    {
+        // There an icon belongs to the application, not to its window.
+        if (OperatingSystem.IsMacOS())
+            return;
+
+        var (pink, ink) = (Colour.Hex(0xFF4F8B), Colour.Hex(0x2B2D5C));
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Box(4, 4, Side - 8, Side - 8, 30, Pen.Down(0, Side, pink.Lighter(0.3f), pink));
+        using (canvas.At(Side / 2f, Side / 2f, degrees: 25))
+        {
+            canvas.Circle(0, 0, 42, Colour.White);
+            canvas.Shape("M-27-31Q-3 0-27 31M27-31Q3 0 27 31", new Pen(pink).Stroked(7));
+            canvas.Circle(0, 0, 42, new Pen(ink).Stroked(7));
+        }
+
+        Raylib.SetWindowIcon(bitmap.AsRaylibImage());
+    }
+}

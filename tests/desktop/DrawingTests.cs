@@ -1,0 +1,66 @@
+using CsCheck;
+using DugoutLive.Desktop;
+using DugoutLive.Desktop.Rendering;
+using DugoutLive.Engine.Widgets;
+
+namespace DugoutLive.Tests;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData(720, 1280, 0, 0)]
+    [InlineData(1000, 640, 320, 0)]
+    [InlineData(360, 1000, 0, 180)]
+    public void The_pointer_meets_the_screen_where_it_is_drawn(int width, int height, int left, int top)
+    {
+        var box = new Letterbox(new PixelSize(width, height));
+        var topLeft = new Vector2(-360, 640);
+
+        Assert.Equal(new PixelSize(width - (2 * left), height - (2 * top)), box.Size);
+        Assert.Equal(topLeft, box.ToInterface(new Vector2(left, top)));
+        Assert.Equal(new Vector2(left, height - top), Vector2.Transform(topLeft, box.ToPixels));
+    }
+
+    [Fact]
+    public void A_quad_that_is_only_moved_has_its_texels_on_pixels_in_any_window()
+    {
+        var pair = Gen.Select(Gen.Float[1, 700], Gen.Float[1, 700], (x, y) => new Vector2(x, y));
+        Gen.Select(pair, pair, pair, Gen.Float[0, 20]).Sample((window, size, place, bleed) =>
+        {
+            var box = new Letterbox(PixelSize.Round((window * 3) + GameWindow.SmallestSize.Vector));
+            var area = PaintedArea.Of(size, bleed, box.Scale);
+            var whole = Rect.Centred(size).Grown(bleed);
+            var quad = new Quad(
+                new Sketch(size, (_, _) => { }), size, whole, whole, Matrix3x2.CreateTranslation(place), Colour.White,
+                UserInterface.Bounds, Glows: false);
+
+            var (toPixels, target, source) = QuadPlacement.Painted(quad, area, box);
+
+            var offset = Vector2.Transform(target.Min, toPixels) - (source.Min * area.Pixels.Vector);
+            var farOffset = Vector2.Transform(target.Max, toPixels) - (source.Max * area.Pixels.Vector);
+            Assert.InRange(Vector2.Distance(offset, Vector2.Round(offset)), 0, 0.01);
+            Assert.InRange(Vector2.Distance(offset, farOffset), 0, 0.01);
+        });
+    }
+
+    [Fact]
+    public void Over_budget_the_least_recently_used_go_but_never_those_of_this_frame()
+    {
+        List<string> released = [];
+        var cache = new RecentlyUsed<string, string>(budget: 3, released.Add);
+        foreach (var name in new[] { "a", "b", "c" })
+            cache.Add(name, name, cost: 1);
+        cache.EndFrame();
+
+        cache.TryUse("a", out _);
+        cache.Add("d", "d", cost: 1);
+        cache.EndFrame();
+        Assert.Equal(["b"], released);
+
+        cache.TryUse("c", out _);
+        cache.Add("huge", "huge", cost: 10);
+        cache.EndFrame();
+        Assert.Equal(["b", "a", "d"], released);
+        Assert.False(cache.TryUse("a", out _));
+    }
+}

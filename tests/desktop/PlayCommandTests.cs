@@ -1,0 +1,54 @@
+using DugoutLive.Desktop;
+
+namespace DugoutLive.Tests;
+
+public sealed class PlayCommandTests
+{
+    private readonly StringWriter _errors = new();
+    private PlayOptions? _played;
+
+    [Theory]
+    [InlineData("", null, null)]
+    [InlineData("--size 540x960 --data @saves", "@saves", "540x960")]
+    public void Options_reach_the_game(string line, string? data, string? size)
+    {
+        Assert.Equal(0, Run(line));
+        Assert.Equal((data ?? DataFolder.DefaultPath, size), (_played?.DataPath, _played?.Size?.ToString()));
+    }
+
+    [Theory]
+    [InlineData("--colour red", "'--colour'")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size big", "'big'")]
+    [InlineData("--size 0x0", "'0x0'")]
+    [InlineData("--size 720x99999999999", "720x99999999999")]
+    [InlineData("--size 540x960 --size 720x1280", "--size")]
+    [InlineData("--data --size", "--data")]
+    [InlineData("--scene nowhere", "Choose from")]
+    public void A_mistake_gets_one_line_that_names_it_and_starts_nothing(string line, string named)
+    {
+        Assert.Equal(CommandLine.UsageError, Run(line));
+        Assert.Contains(named, Assert.Single(_errors.ToString().TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.Null(_played);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time()
+    {
+        using var temporary = new TemporaryFolder();
+        var folder = new DataFolder(temporary.PathOf("not/made/yet"));
+        using (folder.Claim())
+            Assert.Throws<IOException>(folder.Claim);
+        folder.Claim().Dispose();
+    }
+
+    private int Run(string line)
+    {
+        var command = PlayCommand.Create(options =>
+        {
+            _played = options;
+            return 0;
+        });
+        return CommandLine.Run(command, line.Split(' ', StringSplitOptions.RemoveEmptyEntries), _errors);
+    }
+}

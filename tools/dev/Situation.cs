@@ -1,0 +1,23 @@
+using DugoutLive.Game;
+
+namespace DugoutLive.Dev;
+
+/// <summary>A place in the game from which the bench measures and the soak plays on.</summary>
+/// <param name="Begin">Takes a seed, and answers a player who has arrived there.</param>
+internal sealed record Situation(string Name, Func<int, Player> Begin)
+{
+    public static IReadOnlyList<Situation> All { get; } =
+    [
+        new("empty", NewPlayer),
+        .. DevScenes.Names.Select(InScene),
+    ];
+
+    private static Player NewPlayer(int seed) => new(new World(GameAssets.Catalog, seed: seed));
+
+    private static Situation InScene(string scene) => new(scene, seed =>
+    {
+        var player = NewPlayer(seed);
+        var load = player.World.Scenes.Load(scene);
+        return player.Until(() => load.IsDone);
+    });
+}
