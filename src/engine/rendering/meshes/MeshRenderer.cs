@@ -1,0 +1,17 @@
+namespace DugoutLive.Engine;
+
+/// <summary>Draws a mesh at its node, each sub-mesh with the material of the same index.</summary>
+public class MeshRenderer(Mesh? mesh = null, params ReadOnlySpan<Material> materials) : Renderer(materials)
+{
+    public Mesh? Mesh { get; set; } = mesh;
+
+    public override int PartCount => Mesh?.SubMeshes.Length ?? 0;
+
+    public override Bounds WorldBounds => Mesh?.Bounds.Transformed(Node.WorldMatrix) ?? Bounds.Empty;
+
+    /// <summary>Whether a negative scale has turned the triangles over.</summary>
+    public virtual bool IsMirrored => Node.WorldMatrix.GetDeterminant() < 0;
+
+    /// <summary>A second renderer of the same shape in one material: put it on a child to cast a shadow.</summary>
+    public virtual MeshRenderer Twin(Material material) => new(Mesh, material);
+}
