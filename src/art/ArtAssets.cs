@@ -1,7 +1,10 @@
+using DugoutLive.Art.Sound;
+
 namespace DugoutLive.Art;
 
 /// <summary>The art that the game asks for by path.</summary>
 public static class ArtAssets
 {
-    public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog;
+    public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog
+        .AddSounds();
 }

@@ -4,4 +4,5 @@ var dev = CommandLine.Named("dev", "Checks and measures the game. './dev test' r
 dev.Add(TourCommand.Create());
 dev.Add(BenchCommand.Create());
 dev.Add(SoakCommand.Create());
+dev.Add(SoundsCommand.Create());
 return CommandLine.Run(dev, args, Console.Error);

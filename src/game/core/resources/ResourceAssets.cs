@@ -1,4 +1,3 @@
-using Jex;
 using ZKGame;
 using ZKTable;
 
@@ -9,5 +8,5 @@ public static class ResourceAssets
 {
     public static AssetCatalog AddResources(this AssetCatalog catalog) => catalog
         .Add(DesignTables.AssetPath, () => DesignTables.Shared)
-        .Add(JexGlobal.ZKSOUND_EFFECT, () => new EffectSoundClipObject([]));
+        .AddSoundTables();
 }
