@@ -31,6 +31,9 @@ public sealed class World : IDisposable
     public static World Current =>
         _current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>Whether this thread has a <see cref="Current"/> world.</summary>
+    public static bool IsRunning => _current is not null;
+
     /// <summary>The number of steps begun so far.</summary>
     public long Frame { get; private set; }
 

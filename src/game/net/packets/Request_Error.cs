@@ -1,0 +1,45 @@
+namespace ZKNet;
+
+/// <summary>The outcome of a request, as its answer's header reports it. Toasts show these names.</summary>
+public enum Request_Error
+{
+    None = 0,
+    User_name_exist = 1,
+    User_name_unusable = 2,
+    Not_enough_cash = 3,
+    Not_enough_gold = 4,
+    Not_enough_piece = 5,
+    Does_not_have = 6,
+    Invalid_level = 7,
+    Not_exist = 8,
+    Have_already_purchased = 9,
+    Have_already_create = 10,
+    Did_not_create_character = 11,
+    Is_playing_training = 12,
+    Is_not_playing_training = 13,
+    Satisfy_have_not_the_condition = 14,
+    Matching_AlReady = 15,
+    Matching_Playing = 16,
+    Have_already_cheer_up = 17,
+    Already_Mission_Complete = 18,
+    Mission_Value_Low = 19,
+    Mission_Reset_Time_Low = 20,
+    Already_Mission_Reset = 21,
+    Sync_Data = 22,
+    DB_Save_Error = 23,
+    Data_Error = 24,
+    Post_Time_Over = 25,
+    Post_Not_Found = 26,
+    Already_Shop_Refresh = 27,
+    Not_Find_User = 28,
+    User_Duplicate_Login = 29,
+    Game_End_Room = 31,
+    Server_Maintenance = 32,
+    Block_User = 33,
+    Contents_Close = 34,
+    Ranking_Calculate = 35,
+
+    // Made by the client; these never travel.
+    Waiting_timeout = 99998,
+    Socket_disconnected = 99999,
+}
