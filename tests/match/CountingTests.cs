@@ -34,7 +34,7 @@ public class CountingTests
     [InlineData("H", "R", Draw, Draw)]
     [InlineData("SSS", "FFF", Draw, Draw)]
     [InlineData("H", "SS", None, None)]
-    public void TheMatchGoesToWhoeverWinsMoreRounds(string first, string second, IngameResult opener, IngameResult other)
+    public void MoreRoundsWinTheMatch(string first, string second, IngameResult opener, IngameResult other)
     {
         var match = Play(first, second);
 
@@ -52,15 +52,25 @@ public class CountingTests
 
         Assert.Equivalent(new IngameResultInfo
         {
-            account_id = opener.account_id, game_result = [Attack_Win, Defence_Win],
-            first_ball_count_in_attack = 1, foul_count_in_attack = 1, swing_count_in_attack = 1,
-            special_pitching_hit_count = 1, home_Run_count = 1,
-            first_strike_count = 1, special_pitching_strike_count = 1, strike_count_in_defence = 3, perfect_count = 1,
+            account_id = opener.account_id,
+            game_result = [Attack_Win, Defence_Win],
+            first_ball_count_in_attack = 1,
+            foul_count_in_attack = 1,
+            swing_count_in_attack = 1,
+            special_pitching_hit_count = 1,
+            home_Run_count = 1,
+            first_strike_count = 1,
+            special_pitching_strike_count = 1,
+            strike_count_in_defence = 3,
+            perfect_count = 1,
         }, opener, strict: true);
         Assert.Equivalent(new IngameResultInfo
         {
-            account_id = other.account_id, game_result = [Attack_Lose, Defence_Lose],
-            ball_count_in_defence = 2, special_pitching_strike_count = 1, strike_count_in_defence = 1,
+            account_id = other.account_id,
+            game_result = [Attack_Lose, Defence_Lose],
+            ball_count_in_defence = 2,
+            special_pitching_strike_count = 1,
+            strike_count_in_defence = 1,
             swing_count_in_attack = 1,
         }, other, strict: true);
         Assert.Equal(1, ResultOf(Play("R"), IngameUserType.Attacker).first_hit_count);

@@ -62,7 +62,7 @@ public class GeneratedRecordTests
             layout.Write(bytes, record);
 
             Assert.Equal(json, Json(layout.Read(bytes)));
-            Assert.Empty(Parts(record).Intersect(Parts(copy), ReferenceEqualityComparer.Instance));
+            Assert.Empty(Objects(record).Intersect(Objects(copy), ReferenceEqualityComparer.Instance));
             record.Dispose();
             Assert.Equal(json, Json(copy));
         }
@@ -77,10 +77,11 @@ public class GeneratedRecordTests
 
     private static string Json(object record) => JsonSerializer.Serialize(record, WithFields);
 
-    private static IEnumerable<object> Parts(object? value) => value switch
+    private static IEnumerable<object> Objects(object? value) => value switch
     {
-        WorkingRecord => RecordLayout.Of(value.GetType()).Fields.SelectMany(each => Parts(each.Get(value))).Append(value),
-        ICollection items => items.Cast<object>().SelectMany(Parts).Append(value),
+        WorkingRecord =>
+            RecordLayout.Of(value.GetType()).Fields.SelectMany(each => Objects(each.Get(value))).Append(value),
+        ICollection items => items.Cast<object>().SelectMany(Objects).Append(value),
         _ => [],
     };
 }

@@ -13,12 +13,9 @@ public class GoldenBytesTests
     [Fact]
     public void APacketIsStampedWithItsLengthTypeAndTheWorldsTime()
     {
-        using var world = new World();
-        var before = world.Host.Clock.GetUtcNow().ToUnixTimeSeconds();
+        using var world = new World(host: new HeadlessHost { Clock = new StoppedClock(0x01020304) });
         var packet = new Dress_Wear_Ack { _error_id = Request_Error.Does_not_have };
-        Assert.InRange(packet.current_time, before, world.Host.Clock.GetUtcNow().ToUnixTimeSeconds());
 
-        packet.current_time = 0x01020304;
         AssertBytes("C9080000 12000000 04030201 06000000", packet.ToBytes()[..16]);
     }
 
@@ -26,7 +23,8 @@ public class GoldenBytesTests
     public void RequestBodies()
     {
         AssertBody("0200 61E38182" + Zeros(96), new Login_Req(LoginPlatform.GPG, "aあ"));
-        AssertBody("03000000 0200 0400 FEFFFFFF 0300", new Purchase_Shop_Item_Req(3, Shop_type.Daily, 4, -2, Price_type.Ad));
+        AssertBody(
+            "03000000 0200 0400 FEFFFFFF 0300", new Purchase_Shop_Item_Req(3, Shop_type.Daily, 4, -2, Price_type.Ad));
         AssertBody("03000000 07000000", new DailyMission_Reward_Req(7, 3));
         AssertBody("03000000 07000000 0500", new Mission_Reward_Req(3, 7, Mission_Slot_type.Tier_Primium));
         AssertBody("FFFFFFFF 02000000 0000000001000000", new Tutorial_Update_Req(-1, Tutorial_state.Reward, 1L << 32));
@@ -52,11 +50,12 @@ public class GoldenBytesTests
     {
         var states = new IngameStateInfo { stateList = [IngameState.GameInit, IngameState.TurnOver] };
         var result = new IngameResultInfo { account_id = 9, game_result = [IngameResult.Attack_Win] };
+        var round = new RoundPlayInfo(1, attacker: 7, defender: 8);
         var entry = new PlayCharacterInfo { buff_item_ids = [1, 2, 3, 4, 5, 6] };
 
         AssertBytes("00000000 01000000" + new string('F', 43 * 8) + "02000000", new _IngameStateInfo(states).ToBytes());
         AssertBytes("09000000 01000000 04000000 FFFFFFFF" + Zeros(44), new _IngameResultInfo(result).ToBytes());
-        AssertBytes("01000000 07000000 08000000" + Zeros(428), new _RoundPlayInfo(new RoundPlayInfo(1, 7, 8)).ToBytes());
+        AssertBytes("01000000 07000000 08000000" + Zeros(428), new _RoundPlayInfo(round).ToBytes());
         AssertBytes("04000000 05000000 05000000 00000000", new _PlayCharacterInfo(entry).ToBytes()[108..124]);
         AssertBytes("FFFFFFFF FFFFFFFF" + Zeros(44), new _RankInfo().ToBytes());
         AssertBytes(Zeros(17024), new ZKNet.ZKUserData._UserInfo().ToBytes());
@@ -110,4 +109,9 @@ public class GoldenBytesTests
 
     private static void AssertBody(string hex, PackageHeader packet) =>
         AssertBytes(hex, packet.ToBytes()[PackageHeader.HEADER_SIZE..]);
+
+    private sealed class StoppedClock(long unixSeconds) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(unixSeconds);
+    }
 }

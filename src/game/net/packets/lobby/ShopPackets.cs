@@ -5,7 +5,7 @@ using static GlobalDefine;
 
 namespace ZKNet.Package;
 
-/// <summary>A character request of the shop, the mission reset or the mailbox, which spell the field their way.</summary>
+/// <summary>A request of the shop, mission reset or mailbox, whose field names start with an underscore.</summary>
 public abstract class ShopRequest(PackageType packageType, int vtuber) : CharacterRequest(packageType, vtuber)
 {
     public int _selected_vtuber_id => selected_vtuber_id;
