@@ -14,16 +14,16 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
     private readonly Mouse _mouse = new();
+    private readonly Keyboard _keyboard = new();
 
     /// <summary>Opens the window, or else ends the process with advice (see <see cref="WindowFailure"/>).</summary>
     /// <param name="size">Null for as tall as fits the desktop.</param>
     public GameWindow(PixelSize? size = null)
     {
-        WindowFailure.Watch();
         TextLocale.UseUtf8();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var first = size ?? SmallestSize;
-        Raylib.InitWindow(first.Width, first.Height, Title);
+        WindowFailure.Guard(() => Raylib.InitWindow(first.Width, first.Height, Title));
         WindowIcon.Apply();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
@@ -50,7 +50,7 @@ public sealed class GameWindow : IDisposable
         _mouse.Prepare();
         Raylib.PollInputEvents();
         _mouse.Read(input, Letterbox);
-        Keyboard.Read(input);
+        _keyboard.Read(input);
     }
 
     public void Draw(World world)
