@@ -6,6 +6,7 @@ namespace ZKTable;
 
 internal sealed partial class GrowthSheets
 {
+    private readonly Character _characters = new(folder);
     private readonly ImmutableArray<PitchKind> _pitches = Sheet<PitchKind>(folder, "Pitches");
     private readonly ImmutableArray<Repertoire> _repertoires = Sheet<Repertoire>(folder, "Repertoires");
     private readonly ImmutableArray<SkillStep> _skillSteps = Sheet<SkillStep>(folder, "SkillSteps");
@@ -36,7 +37,7 @@ internal sealed partial class GrowthSheets
             Id = id,
             Name = pitch.Name,
             Desc = pitch.Desc,
-            Prefab = pitch.Prefab,
+            Prefab = $"{_characters.Find(row => row.Id == character)?.HANDEDNESS}/{pitch.Prefab}",
             Pitching_Speed = AtLevelOf(id, pitch, pitch.Pitching_Speed, "pitching_speed"),
             Pitching_Power = AtLevelOf(id, pitch, pitch.Pitching_Power, "pitching_power"),
             Pitching_Control = AtLevelOf(id, pitch, pitch.Pitching_Control, "pitching_control"),

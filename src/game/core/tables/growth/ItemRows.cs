@@ -98,7 +98,7 @@ public sealed record PitchBase : ItemRow
     public float Pitching_Power { get; init; }
     public float Pitching_Control { get; init; }
 
-    /// <summary>The name of the ball's path, under "ZKPitch/".</summary>
+    /// <summary>The name of the ball's path, under "ZKPitch/". Each hand has its own folder: "Left/curve".</summary>
     public string Prefab { get; init; } = "";
 
     /// <summary>The seconds from the release to the plate.</summary>
