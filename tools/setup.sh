@@ -4,7 +4,8 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 # Debian's names for what the window, OpenGL and Japanese text need.
-game_packages=(libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-mplus)
+game_packages=(libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-mplus
+    fonts-dejavu-core)
 
 fail() {
     printf '%s\n' "$@" >&2

@@ -1,5 +1,3 @@
-using DugoutLive.Art;
-
 namespace DugoutLive.Game;
 
 /// <summary>Every scene, template, table and sound of the game. Each feature lists its own and is named here.</summary>
@@ -7,5 +5,6 @@ public static class GameAssets
 {
     public static AssetCatalog Catalog { get; } = new AssetCatalog()
         .AddArt()
+        .AddDevScenes()
         .AddResources();
 }

@@ -49,11 +49,12 @@ public sealed partial class Player(World world) : IDisposable
         return this;
     }
 
-    /// <summary>Takes a picture for the tour.</summary>
+    /// <summary>Takes a picture for the tour, and fails if a text in it lacks a glyph or is too small to read.</summary>
     public Player Shot(string name)
     {
         world.MakeCurrent();
         Photographer?.Invoke(name);
+        CheckTexts();
         FailOnProblems();
         return this;
     }

@@ -22,7 +22,13 @@ public sealed class AssetCatalog
     public AssetCatalog AddTemplate(string path, Func<Node> build) =>
         Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
+    /// <summary>Adds the template that a component's constructor builds.</summary>
+    public AssetCatalog AddTemplate<T>(string path) where T : Component, new() => AddTemplate(path, () => new T().Node);
+
     public AssetCatalog AddScene(string name, Func<Node> build) => AddTemplate(ScenePath(name), build);
+
+    /// <summary>Adds the scene that a component's constructor builds.</summary>
+    public AssetCatalog AddScene<T>(string name) where T : Component, new() => AddTemplate<T>(ScenePath(name));
 
     public bool Contains(string path) => _assets.ContainsKey(path);
 

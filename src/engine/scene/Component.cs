@@ -68,6 +68,9 @@ public abstract class Component : SceneObject
 
     public override string ToString() => $"{GetType().Name} on '{_node?.Path}'";
 
+    /// <summary>For a component whose constructor builds its own object.</summary>
+    protected void AttachTo(Node node) => node.Add(this);
+
     /// <summary>Once, when the object is first active in a world. A node's children are created before it.</summary>
     protected virtual void OnCreate()
     {

@@ -6,5 +6,9 @@ public static class DevScenes
     /// <summary>One to a line. The bench measures each, and the soak throws random input at each.</summary>
     public static IReadOnlyList<string> Names { get; } =
     [
+        ThemeSheet.SceneName,
     ];
+
+    internal static AssetCatalog AddDevScenes(this AssetCatalog catalog) => catalog
+        .AddScene<ThemeSheet>(ThemeSheet.SceneName);
 }

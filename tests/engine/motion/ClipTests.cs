@@ -40,7 +40,7 @@ public sealed class ClipTests : EngineTest
     public void Every_kind_of_track_reaches_its_target()
     {
         var (widget, glow) = (new Widget(), 0f);
-        var card = new Node("card", widget) { Position = Vector3.UnitX };
+        Node card = widget.Named("card").Shifted(1, 0);
         var clip = new Clip(2)
             .MoveY("card", (0, 0), (2, 8, Ease.Linear))
             .Roll("card", (0, 0), (2, 540, Ease.Linear))

@@ -14,5 +14,6 @@ internal static class Chapters
     /// <summary>In the order they are played, one to a line.</summary>
     public static IReadOnlyList<IChapter> All { get; } =
     [
+        new ThemeChapter(),
     ];
 }

@@ -1,0 +1,46 @@
+namespace DugoutLive.Art;
+
+/// <summary>
+/// The drawn icons, from content/sprites/icons. Each is on a grid of 100 with a margin of 10, with a round ink outline
+/// of 4.5, a two-tone gradient and one highlight.
+/// </summary>
+public static class Icons
+{
+    public static Painting ArrowUp { get; } = Named("arrow_up");
+    public static Painting Bag { get; } = Named("bag");
+    public static Painting Ball { get; } = Named("ball");
+    public static Painting BatPink { get; } = Named("bat_pink");
+    public static Painting BatWood { get; } = Named("bat_wood");
+    public static Painting Bats { get; } = Named("bats");
+    public static Painting BoxBlue { get; } = Named("box_blue");
+    public static Painting BoxViolet { get; } = Named("box_violet");
+    public static Painting Buff { get; } = Named("buff");
+    public static Painting Cash { get; } = Named("cash");
+    public static Painting Chat { get; } = Named("chat");
+    public static Painting Clock { get; } = Named("clock");
+    public static Painting Coins { get; } = Named("coins");
+    public static Painting Crown { get; } = Named("crown");
+    public static Painting Cup { get; } = Named("cup");
+    public static Painting Dress { get; } = Named("dress");
+    public static Painting Dumbbell { get; } = Named("dumbbell");
+    public static Painting Gems { get; } = Named("gems");
+    public static Painting Gold { get; } = Named("gold");
+    public static Painting Heart { get; } = Named("heart");
+    public static Painting Home { get; } = Named("home");
+    public static Painting Lock { get; } = Named("lock");
+    public static Painting Medal { get; } = Named("medal");
+    public static Painting Megaphone { get; } = Named("megaphone");
+    public static Painting Mission { get; } = Named("mission");
+    public static Painting Play { get; } = Named("play");
+    public static Painting Reset { get; } = Named("reset");
+    public static Painting ShieldGold { get; } = Named("shield_gold");
+    public static Painting ShieldSilver { get; } = Named("shield_silver");
+    public static Painting Shop { get; } = Named("shop");
+    public static Painting Star { get; } = Named("star");
+    public static Painting StarEmpty { get; } = Named("star_empty");
+    public static Painting Subscribers { get; } = Named("subscribers");
+    public static Painting Tv { get; } = Named("tv");
+    public static Painting Video { get; } = Named("video");
+
+    public static Painting Named(string name) => new SvgPicture($"sprites/icons/{name}.svg");
+}
