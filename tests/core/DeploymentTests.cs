@@ -4,21 +4,23 @@ namespace DugoutLive.Tests.Core;
 
 public sealed class DeploymentTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly TemporaryFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    private string DataFolder => _folder.PathOf("");
+
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void TheFileReplacesOnlyWhatItNames()
     {
         var supplied = new Deployment { LobbyPort = 40123, PlatformCertificate = "local" };
-        Assert.Equal(supplied, supplied.WithOverridesFrom(_folder));
+        Assert.Equal(supplied, supplied.WithOverridesFrom(DataFolder));
 
         Write("""{ "lobbyHost": "example.org", /* a public service */ "platformCertificate": null, }""");
 
         Assert.Equal(
             supplied with { LobbyHost = "example.org", PlatformCertificate = null },
-            supplied.WithOverridesFrom(_folder));
+            supplied.WithOverridesFrom(DataFolder));
     }
 
     [Theory]
@@ -31,9 +33,9 @@ public sealed class DeploymentTests : IDisposable
     {
         Write(text);
 
-        var error = Assert.Throws<InvalidDataException>(() => new Deployment().WithOverridesFrom(_folder));
+        var error = Assert.Throws<InvalidDataException>(() => new Deployment().WithOverridesFrom(DataFolder));
         Assert.Contains(Deployment.FileName, error.Message);
     }
 
-    private void Write(string text) => File.WriteAllText(Path.Combine(_folder, Deployment.FileName), text);
+    private void Write(string text) => File.WriteAllText(_folder.PathOf(Deployment.FileName), text);
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace DugoutLive.Desktop;
 
 /// <summary>Where settings, saves and logs are kept.</summary>
@@ -17,12 +19,29 @@ internal sealed class DataFolder(string path)
     /// </summary>
     public IDisposable Claim()
     {
-        // The settings hold the id that logs in.
+        // The folder holds the id that logs in.
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);
         else
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
         return File.Open(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
+    /// <summary>
+    /// This folder's device id, made on first use. It has a file of its own that is written only once, so a guest
+    /// gets back into their account even after the settings have been damaged.
+    /// </summary>
+    public string ReadDeviceId()
+    {
+        var file = PathOf("device-id");
+        if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var known))
+            return known.ToString("N");
+
+        var id = Guid.NewGuid().ToString("N");
+        using var stream = File.Create(file);
+        stream.Write(Encoding.ASCII.GetBytes(id));
+        stream.Flush(flushToDisk: true);
+        return id;
     }
 }

@@ -6,11 +6,13 @@ using Raylib_cs;
 namespace DugoutLive.Desktop;
 
 /// <summary>The player's real machine.</summary>
-internal sealed class DesktopHost(ISettingsStore settings, Action<Problem> report) : IHost
+internal sealed class DesktopHost(ISettingsStore settings, string deviceId, Action<Problem> report) : IHost
 {
     public ISettingsStore Settings => settings;
 
     public TimeProvider Clock => TimeProvider.System;
+
+    public string DeviceId => deviceId;
 
     public unsafe string ReadClipboard() => Marshal.PtrToStringUTF8((nint)Raylib.GetClipboardText()) ?? "";
 

@@ -7,6 +7,8 @@ public sealed class HeadlessHost : IHost
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public string DeviceId { get; init; } = Guid.NewGuid().ToString("N");
+
     public string Clipboard { get; set; } = "";
 
     public List<WebLink> OpenedLinks { get; } = [];

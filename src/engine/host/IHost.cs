@@ -8,6 +8,9 @@ public interface IHost
     /// <summary>The wall clock, which a test can move.</summary>
     TimeProvider Clock { get; }
 
+    /// <summary>Random, and the same in every run. It logs a guest in, so keep it out of logs.</summary>
+    string DeviceId { get; }
+
     string ReadClipboard();
 
     /// <summary>Shows a web page in the player's browser.</summary>

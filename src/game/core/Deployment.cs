@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Jex;
 
 namespace DugoutLive.Game;
 
@@ -28,13 +29,13 @@ public sealed record Deployment
     }
 
     /// <summary>A host name or a numeric address.</summary>
-    public string LobbyHost { get; init; } = "127.0.0.1";
+    public string LobbyHost { get; init; } = JexGlobal.SERVER_IP;
 
-    public int LobbyPort { get; init; } = 8888;
+    public int LobbyPort { get; init; } = JexGlobal.LOBBYSERVER_PORT;
 
     public string PlatformUrl { get; init; } = "https://127.0.0.1:8443/";
 
-    public string PlatformName { get; init; } = "orbendal";
+    public string PlatformName { get; init; } = JexGlobal.BRENVO_SERVICE_NAME;
 
     /// <summary>The key string of the cipher, which the platform service must share.</summary>
     public string PlatformKey { get; init; } = "52817";

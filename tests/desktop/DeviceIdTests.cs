@@ -1,0 +1,21 @@
+using DugoutLive.Desktop;
+
+namespace DugoutLive.Tests.Desktop;
+
+public sealed class DeviceIdTests
+{
+    [Fact]
+    public void EachDataFolderHasItsOwnIdForGood()
+    {
+        using TemporaryFolder one = new(), other = new();
+        File.WriteAllText(other.PathOf("device-id"), "");
+
+        var (first, second) = (IdOf(one), IdOf(other));
+
+        Assert.Equal((first, second), (IdOf(one), IdOf(other)));
+        Assert.NotEqual(first, second);
+        Assert.NotEmpty(second);
+    }
+
+    private static string IdOf(TemporaryFolder folder) => new DataFolder(folder.PathOf("")).ReadDeviceId();
+}
