@@ -23,6 +23,8 @@ public sealed partial class Player(World world) : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stepping?.Invoke();
+            foreach (var work in world.Running<IBackgroundWork>())
+                work.WaitUntilIdle();
             world.Step();
             FailOnProblems();
         }

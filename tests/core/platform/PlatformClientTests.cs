@@ -1,0 +1,161 @@
+using System.Text.RegularExpressions;
+using DugoutLive.Game;
+using Jex;
+
+namespace DugoutLive.Tests.Core;
+
+public sealed class PlatformClientTests : IDisposable
+{
+    private const string Key = "90210";
+
+    private readonly LoopbackService _service = new();
+    private readonly Player _game = new(new World());
+    private readonly List<(int Id, string? Text, double Time)> _replies = [];
+
+    public PlatformClientTests() => Deployment.Current = new()
+    {
+        PlatformUrl = _service.Url,
+        PlatformKey = Key,
+        PlatformCertificate = _service.CertificatePem,
+    };
+
+    private static BnHttpsObject Client => BnHttpsObject.Instance;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _service.Dispose();
+    }
+
+    [Fact]
+    public void RequestsGoOutEncipheredAndInOrderAndRepliesComeASecondApart()
+    {
+        _service.Answer = body => (200, Regex.Match(body, "&data=(.*)&").Groups[1].Value);
+
+        int[] ids = [Client.post("cryptTest", "ホームラン", Hear), Client.post("other", "2", Hear)];
+        _game.Until(() => _replies.Count == 2);
+
+        Assert.Equal([1, 2], ids);
+        Assert.Equal([(1, "ホームラン"), (2, "2")], _replies.Select(reply => (reply.Id, reply.Text?.TrimEnd('\0'))));
+        Assert.Equal(1, _replies[1].Time - _replies[0].Time, precision: 3);
+        var (head, first) = _service.Requests.Take();
+        Assert.Matches("(?s)^POST / .*Content-Type: application/x-www-form-urlencoded\r", head);
+        Assert.Matches("^serviceName=jexTest&function=cryptTest&data=[A-Za-z0-9+/]{128}&length=5$", first);
+    }
+
+    [Theory]
+    [InlineData(404, "gone", "NotFound")]
+    [InlineData(418, "", "request error code : 418")]
+    [InlineData(200, "", "request error : response length <= 0")]
+    [InlineData(200, "<html>", "request error : response cannot be deciphered")]
+    public void ABadAnswerBecomesAnErrorRecordThatIsFetchedOnce(int status, string body, string message)
+    {
+        _service.Answer = _ => (status, body);
+
+        Assert.Equal(new(status, message), Failure());
+        Assert.Null(Client.getError(1));
+    }
+
+    [Fact]
+    public void ATamperedReplyIsRejectedAndTheNextRequestGoesThrough()
+    {
+        var genuine = JexCrypt.AESEncrypt256("granted", Key, 32);
+        _service.Answer = _ => (200, (genuine[0] == 'A' ? 'B' : 'A') + genuine[1..]);
+        Assert.Contains("deciphered", Failure().msg);
+
+        _service.Answer = _ => (200, genuine);
+        Assert.StartsWith("granted", Exchange());
+    }
+
+    [Fact]
+    public void NothingIsSentToAServerWhoseCertificateIsUntrustedOrForAnotherHost()
+    {
+        using var impostor = new LoopbackService(certifiedAddress: "192.0.2.1");
+        (LoopbackService Server, string? Trusted)[] cases =
+            [(_service, null), (_service, impostor.CertificatePem), (impostor, impostor.CertificatePem)];
+
+        foreach (var (server, trusted) in cases)
+        {
+            Deployment.Current = new() { PlatformCertificate = trusted };
+            Client.setBrenvoService(server.Url, "jexTest", Key);
+
+            Assert.Matches("^request fail code : .*certificate", Failure().msg);
+            Assert.Empty(server.Requests);
+        }
+    }
+
+    [Fact]
+    public void ASilentServerOrABadAddressEndsInAnError()
+    {
+        var noResponse = new BnHttpsObject.HttpRequestError(200, "request error : response == null");
+        _service.Answer = _ => null;
+        Client.TIME_OUT = 1;
+        Assert.Equal(noResponse, Failure());
+
+        Client.setBrenvoService("no address", "jexTest", Key);
+        Assert.Equal(noResponse, Failure());
+    }
+
+    [Fact]
+    public void EndingTheWorldAbandonsTheRequestInFlight()
+    {
+        _service.Answer = _ => null;
+        var client = Client;
+        client.post("cryptTest", "{}", Hear);
+        _game.World.Step();
+        _service.Requests.Take();
+        Assert.True(client.IsInFlight);
+
+        _game.World.Dispose();
+
+        Assert.False(client.IsInFlight);
+        Assert.False(client.hasResponseData);
+    }
+
+    [Fact]
+    public void IdsWrapAndOneThatIsStillWaitingIsRefused()
+    {
+        Assert.Equal(1, Client.post("a", "", null));
+        Client.LastRequestId = int.MaxValue;
+
+        Assert.Equal([0, -1, 2], Enumerable.Range(0, 3).Select(_ => Client.post("a", "", null)).ToList());
+    }
+
+    [Fact]
+    public void ErrorsThatNobodyFetchesDoNotPileUp()
+    {
+        Client.setBrenvoService("no address", "jexTest", Key);
+        Client.requestTermTime = 0;
+        for (var i = 0; i < 101; i++)
+            Client.post("a", "", null);
+
+        Assert.NotNull(Failure());
+        Assert.Null(Client.getError(101));
+    }
+
+    [Fact]
+    public void ThePlainClientSendsAndHandsOverTextsUnchanged()
+    {
+        JexHttpsObject.Instance.requestUrl = _service.Url;
+
+        JexHttpsObject.Instance.post("a=球+1", Hear);
+        _game.Until(() => _replies.Count > 0);
+
+        Assert.Equal("a=球+1", _replies[0].Text);
+    }
+
+    private void Hear(int id, string? text) => _replies.Add((id, text, World.Current.Time));
+
+    private string? Exchange()
+    {
+        var id = Client.post("cryptTest", "{}", Hear);
+        _game.Until(() => _replies.Exists(reply => reply.Id == id));
+        return _replies[^1].Text;
+    }
+
+    private BnHttpsObject.HttpRequestError Failure()
+    {
+        Assert.Null(Exchange());
+        return Assert.IsType<BnHttpsObject.HttpRequestError>(Client.getError(_replies[^1].Id));
+    }
+}
