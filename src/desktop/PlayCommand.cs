@@ -10,8 +10,6 @@ internal sealed record PlayOptions(string DataPath, PixelSize? Size, string Scen
 /// <summary>`./play`: puts the game together and runs it until the player quits.</summary>
 internal static class PlayCommand
 {
-    private const string FirstScene = "Boot";
-
     public static Command Create(Func<PlayOptions, int> play)
     {
         var data = CommandLine.PathOption("--data", "DIR", $"Where saves go (default: {DataFolder.DefaultPath})");
@@ -25,7 +23,7 @@ internal static class PlayCommand
         command.SetAction(given => play(new PlayOptions(
             given.GetValue(data) ?? DataFolder.DefaultPath,
             given.GetValue(size),
-            given.GetValue(scene) ?? FirstScene)));
+            given.GetValue(scene) ?? BootScene.Name)));
         return command;
     }
 
@@ -33,7 +31,7 @@ internal static class PlayCommand
     {
         var folder = new DataFolder(options.DataPath);
         using var claim = Claim(folder);
-        if (claim is null)
+        if (claim is null || ReadInstallation(folder) is not var (deviceId, deployment))
             return 1;
 
         var logs = new Logs(folder);
@@ -43,11 +41,26 @@ internal static class PlayCommand
         using var audio = new AudioDevice();
 
         var settings = new FileSettingsStore(folder.PathOf("settings.json"), logs.Note);
-        using var world = new World(GameAssets.Catalog, new DesktopHost(settings, logs.Note));
+        using var world = new World(GameAssets.Catalog, new DesktopHost(settings, deviceId, logs.Note));
+        Deployment.Current = deployment;
         world.Problems.Recorded += logs.Note;
         world.Scenes.Load(options.Scene);
         GameLoop.Run(world, window, audio, signals.Token);
         return 0;
+    }
+
+    private static (string DeviceId, Deployment Deployment)? ReadInstallation(DataFolder folder)
+    {
+        try
+        {
+            return (folder.ReadDeviceId(), new Deployment().WithOverridesFrom(folder.PathOf(".")));
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException
+            or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot start: {exception.Message}");
+            return null;
+        }
     }
 
     private static IDisposable? Claim(DataFolder folder)

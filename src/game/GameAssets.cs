@@ -6,5 +6,6 @@ public static class GameAssets
     public static AssetCatalog Catalog { get; } = new AssetCatalog()
         .AddArt()
         .AddDevScenes()
+        .AddBoot()
         .AddResources();
 }

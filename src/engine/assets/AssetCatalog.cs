@@ -4,13 +4,14 @@ namespace DugoutLive.Engine;
 /// Every asset that exists, by its case-exact path. An asset is made when it is first asked for and is then shared by
 /// all worlds that use the catalog, on any thread, so it must never change.
 /// </summary>
-public sealed class AssetCatalog
+/// <param name="basis">Answers for the paths that this one lacks: a test lays its own scenes over the game's.</param>
+public sealed class AssetCatalog(AssetCatalog? basis = null)
 {
     private const string SceneFolder = "Scenes/";
 
     private readonly Dictionary<string, Lazy<object>> _assets = new(StringComparer.Ordinal);
 
-    public IEnumerable<string> Paths => _assets.Keys;
+    public IEnumerable<string> Paths => _assets.Keys.Union(basis?.Paths ?? []);
 
     public AssetCatalog Add(string path, Func<object> make)
     {
@@ -30,10 +31,12 @@ public sealed class AssetCatalog
     /// <summary>Adds the scene that a component's constructor builds.</summary>
     public AssetCatalog AddScene<T>(string name) where T : Component, new() => AddTemplate<T>(ScenePath(name));
 
-    public bool Contains(string path) => _assets.ContainsKey(path);
+    public bool Contains(string path) => EntryAt(path) is not null;
 
     /// <summary>The asset, or null when the path has none of that type.</summary>
-    public T? Find<T>(string path) where T : class => _assets.GetValueOrDefault(path)?.Value as T;
+    public T? Find<T>(string path) where T : class => EntryAt(path)?.Value as T;
 
     internal static string ScenePath(string name) => SceneFolder + name;
+
+    private Lazy<object>? EntryAt(string path) => _assets.GetValueOrDefault(path) ?? basis?.EntryAt(path);
 }

@@ -6,6 +6,8 @@ public sealed partial class ResourceManager
     private readonly Dictionary<string, object?> _prefabs = [];
     private readonly Dictionary<string, Dictionary<string, object?>> _prefabGroups = [];
 
+    internal IEnumerable<string> HeldPaths => _prefabs.Keys;
+
     /// <summary>Makes an asset of any kind ready ahead of its use.</summary>
     public void loadPrefab(string path) => ClonePrefabInContainer(_prefabs, path);
 

@@ -44,6 +44,7 @@ public sealed partial class ResourceManager : SingleInstance<ResourceManager>
 
     private void init()
     {
+        _ = VideoAdsManager.instance;
         preload_zktable_data();
         _effect_sound_clip = World.Assets.Load<EffectSoundClipObject>(JexGlobal.ZKSOUND_EFFECT);
     }
