@@ -1,6 +1,7 @@
 using DugoutLive.Engine.Audio;
 using Jex;
 using ZKGame;
+using ZKNet.ZKUserData;
 
 namespace DugoutLive.Tests.Core;
 
@@ -55,5 +56,18 @@ public sealed class StoredSettingsTests
         Assert.Equal(
             [("voice", 0.3f), ("bgm", 0.1f), ("effect", 0.2f), ("high_priority_effect", 0.2f)],
             SoundManager.instance.Node.FindAll<AudioChannel>().Select(channel => (channel.Node.Name, channel.Volume)));
+    }
+
+    [Fact]
+    public void InTheFixedLayoutOnlyAFlagOfOneTurnsTheChatOn()
+    {
+        var wire = new _ConfigInfo(new ConfigInfo { platform_id = "guest" });
+        var bytes = wire.ToBytes();
+        Assert.Equal((117, 1), (bytes.Length, bytes[^1]));
+
+        Assert.True(wire.TryRead([.. bytes[..^1], 2]));
+
+        var read = new ConfigInfo(wire);
+        Assert.Equal(("guest", false), (read.platform_id, read.ai_chatting_on));
     }
 }

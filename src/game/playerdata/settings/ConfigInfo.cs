@@ -1,15 +1,14 @@
+using Jex;
 using static GlobalDefine;
 
 namespace ZKNet.ZKUserData;
 
 /// <summary>The player's own settings. They stay on this machine and never travel to a server.</summary>
-public sealed class ConfigInfo()
+public sealed class ConfigInfo() : WorkingRecord<ConfigInfo>
 {
     private const float DefaultVolume = 0.5f;
 
-    public ConfigInfo(ConfigInfo info) : this(new ConfigInfo_S(info))
-    {
-    }
+    public ConfigInfo(IRecordForm<ConfigInfo> info) : this() => Take(info);
 
     public ConfigInfo(ConfigInfo_S info) : this()
     {
@@ -19,12 +18,12 @@ public sealed class ConfigInfo()
     }
 
     /// <summary>How the player logs in.</summary>
-    public LoginPlatform platform_type { get; set; } = LoginPlatform.None;
+    [Width(sizeof(short))] public LoginPlatform platform_type { get; set; } = LoginPlatform.None;
 
     /// <summary>The guest id, or the id that the sign-in service reports. Empty before the first login.</summary>
-    public string platform_id { get; set; } = "";
+    [Utf8(JexGlobal.PLATFORMID_MAXSIZE)] public string platform_id { get; set; } = "";
 
-    public Language_type language_type { get; set; } = Language_type.Jp;
+    [Width(sizeof(short))] public Language_type language_type { get; set; } = Language_type.Jp;
 
     public float bgm_vol { get; set; } = DefaultVolume;
 
@@ -33,5 +32,11 @@ public sealed class ConfigInfo()
     public float voice_vol { get; set; } = DefaultVolume;
 
     /// <summary>Whether the scripted viewer chat is shown.</summary>
-    public bool ai_chatting_on { get; set; } = true;
+    public bool ai_chatting_on { get => ChatFlag == 1; set => ChatFlag = (sbyte)(value ? 1 : 0); }
+
+    // In the fixed layout no other value than 1 means on.
+    private sbyte ChatFlag { get; set; } = 1;
 }
+
+/// <summary>The fixed layout of the settings, which no packet carries.</summary>
+public sealed class _ConfigInfo(IRecordForm<ConfigInfo>? source = null) : WireRecord<ConfigInfo>(source);
