@@ -1,11 +1,13 @@
-# shellcheck shell=bash
+# shellcheck shell=bash disable=SC2034,SC2154
 # What ./play and ./dev do before they run anything. They set $root and source this file.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 # Debian's names for what the window, OpenGL and Japanese text need.
-game_packages=(libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-mplus
-    fonts-dejavu-core)
+game_packages=(
+    libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri
+    libfontconfig1 fonts-mplus fonts-dejavu-core
+)
 
 fail() {
     printf '%s\n' "$@" >&2
@@ -50,15 +52,17 @@ explain_dotnet() {
         "or from https://dotnet.microsoft.com/download/dotnet/10.0, then run this again."
 }
 
-# build NAME PROJECT: builds, unless nothing has changed since the last build of that name.
-build() {
-    local stamp=$root/artifacts/$1.built log=$root/artifacts/$1.log
-    # A folder's time changes when a file in it is removed or renamed, so those count too.
-    if [[ -f $stamp && -z $(cd "$root" &&
-        find src content tools tests ./*.props ./*.slnx global.json -newer "$stamp" -print -quit) ]]; then
-        return
-    fi
+# A folder's time changes when a file in it is removed or renamed, so those count too.
+is_built() {
+    [[ -f $root/artifacts/$1.built && -d $root/artifacts/bin && -z $(cd "$root" &&
+        find src content tools tests ./*.props ./*.slnx global.json -newer "artifacts/$1.built" -print -quit) ]]
+}
 
+# build NAME PROJECT: builds, unless nothing has changed since the last build of that name, or of "all".
+build() {
+    if is_built "$1" || is_built all; then return; fi
+
+    local stamp=$root/artifacts/$1.built log=$root/artifacts/$1.log
     (cd "$root" && dotnet --version) >/dev/null 2>&1 || explain_dotnet
     echo "Building..." >&2
     mkdir -p "$root/artifacts"

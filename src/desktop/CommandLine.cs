@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using System.Globalization;
 
 namespace DugoutLive.Desktop;
 
@@ -24,6 +25,19 @@ public static class CommandLine
             }
 
             return size;
+        },
+    };
+
+    public static Option<int?> NumberOption(string option, string description, int most = int.MaxValue) => new(option)
+    {
+        Description = description,
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            var text = result.Tokens[0].Value;
+            if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) || number > most)
+                result.AddError($"{option} takes a whole number from 0 to {most}, not '{text}'.");
+            return number;
         },
     };
 

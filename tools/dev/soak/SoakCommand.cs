@@ -7,7 +7,7 @@ internal static class SoakCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int?>("--seed") { Description = "Repeat an earlier run", HelpName = "N" };
+        var seed = CommandLine.NumberOption("--seed", "Repeat an earlier run");
         var only = CommandLine.NameOption("--only", "Run one scenario", [.. Scenarios.All.Select(it => it.Name)]);
 
         var command = new Command("soak", "Play for a long time, badly, without a window") { seed, only };
