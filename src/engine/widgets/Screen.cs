@@ -24,6 +24,9 @@ public class Screen : Widget
     {
         Layer = layer;
         TakesInput = layer is not (ScreenLayer.Scene or ScreenLayer.Toast);
+
+        // It covers from the moment it opens: the second half of a double click can come before the next layout.
+        Arrange(UserInterface.Bounds);
     }
 
     public ScreenLayer Layer { get; }
