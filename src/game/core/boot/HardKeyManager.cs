@@ -35,7 +35,7 @@ public sealed class HardKeyManager : SingleInstance<HardKeyManager>
             var wasPressed = _current_key_code == Key.Escape;
             _current_key_code = null;
             if (wasPressed && _callback_input_escape_key is [.., var top])
-                World.Problems.Guard("A back action", _ => top());
+                World.Problems.Guard(top, static action => action());
             yield return Wait.Frame;
         }
     }

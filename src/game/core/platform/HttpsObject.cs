@@ -32,9 +32,9 @@ public abstract partial class HttpsObject<T> : SingleInstance<T>, IBackgroundWor
     /// <summary>Uses up the next id.</summary>
     public int requestId => LastRequestId = LastRequestId == int.MaxValue ? 0 : LastRequestId + 1;
 
-    public bool hasRequestData => Holds(_requestInfo, _requestLock);
+    public bool hasRequestData => HoldsAny(_requestInfo, _requestLock);
 
-    public bool hasResponseData => Holds(_responseInfo, _responseLock);
+    public bool hasResponseData => HoldsAny(_responseInfo, _responseLock);
 
     internal int LastRequestId { get; set; }
 
@@ -65,10 +65,16 @@ public abstract partial class HttpsObject<T> : SingleInstance<T>, IBackgroundWor
 
     protected sealed override void OnDestroy() => Dispose();
 
-    private static bool Holds(Queue<RequestInfo> queue, Lock guard, int? id = null)
+    private static bool HoldsAny(Queue<RequestInfo> queue, Lock guard)
     {
         lock (guard)
-            return queue.Count > 0 && (id is null || queue.Any(request => request.id == id));
+            return queue.Count > 0;
+    }
+
+    private static bool Holds(Queue<RequestInfo> queue, Lock guard, int id)
+    {
+        lock (guard)
+            return queue.Any(request => request.id == id);
     }
 
     private static RequestInfo? TakeOldest(Queue<RequestInfo> queue, Lock guard)

@@ -1,0 +1,19 @@
+using Jex;
+
+namespace DugoutLive.Tests.Core;
+
+public sealed class BootSceneTests
+{
+    [Fact]
+    public void WhatRunsForTheWholeGameAllocatesNothingWhileIdle()
+    {
+        using var game = Booted.Game();
+        _ = BnHttpsObject.Instance;
+        game.Pass(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Pass(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
