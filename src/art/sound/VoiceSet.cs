@@ -5,7 +5,7 @@ namespace DugoutLive.Art.Sound;
 /// <summary>Everything that one character calls out, by situation.</summary>
 public sealed class VoiceSet
 {
-    private const float Loudness = -17;
+    private const float Loudness = -19;
     private const float TailSeconds = 0.14f;
 
     private readonly Dictionary<string, AudioClip[]> _clips;

@@ -4,6 +4,7 @@ namespace DugoutLive.Art.Sound;
 internal static class Ambience
 {
     private const float EchoFeedback = 0.38f;
+    private const float RoomGain = 0.55f;
     private const float RoomDullness = 0.3f;
 
     /// <summary>Delays in frames. They are primes, so that their repeats never pile up into a pitch.</summary>
@@ -45,8 +46,8 @@ internal static class Ambience
             for (var w = 0; w < walls.Length; w++)
                 total += heard[w] = float.Lerp(walls[w].Oldest * kept[w], heard[w], RoomDullness);
             for (var w = 0; w < walls.Length; w++)
-                walls[w].Push(heard[(w + 3) % 8] - total / 4 + (w % 3 == 0 ? -input : input));
-            output[i] += 0.35f * new Vector2(
+                walls[w].Push(heard[(w + 3) % walls.Length] - total / 4 + (w % 3 == 0 ? -input : input));
+            output[i] += RoomGain * new Vector2(
                 heard[0] - heard[2] + heard[5] - heard[7], heard[1] - heard[3] + heard[4] - heard[6]);
         }
     }

@@ -3,13 +3,19 @@ namespace DugoutLive.Art.Sound;
 /// <summary>A chord symbol such as F#m7, from which the accompaniment takes its notes.</summary>
 internal sealed record Chord(int Root, int[] Intervals)
 {
+    private const int MajorSeventh = 11;
+
     public static Chord? Parse(string word) =>
         Pitch.ParseLetter(word) is var (root, quality) && IntervalsOf(quality) is { } intervals
             ? new Chord(root, intervals)
             : null;
 
-    /// <summary>Keeping every chord within the same octave makes each voice move as little as it can.</summary>
-    public int[] Voicing(int lowest) => [.. Intervals.Select(interval => Pitch.Fold(Root + interval, lowest))];
+    /// <summary>
+    /// Keeping every chord within the same octave makes each voice move as little as it can. A major seventh would rub
+    /// against its root there, so that root is left to the bass.
+    /// </summary>
+    public int[] Voicing(int lowest) =>
+        [.. Intervals.Skip(Intervals[^1] == MajorSeventh ? 1 : 0).Select(interval => Pitch.Fold(Root + interval, lowest))];
 
     /// <summary>The note that a figure names: 1, 3, 5, 7 or 8. A chord without a seventh gives its octave.</summary>
     public int Figure(char figure, int lowest) => Pitch.Fold(Root, lowest) + figure switch

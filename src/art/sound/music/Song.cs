@@ -32,7 +32,7 @@ internal static class Song
         }
 
         var ringOut = song.Heading.Seconds("ringout", 0);
-        var mix = new Mix((float)Time(bars) + ringOut, song.Heading.Decibels("loudness", -19))
+        var mix = new Mix((float)Time(bars) + ringOut, song.Heading.Decibels("loudness", -21))
         {
             Loops = ringOut == 0,
             FadeSeconds = ringOut,

@@ -8,7 +8,7 @@ internal readonly record struct Gesture(Mouth Mouth, float Seconds, int Degree);
 /// <summary>Sung syllables such as <c>ya5 . ta8-6</c>: a digit is a degree, a dash one more beat, a dot a rest.</summary>
 internal sealed partial class Phrase
 {
-    private const float ClosingSeconds = 0.06f;
+    private const float ClosingSeconds = 0.04f;
     private const float LeastVowelShare = 0.55f;
 
     private readonly List<Gesture> _gestures = [];
@@ -37,6 +37,7 @@ internal sealed partial class Phrase
                 _gestures.Add(new Gesture(vowel, left, degree));
             }
         }
+        TrailOff();
         Rest(ClosingSeconds);
 
         void Rest(float seconds) => _gestures.Add(_gestures is [.., var last]
@@ -47,6 +48,15 @@ internal sealed partial class Phrase
     public IReadOnlyList<Gesture> Gestures => _gestures;
 
     public float Seconds => _gestures.Sum(gesture => gesture.Seconds);
+
+    /// <summary>A last vowel runs out of breath, unless a rest cuts it short.</summary>
+    private void TrailOff()
+    {
+        if (_gestures is not [.., { Mouth.Voice: > 0 } last])
+            return;
+        for (var left = 0.9f; left > 0; left -= 0.08f)
+            _gestures.Add(last with { Mouth = last.Mouth with { Voice = last.Mouth.Voice * left }, Seconds = 0.008f });
+    }
 
     [GeneratedRegex("^(?<consonant>[a-z]*?)(?<vowel>[aiueon])(?<degree>[0-9]?)(-(?<degree>[0-9]?))*$")]
     private static partial Regex Syllable();

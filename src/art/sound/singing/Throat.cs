@@ -23,6 +23,7 @@ internal sealed class Throat(Timbre timbre, Random random)
     private readonly float[] _strengths = new float[MostHarmonics];
     private readonly float[] _targets = new float[MostHarmonics];
     private Filter _hiss, _lowBreath, _highBreath;
+    private Filter _air = new(4500);
     private float _phase;
 
     public void Sound(Span<Vector2> block, Mouth mouth, float hertz)
@@ -31,23 +32,37 @@ internal sealed class Throat(Timbre timbre, Random random)
         _hiss.Tune(mouth.HissHertz, 2.2f);
         _lowBreath.Tune(mouth.Formants.Y * timbre.Tract, 4);
         _highBreath.Tune(mouth.Formants.Z * timbre.Tract, 4);
-        var breath = 1.6f * (mouth.Breath + timbre.Breath * mouth.Voice * (1 - mouth.Closed));
+        var breath = 1.2f * (mouth.Breath + timbre.Breath * mouth.Voice * (1 - mouth.Closed));
 
-        for (var i = 0; i < block.Length; i++)
+        Buzz(block, hertz, harmonics);
+        foreach (ref var frame in block)
         {
-            _phase += hertz / Stereo.Rate;
-            _phase -= MathF.Floor(_phase);
-            var (sine, cosine) = MathF.SinCos(MathF.Tau * _phase);
-            float sum = 0, previous = 0, progress = (float)i / block.Length;
+            var noise = new Vector2(random.Signed());
+            frame += _air.Low(_lowBreath.Band(noise) + _highBreath.Band(noise) * 0.7f) * breath
+                + _hiss.Band(noise) * (0.9f * mouth.Hiss);
+        }
+    }
+
+    /// <summary>Four frames at a time, with each harmonic's sine worked out from the two below it.</summary>
+    private void Buzz(Span<Vector2> block, float hertz, int harmonics)
+    {
+        var step = hertz / Stereo.Rate;
+        for (var i = 0; i < block.Length; i += 4)
+        {
+            var frames = new Vector4(i, i + 1, i + 2, i + 3);
+            var (sine, cosine) = Vector4.SinCos(MathF.Tau * (new Vector4(_phase) + frames * step));
+            Vector4 from = default, to = default, previous = default;
             for (var n = 0; n < harmonics; n++)
             {
-                sum += sine * float.Lerp(_strengths[n], _targets[n], progress);
+                from += sine * _strengths[n];
+                to += sine * _targets[n];
                 (previous, sine) = (sine, 2 * cosine * sine - previous);
             }
-            var noise = new Vector2(random.Signed());
-            block[i] = new Vector2(sum) + _hiss.Band(noise) * (1.4f * mouth.Hiss)
-                + (_lowBreath.Band(noise) + _highBreath.Band(noise) * 0.6f) * breath;
+            var sum = Vector4.Lerp(from, to, frames / block.Length);
+            for (var lane = 0; lane < 4; lane++)
+                block[i + lane] = new Vector2(sum[lane]);
         }
+        _phase = (_phase + block.Length * step) % 1;
         _targets.CopyTo(_strengths, 0);
     }
 
@@ -64,10 +79,10 @@ internal sealed class Throat(Timbre timbre, Random random)
         for (var n = 1; n <= count; n++)
         {
             var f = n * hertz;
-            var strength = MathF.Pow(n, timbre.Bright * 0.8f - 1.4f) * (n % 2 == 0 ? 1 - timbre.Hollow : 1)
+            var strength = MathF.Pow(n, timbre.Bright * 0.7f - 1.1f) * (n % 2 == 0 ? 1 - timbre.Hollow : 1)
                 * Resonance(f, formants.X, 80 + widening) * Resonance(f, formants.Y, 100 + widening)
                 * Resonance(f, formants.Z, 160 + widening) * Resonance(f, 3600 * timbre.Tract, 400)
-                * Resonance(f, 4700 * timbre.Tract, 900)
+                * Resonance(f, 4500 * timbre.Tract, 700) * Resonance(f, 5500 * timbre.Tract, 1200)
                 * Math.Min(1, (top - f) / 1000) / (1 + mouth.Closed * f * f / (600 * 600));
             _targets[n - 1] = strength;
             power += strength * strength;
