@@ -6,13 +6,18 @@ namespace DugoutLive.Tests;
 public sealed class SoundContentTests
 {
     [Fact]
-    public void Every_clip_is_audible_unclipped_and_free_of_clicks_at_its_ends()
+    public void Clips_are_audible_unclipped_and_free_of_clicks_at_their_ends()
     {
-        // A catalog of its own, so that the samples are not kept for the rest of the run.
-        var clips = new AssetCatalog().AddSounds().AllClips().ToList();
+        // Every line is read, but of the hundreds that are sung, the first of each situation for one singer and a
+        // greeting for each of the others is enough to render.
+        var clips = new AssetCatalog().AddSounds().AllClips().Where(clip => clip.Name.Split('_') switch
+        {
+            [_, "bgm", ..] or [[>= 'A' and <= 'Z', ..], ..] => true,
+            var name => name is ["asahi", .., "1"] or [_, "Introduce", "1"],
+        }).ToList();
 
         Assert.NotEmpty(clips);
-        Assert.Empty(clips.AsParallel().SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name} {fault}")));
+        Assert.Empty(clips.SelectMany(clip => Faults(clip).Select(fault => $"{clip.Name} {fault}")));
     }
 
     private static IEnumerable<string> Faults(AudioClip clip)

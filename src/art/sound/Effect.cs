@@ -12,7 +12,7 @@ internal static class Effect
             throw heading.Error("an effect needs a cue");
         var room = heading.Number("room", 0.5f, 0.1f, 4);
         var reverb = heading.Share("reverb", 0.12f);
-        var cues = section.Lines.Select(line => (Channel: Channel.Read(line, reverb), Cue: Cue(line, orchestra))).ToList();
+        var cues = section.Lines.ConvertAll(line => (Channel: Channel.Read(line, reverb), Cue: Cue(line, orchestra)));
         var seconds = heading.Number("seconds", cues.Max(cue => cue.Cue.End) + room / 3, 0.02f, 60);
         var mix = new Mix(seconds, heading.Decibels("loudness", -20))
         {

@@ -15,7 +15,7 @@ internal sealed record Chord(int Root, int[] Intervals)
     /// against its root there, so that root is left to the bass.
     /// </summary>
     public int[] Voicing(int lowest) =>
-        [.. Intervals.Skip(Intervals[^1] == MajorSeventh ? 1 : 0).Select(interval => Pitch.Fold(Root + interval, lowest))];
+        [.. Intervals.Skip(Intervals[^1] == MajorSeventh ? 1 : 0).Select(step => Pitch.Fold(Root + step, lowest))];
 
     /// <summary>The note that a figure names: 1, 3, 5, 7 or 8. A chord without a seventh gives its octave.</summary>
     public int Figure(char figure, int lowest) => Pitch.Fold(Root, lowest) + figure switch

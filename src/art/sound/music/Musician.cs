@@ -5,15 +5,15 @@ internal sealed class Musician(Line line, Orchestra orchestra)
 {
     private readonly int _lowest = line.Note("low", "G3");
     private readonly int _transpose = (int)line.Semitones("transpose");
-
-    public Instrument Instrument { get; } = orchestra.Instrument(line, line.Text("plays") ?? line.Name);
-
-    public Channel Channel { get; } = Channel.Read(line);
+    private readonly Instrument _instrument = orchestra.Instrument(line, line.Text("plays") ?? line.Name);
+    private readonly Channel _channel = Channel.Read(line);
 
     /// <summary>The share of its written length for which a note is held.</summary>
     public float Gate { get; } = line.Share("gate", 0.92f);
 
     public static float Force(Step step) => step.Word switch { "X" => 1.4f, "o" => 0.5f, _ => 1 };
+
+    public Track Perform(IEnumerable<Note> notes) => new(_channel, output => _instrument.Play(notes, output));
 
     public IEnumerable<int> Notes(Step step, Chord chord, bool harmonise)
     {

@@ -38,7 +38,7 @@ internal static class Song
             FadeSeconds = ringOut,
             RoomSeconds = song.Heading.Number("room", 1.6f, 0.1f, 4),
             EchoSeconds = (float)beat * 0.75f,
-            Tracks = [.. notes.Select(part => new Track(part.Key.Channel, to => part.Key.Instrument.Play(part.Value, to)))],
+            Tracks = [.. notes.Select(part => part.Key.Perform(part.Value))],
         };
         foreach (var section in sheet.Sections)
             section.RejectUnreadSettings();
@@ -60,6 +60,7 @@ internal static class Song
             passages[section.Name] = new Passage(section, passages);
         if (sheet["song"].Lines is not [{ Words: ["form", _, ..] } form])
             throw sheet["song"].Heading.Error("one line must follow: 'form' and the sections in order");
-        return form.Words[1..].Select(name => passages.GetValueOrDefault(name) ?? throw form.Error($"there is no [{name}]"));
+        return form.Words[1..]
+            .Select(name => passages.GetValueOrDefault(name) ?? throw form.Error($"there is no [{name}]"));
     }
 }

@@ -9,7 +9,7 @@ namespace DugoutLive.Art.Sound;
 internal readonly record struct Mouth(
     Vector3 Formants, float Voice = 0, float Breath = 0, float Hiss = 0, float HissHertz = 0, float Closed = 0)
 {
-    /// <summary>Moves towards a target for a moment. The tongue is slower than the breath, which makes the glides.</summary>
+    /// <summary>Moves towards a target. The tongue is slower than the breath, which makes the glides.</summary>
     public Mouth Approach(Mouth target, float seconds)
     {
         var (slow, quick) = (1 - MathF.Exp(-seconds / 0.016f), 1 - MathF.Exp(-seconds / 0.006f));

@@ -43,7 +43,8 @@ internal static class Phonemes
             "r" => [(new(Teeth, Voice: 0.3f, Closed: 0.5f), 0.025f)],
             "w" => [(new(Lips, Voice: 0.6f), 0.045f)],
             "y" => [(new(Palate, Voice: 0.65f), 0.04f)],
-            [var first, 'y'] when Consonant($"{first}", Vowel('i')) is { } lead => [.. lead, (new(Palate, 0.65f), 0.02f)],
+            [var first, 'y'] when Consonant($"{first}", Vowel('i')) is { } lead =>
+                [.. lead, (new(Palate, Voice: 0.65f), 0.02f)],
             _ => null,
         };
 

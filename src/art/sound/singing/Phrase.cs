@@ -5,7 +5,7 @@ namespace DugoutLive.Art.Sound;
 /// <summary>A shape of the mouth, held for a time on a degree of the singer's scale.</summary>
 internal readonly record struct Gesture(Mouth Mouth, float Seconds, int Degree);
 
-/// <summary>Sung syllables such as <c>ya5 . ta8-6</c>: a digit is a degree, a dash one more beat, a dot a rest.</summary>
+/// <summary>Syllables such as <c>ya5 . ta8-6</c>: a digit is a degree, a dash a beat more, a dot a rest.</summary>
 internal sealed partial class Phrase
 {
     private const float ClosingSeconds = 0.04f;

@@ -33,7 +33,8 @@ internal sealed class Singer(Line line)
         {
             // Those with higher voices have smaller throats too.
             var height = random.Signed();
-            var voice = Solo(phrase, _key + 9 * height, _timbre with { Tract = _timbre.Tract + 0.14f * height }, random);
+            var timbre = _timbre with { Tract = _timbre.Tract + 0.14f * height };
+            var voice = Solo(phrase, _key + 9 * height, timbre, random);
             var lag = CrowdLagSeconds * random.NextSingle();
             var trailing = (int)(voice.Length * float.Lerp(0.3f, 0.8f, random.NextSingle()));
             for (var frame = 0; frame < trailing; frame++)

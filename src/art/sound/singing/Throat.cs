@@ -7,8 +7,8 @@ namespace DugoutLive.Art.Sound;
 /// <param name="Hollow">How far the even harmonics are taken out, which sounds like a machine.</param>
 internal sealed record Timbre(float Tract, float Bright, float Breath, float Hollow)
 {
-    public static Timbre Read(Line line) =>
-        new(line.Number("tract", 1, 0.7f, 1.6f), line.Share("bright", 0.5f), line.Share("breath"), line.Share("hollow"));
+    public static Timbre Read(Line line) => new(
+        line.Number("tract", 1, 0.7f, 1.6f), line.Share("bright", 0.5f), line.Share("breath"), line.Share("hollow"));
 }
 
 /// <summary>

@@ -1,6 +1,6 @@
 namespace DugoutLive.Art.Sound;
 
-/// <summary>How a layer's volume moves. Without a release it is struck, and rings out however long the note is.</summary>
+/// <summary>How a layer's volume moves. Without a release it is struck, and always rings out in full.</summary>
 internal sealed record Envelope(float Attack, float Decay, float Sustain, float Release)
 {
     private const float SixtyDecibels = 6.9f;

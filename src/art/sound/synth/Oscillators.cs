@@ -20,7 +20,7 @@ internal sealed class Oscillators
         }
     }
 
-    /// <param name="fm">How far, in radians, a sine at <paramref name="fmRatio"/> times the pitch bends the phase.</param>
+    /// <param name="fm">How far, in radians, a sine at a multiple of the pitch bends the phase.</param>
     public void Fill(Span<Vector2> block, float hertz, float fm, float fmRatio)
     {
         block.Clear();

@@ -11,7 +11,7 @@ public static class SoundTables
     public static AssetCatalog AddSoundTables(this AssetCatalog catalog)
     {
         foreach (var id in Enumerable.Range(1, JexGlobal.VTUBER_COUNT))
-            catalog.Add(VTuberSoundClipObject.PathOf(id), () => Voices(catalog.Find<VoiceSet>(SoundAssets.VoicePath(id))));
+            catalog.Add(VTuberSoundClipObject.PathOf(id), () => Voices(catalog, id));
         return catalog.Add(JexGlobal.ZKSOUND_EFFECT, () => Effects(catalog));
     }
 
@@ -21,6 +21,9 @@ public static class SoundTables
         where clip is not null
         select new FxSoundClip(kind, clip));
 
-    private static VTuberSoundClipObject Voices(VoiceSet? voice) =>
-        new(Enum.GetValues<VTuberSoundClip>().Select(kind => new CharacterSoundClip(kind, voice?[kind.ToString()] ?? [])));
+    private static VTuberSoundClipObject Voices(AssetCatalog catalog, int id) => new(
+        from kind in Enum.GetValues<VTuberSoundClip>()
+        let voice = catalog.Find<VoiceSet>(SoundAssets.VoicePath(id))
+        where voice is not null
+        select new CharacterSoundClip(kind, voice[kind.ToString()]));
 }
