@@ -5,6 +5,7 @@ public static class GameAssets
 {
     public static AssetCatalog Catalog { get; } = new AssetCatalog()
         .AddArt()
+        .AddCommonPopups()
         .AddDevScenes()
         .AddBoot()
         .AddResources();

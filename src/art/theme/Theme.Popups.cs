@@ -2,7 +2,7 @@ namespace DugoutLive.Art;
 
 public static partial class Theme
 {
-    private const float PopupWidth = 632;
+    public const float PopupWidth = 632;
 
     /// <summary>A sheet under a ribbon, over a dimmed screen. Its content stands in a column.</summary>
     /// <param name="onClosed">Called once, when the closing has played.</param>
@@ -21,6 +21,10 @@ public static partial class Theme
     public static Table Sheet(Tone tone, Label title, params IEnumerable<Component> content) =>
         Column(24, content).Pad(32, 76, 32, 38).Wide(PopupWidth).On(new SheetFace(tone))
             .Holding(Ribbon(tone, title).At(Anchor.Top, y: -26));
+
+    /// <summary>The picture that tells at a glance what a popup is about.</summary>
+    public static Widget Vignette(Tone tone, Painting picture) =>
+        Showcase(tone, EdgedIcon(picture, 150).Idling(node => node.Swaying())).High(190);
 
     /// <summary>Buttons side by side in equal widths; a single one keeps to the middle.</summary>
     public static Table ButtonBar(params IReadOnlyList<Component> buttons) =>

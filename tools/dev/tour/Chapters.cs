@@ -15,5 +15,6 @@ internal static class Chapters
     public static IReadOnlyList<IChapter> All { get; } =
     [
         new ThemeChapter(),
+        new PopupsChapter(),
     ];
 }

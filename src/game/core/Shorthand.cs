@@ -1,0 +1,20 @@
+using System.Globalization;
+using Jex;
+using static GlobalDefine;
+
+namespace DugoutLive.Game;
+
+/// <summary>What every screen does all the time. The whole game project sees these without a prefix.</summary>
+public static class Shorthand
+{
+    public static string GameText(int id) => ResourceManager.instance.get_game_text(id);
+
+    public static void PlayEffect(EffectSoundClip clip, bool high_priority = false) =>
+        SoundManager.instance.play_effect(ResourceManager.instance.get_effect_sound_clip(clip), high_priority);
+
+    /// <summary>A whole number with thousands separators: 12,840.</summary>
+    public static string Grouped(long number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+
+    /// <summary>Takes a callback out of its field, so that it answers once: <c>Once(ref _callback)?.Invoke()</c>.</summary>
+    public static T? Once<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
+}

@@ -1,0 +1,9 @@
+namespace ZKUI;
+
+public sealed partial class ForceUpdatePopup
+{
+    public ForceUpdatePopup() => Frame(_label_title = Heading(),
+        Vignette(Tone.Gold, Icons.BoxViolet),
+        _label_comment = Body(),
+        ButtonBar(_btn_confirm = MainButton(_label_btn_confirm = Caption(size: 32)).Named("confirm")));
+}
