@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using DugoutLive.Desktop.Audio;
 using DugoutLive.Game;
 
@@ -33,6 +34,10 @@ internal static class PlayCommand
         using var claim = Claim(folder);
         if (claim is null || ReadInstallation(folder) is not var (deviceId, deployment))
             return 1;
+
+        // While the window opens, another core compiles the code that the previous run needed.
+        ProfileOptimization.SetProfileRoot(folder.PathOf("."));
+        ProfileOptimization.StartProfile("start-up.cache");
 
         var logs = new Logs(folder);
         logs.CatchCrashes();

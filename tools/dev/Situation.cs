@@ -8,15 +8,12 @@ internal sealed record Situation(string Name, Func<int, Player> Begin)
 {
     public static IReadOnlyList<Situation> All { get; } =
     [
-        new("empty", NewPlayer),
         .. DevScenes.Names.Select(InScene),
     ];
 
-    private static Player NewPlayer(int seed) => new(new World(GameAssets.Catalog, seed: seed));
-
     private static Situation InScene(string scene) => new(scene, seed =>
     {
-        var player = NewPlayer(seed);
+        var player = new Player(new World(GameAssets.Catalog, seed: seed));
         var load = player.World.Scenes.Load(scene);
         return player.Until(() => load.IsDone);
     });

@@ -13,8 +13,11 @@ internal sealed class FrameBenchmark(Situation situation) : IBenchmark
     public IEnumerable<Figure> Measure(GameWindow window)
     {
         using var player = situation.Begin(1);
+        var start = Stopwatch.GetTimestamp();
+        window.Draw(player.World);
         return
         [
+            new("first drawn frame", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms"),
             .. Sample("step", HeadlessFrames, () => player.Step()),
             .. Sample("drawn frame", DrawnFrames, () => window.Draw(player.Step().World)),
         ];
