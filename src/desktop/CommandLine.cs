@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using ZKTable;
 using System.Globalization;
 
 namespace DugoutLive.Desktop;
@@ -76,10 +77,7 @@ public static class CommandLine
     {
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count == 0)
-        {
-            // Crashes and signals are the command's own business.
-            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
-        }
+            return Invoke(parsed, errors);
 
         errors.WriteLine(parsed.UnmatchedTokens is [var unknown, ..]
             ? $"{command.Name}: unknown argument '{unknown}'. See --help."
@@ -89,4 +87,18 @@ public static class CommandLine
 
     /// <summary>A top command that goes by the name of its script, not of its assembly.</summary>
     public static Command Named(string name, string description) => new(name, description) { new HelpOption() };
+
+    private static int Invoke(ParseResult parsed, TextWriter errors)
+    {
+        try
+        {
+            // Crashes and signals are the command's own business.
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (TableException malformed)
+        {
+            errors.WriteLine(malformed.Message);
+            return 1;
+        }
+    }
 }

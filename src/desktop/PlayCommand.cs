@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Runtime;
 using DugoutLive.Desktop.Audio;
 using DugoutLive.Game;
+using ZKTable;
 
 namespace DugoutLive.Desktop;
 
@@ -30,6 +31,9 @@ internal static class PlayCommand
 
     public static int Play(PlayOptions options)
     {
+        // Inside the world a malformed table would only be logged, and the game would go on without any.
+        _ = DesignTables.Shared;
+
         var folder = new DataFolder(options.DataPath);
         using var claim = Claim(folder);
         if (claim is null || ReadInstallation(folder) is not var (deviceId, deployment))

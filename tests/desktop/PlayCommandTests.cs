@@ -33,6 +33,15 @@ public sealed class PlayCommandTests
     }
 
     [Fact]
+    public void A_malformed_table_ends_the_start_with_its_one_line()
+    {
+        var malformed = new ZKTable.TableException(new("tables/Tier.csv", 4), "like", "'x' is not a number");
+
+        Assert.Equal(1, CommandLine.Run(PlayCommand.Create(_ => throw malformed), [], _errors));
+        Assert.Equal(malformed.Message, _errors.ToString().TrimEnd());
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_game_at_a_time()
     {
         using var temporary = new TemporaryFolder();

@@ -70,5 +70,6 @@ internal sealed partial class GrowthSheets
         };
 
     // Whole points add up on the screen as they do in the match.
-    private static float Points(float share, float points) => MathF.Round(share * points, MidpointRounding.AwayFromZero);
+    private static float Points(float share, float points) =>
+        MathF.Round(share * points, MidpointRounding.AwayFromZero);
 }

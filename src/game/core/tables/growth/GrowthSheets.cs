@@ -4,7 +4,7 @@ using static ZKTable.ZKTableUtil;
 
 namespace ZKTable;
 
-/// <summary>Spells out each character's rows, one for every level of every item, from the sheets that all share.</summary>
+/// <summary>Spells out a row for every level of each character's items, from the sheets that all share.</summary>
 internal sealed partial class GrowthSheets(TableFolder folder)
 {
     private readonly ImmutableArray<TrainingKind> _trainings = Sheet<TrainingKind>(folder, "Trainings");

@@ -40,8 +40,9 @@ internal sealed class Column(ParameterInfo parameter)
         throw new NotSupportedException($"A column cannot hold {_type.Name}.");
     }
 
-    private IEnumerable<int> Choices(string cell) =>
-        cell.Split('|', StringSplitOptions.TrimEntries).SelectMany(choice => choice.Split("..") switch
+    private IEnumerable<int> Choices(string cell) => cell.Length == 0
+        ? [0]
+        : cell.Split('|', StringSplitOptions.TrimEntries).SelectMany(choice => choice.Split("..") switch
         {
             [var first, var rest] when rest.Split(':') is [var last, var step] =>
                 Range(Whole(first), Whole(last), Number(step)),
@@ -58,7 +59,7 @@ internal sealed class Column(ParameterInfo parameter)
 
     private int Whole(string text)
     {
-        if (_names is null || text.Length == 0)
+        if (_names is null)
             return Number(text);
 
         return Enum.IsDefined(_names, text)
@@ -67,9 +68,9 @@ internal sealed class Column(ParameterInfo parameter)
     }
 
     private static int Number(string text) =>
-        text.Length == 0 ? 0
-        : int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value
-        : throw new FormatException($"'{text}' is not a whole number");
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"'{text}' is not a whole number");
 
     private static float Fraction(string text) =>
         text.Length == 0 ? 0

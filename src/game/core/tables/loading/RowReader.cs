@@ -46,16 +46,19 @@ internal sealed class RowReader
             AddCombinations(rows, origin, choices, new object[choices.Length], 0);
         }
 
-        return rows;
+        return rows.Count > 0 ? rows : throw new TableException(new(file, 0), null, "there are no rows");
     }
 
     private static List<(RowOrigin Origin, string[] Cells)> Split(string file, string csv)
     {
         var lines = new List<(RowOrigin, string[])>();
+        var line = 1;
         using var reader = Format.FromText(csv);
         foreach (var row in reader)
         {
-            var origin = new RowOrigin(file, row.LineNumberFrom);
+            // Counted here because the parser's own number is one too high for the first row of a file.
+            var origin = new RowOrigin(file, line);
+            line += 1 + row.Span.Count('\n');
             var isComment = row.Span.StartsWith('#');
 
             // The parser takes whatever follows an open quote as part of the cell, which would lose rows unnoticed.

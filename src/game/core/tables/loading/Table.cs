@@ -22,8 +22,8 @@ public abstract class Table<TRow>(string file, ImmutableArray<TRow> rows) : IRea
 
     public TRow this[int index] => rows[index];
 
-    /// <summary>For the tables that must have a row, such as those of constants.</summary>
-    public TRow FirstRow => rows is [var first, ..] ? first : throw new TableException(new(file, 0), null, "no rows");
+    /// <summary>There always is one: a file without rows counts as malformed.</summary>
+    public TRow FirstRow => rows[0];
 
     public TRow? Find(Func<TRow, bool> matches) => rows.FirstOrDefault(matches);
 

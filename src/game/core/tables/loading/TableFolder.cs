@@ -23,7 +23,7 @@ public sealed class TableFolder(string root)
     }
 
     public ImmutableArray<TRow> Read<TRow>(string file) where TRow : Row =>
-        [.. new RowReader(typeof(TRow)).Read(file, Open(file, path => File.ReadAllText(path, StrictUtf8))).Cast<TRow>()];
+        [.. new RowReader(typeof(TRow)).Read(file, Open(file, ReadText)).Cast<TRow>()];
 
     /// <summary>The rows of all the files in a folder, in the order of the files' names.</summary>
     public ImmutableArray<TRow> ReadAll<TRow>(string folder) where TRow : Row =>
@@ -32,6 +32,8 @@ public sealed class TableFolder(string root)
             .Order(StringComparer.Ordinal)
             .SelectMany(path => Read<TRow>($"{folder}/{Path.GetFileName(path)}")),
     ];
+
+    private static string ReadText(string path) => File.ReadAllText(path, StrictUtf8);
 
     private T Open<T>(string name, Func<string, T> read)
     {
