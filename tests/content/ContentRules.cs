@@ -23,6 +23,12 @@ public abstract class ContentRules : IDisposable
 
     public void Dispose() => Assert.True(_faults.Count == 0, string.Join('\n', _faults.Prepend("")));
 
+    protected void Require(RowOrigin origin, bool holds, string rule)
+    {
+        if (!holds)
+            _faults.Add($"{origin}: {rule}");
+    }
+
     protected void Require(Row row, bool holds, string rule) => Require(row.Origin, holds, rule);
 
     protected void Require<TRow>(Table<TRow> table, bool holds, string rule) where TRow : Row =>
@@ -72,10 +78,4 @@ public abstract class ContentRules : IDisposable
         let property = row.GetType().GetProperty(name)
         where property?.PropertyType == typeof(int)
         select (name.ToLowerInvariant(), (int)(property.GetValue(row) ?? 0));
-
-    private void Require(RowOrigin origin, bool holds, string rule)
-    {
-        if (!holds)
-            _faults.Add($"{origin}: {rule}");
-    }
 }

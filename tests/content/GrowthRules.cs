@@ -33,8 +33,8 @@ public sealed class GrowthRules : ContentRules
         var options = Tables.Bat_option.Select(row => row.Id).Append(0).ToHashSet();
         foreach (var bat in AllRows.OfType<BatBase>())
         {
-            Require("tables/growth/Bats.csv", options.IsSupersetOf([bat.Bat_Option1, bat.Bat_Option2]),
-                $"bat {get_unique_id(bat.Id)} names an option that does not exist");
+            Require(bat.ItemOrigin ?? bat.Origin, options.IsSupersetOf([bat.Bat_Option1, bat.Bat_Option2]),
+                "the bat names an option that does not exist");
         }
     }
 
@@ -74,10 +74,12 @@ public sealed class GrowthRules : ContentRules
         {
         }
 
-        RequireEach(waiting, row => row.Lock_Target <= 0, "the lock names a level that can never be reached");
+        RequireEach(waiting, row => !IsNext(row), "the lock names a level that can never be reached");
 
-        bool IsOpen(LockedRow row) =>
-            (Tables.FindItem(KindOf(row), row.Id - 1) is not { } before || reached.Contains(before))
+        bool IsNext(LockedRow row) =>
+            Tables.FindItem(KindOf(row), row.Id - 1) is not { } before || reached.Contains(before);
+
+        bool IsOpen(LockedRow row) => IsNext(row)
             && (row.Lock_Target <= 0 || reached.Contains(Tables.FindItem(row.LOCK_TYPE, row.Lock_Type_Target)));
     }
 

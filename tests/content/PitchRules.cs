@@ -19,6 +19,9 @@ public sealed class PitchRules : ContentRules
             var kinds = get_usable_pitch_list(bundle.get_top_level_pitching_skill_info()).Select(KindOf).Distinct();
             Require(Repertoires, kinds.Select(IsSpecial).ToArray() is [false, false, false, true],
                 $"character {character.Id} needs four different pitches, of which only the last is special");
+            RequireEach(bundle.Pitches,
+                row => row.Prefab.Split('/') is [var hand, not ""] && hand == $"{character.HANDEDNESS}",
+                "prefab must be the bare name of a path");
         }
 
         var thrown = AllRows.OfType<PitchBase>().Select(row => KindOf(row.Id));

@@ -26,8 +26,9 @@ public sealed class TextRules : ContentRules
 
         foreach (var row in AllRows)
         {
+            var origin = (row as ItemRow)?.ItemOrigin ?? row.Origin;
             foreach (var (column, id) in Columns(row, required).Concat(Columns(row, optional).Where(c => c.Value > 0)))
-                Require(row, Tables.Texts.Has(id), $"{column} names text {id}, which does not exist");
+                Require(origin, Tables.Texts.Has(id), $"column {column} is text {id}, which does not exist");
         }
     }
 

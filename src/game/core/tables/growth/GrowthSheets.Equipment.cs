@@ -17,6 +17,7 @@ internal sealed partial class GrowthSheets
         select Locked(character, level, WithPoints(bat, level.Equip, level.Have, new BatBase
         {
             Origin = level.Origin,
+            ItemOrigin = bat.Origin,
             Id = get_bat_id(character, bat.Bat, level.Level),
             Name = bat.Name,
             Enhance_Value = level.Enhance_Value,
@@ -33,6 +34,7 @@ internal sealed partial class GrowthSheets
         select Locked(character, level, WithPoints(dress, level.Equip, level.Have, new DressBase
         {
             Origin = level.Origin,
+            ItemOrigin = dress.Origin,
             Id = get_dress_id(character, dress.Dress, level.Level),
             Name = dress.Name,
             Desc = dress.Desc,

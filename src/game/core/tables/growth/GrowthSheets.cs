@@ -32,6 +32,7 @@ internal sealed partial class GrowthSheets(TableFolder folder)
         select Locked(character, level, new TrainingBase
         {
             Origin = level.Origin,
+            ItemOrigin = training.Origin,
             Id = get_training_id(character, training.Status_Type, level.Level),
             Name = training.Name,
             STATUS_TYPE = training.Status_Type,

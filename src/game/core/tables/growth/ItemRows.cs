@@ -7,6 +7,9 @@ public abstract record ItemRow : Row
 {
     /// <summary>An item id, as <see cref="ZKTableUtil"/> builds them.</summary>
     public int Id { get; init; }
+
+    /// <summary>Where the item's name and texts are written, when that is not on the row of its level.</summary>
+    public RowOrigin? ItemOrigin { get; init; }
 }
 
 /// <summary>A level that may require another item to have reached some level first.</summary>
