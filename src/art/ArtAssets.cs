@@ -1,3 +1,4 @@
+using DugoutLive.Art.Motions;
 using DugoutLive.Art.Sound;
 
 namespace DugoutLive.Art;
@@ -6,5 +7,6 @@ namespace DugoutLive.Art;
 public static class ArtAssets
 {
     public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog
+        .AddMotions()
         .AddSounds();
 }
