@@ -41,7 +41,8 @@ internal sealed class LoftGrid
     private Vector3 RawNormal(int row, int column)
     {
         var points = _rows[row];
-        var across = Heading(points[Beside(column, -1)], points[column]) + Heading(points[column], points[Beside(column, 1)]);
+        var across = Heading(points[Beside(column, -1)], points[column])
+            + Heading(points[column], points[Beside(column, 1)]);
         return Vector3.Cross(across.Unit(), Rise(row, column).Unit()).Unit();
     }
 
@@ -61,11 +62,14 @@ internal sealed class LoftGrid
             for (var i = 0; i < Spans; i++)
             {
                 var offset = _rows[row][i] - _centres[row];
-                sum += Vector3.Dot(Vector3.Cross(_rows[row][Beside(i, 1)] - _rows[row][Beside(i, -1)], Rise(row, i)), offset);
+                var across = _rows[row][Beside(i, 1)] - _rows[row][Beside(i, -1)];
+                sum += Vector3.Dot(Vector3.Cross(across, Rise(row, i)), offset);
             }
         }
 
         // A flat disc has no inside: it faces up, or else forward.
-        return Math.Abs(sum) > 1e-9f ? sum : Vector3.Dot(RawNormal(_rows.Length / 2, 0) + RawNormal(0, 0), new(0, 2, 1));
+        return Math.Abs(sum) > 1e-9f
+            ? sum
+            : Vector3.Dot(RawNormal(_rows.Length / 2, 0) + RawNormal(0, 0), new(0, 2, 1));
     }
 }

@@ -40,10 +40,12 @@ public sealed partial class MeshBuilder
 
             // Faces that meet push their outlines the same way, or there would be gaps at the edges.
             Quad(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1), colour).Edit((vertex, spot) =>
-                vertex with { OutlineNormal = Vector3.TransformNormal((spot.Local - centre) / size, Transform).Unit() });
+                vertex with { OutlineNormal = Diagonal(spot.Local) });
 
             Vector3 Corner(int x, int y) => centre + ((outward + (right * x) + (up * y)) * size / 2);
         }
+
+        Vector3 Diagonal(Vector3 corner) => Vector3.TransformNormal((corner - centre) / size, Transform).Unit();
     }
 
     /// <summary>A box with its edges and corners rounded off.</summary>

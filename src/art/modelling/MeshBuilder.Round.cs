@@ -39,9 +39,13 @@ public sealed partial class MeshBuilder
             var (centre, direction) = (Spline(path, (float)ring.At), SplineDirection(path, (float)ring.At));
             var side = Vector3.Cross(direction, front).Unit();
             front = Vector3.Cross(side, direction);
-            loops[index] = Loop(sides, angle => centre + (((side * Sin(angle)) + (front * Cos(angle))) * (float)ring.Radius));
+            loops[index] = Loop(sides, angle =>
+                centre + (((side * Sin(angle)) + (front * Cos(angle))) * (float)ring.Radius));
         }
 
+        // A path that comes back to its start makes a closed ring.
+        if (profile is [{ At: 0 }, .., { At: 1 }] && Vector3.Distance(path[0], path[^1]) < 1e-5f)
+            loops[^1] = loops[0];
         return Loft(loops, Bands(profile));
     }
 
@@ -49,9 +53,9 @@ public sealed partial class MeshBuilder
     public Patch Puff(Vector3[] outline, double thickness, Colour colour)
     {
         (float Share, float Depth)[] layers = [(0, -1), (0.7f, -0.8f), (1, 0), (0.7f, 0.8f), (0, 1)];
-        return Loft(
-            [.. layers.Select(layer => Array.ConvertAll(outline, point => (point * layer.Share) + P(0, 0, layer.Depth * thickness)))],
-            colour);
+        var loops = layers.Select(layer =>
+            Array.ConvertAll(outline, point => (point * layer.Share) + P(0, 0, layer.Depth * thickness)));
+        return Loft([.. loops], colour);
     }
 
     /// <summary>A puffed star of radius 1, with a point at the top.</summary>
@@ -61,7 +65,9 @@ public sealed partial class MeshBuilder
         thickness,
         colour);
 
-    /// <summary>A puffed leaf from the origin up to y = 2. At a roundness of 1 it is a petal, or half of a bow.</summary>
+    /// <summary>
+    /// A puffed leaf from the origin up to y = 2. At a roundness of 1 it is a petal, or half of a bow.
+    /// </summary>
     public Patch Leaf(Colour colour, double roundness = 0)
     {
         using (At(Vector3.UnitY))

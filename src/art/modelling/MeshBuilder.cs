@@ -57,7 +57,8 @@ public sealed partial class MeshBuilder(Skeleton? skeleton = null)
     }
 
     /// <summary>Lets what is built bend with a limb or a tail, smoothly within some metres of each joint.</summary>
-    public Scope Along(double blend, params string[] chain) => Weighted(point => Skeleton.WeightsAlong(point, blend, chain));
+    public Scope Along(double blend, params string[] chain) =>
+        Weighted(point => Skeleton.WeightsAlong(point, blend, chain));
 
     /// <summary>Weights each point, given in the model's space, by a rule of the caller's.</summary>
     public Scope Weighted(Func<Vector3, BoneWeights> weigh) => Enter(_settings with { Weigh = weigh });

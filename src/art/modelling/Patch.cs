@@ -26,10 +26,13 @@ public sealed class Patch
         return this;
     }
 
-    /// <summary>Bends the normals toward a direction in the shape's own space, to calm the shading of a face or hair.</summary>
-    public Patch LeanNormals(double amount, Func<Spot, Vector3> toward) => Edit((vertex, spot) => vertex with
+    /// <summary>
+    /// Bends the normals toward a direction in the shape's own space, to calm the shading of a face or hair.
+    /// </summary>
+    public Patch LeanNormals(double amount, Func<Spot, Vector3> toward) => Edit((vertex, spot) =>
     {
-        Normal = Vector3.Lerp(vertex.Normal, Vector3.TransformNormal(toward(spot), _transform).Unit(), (float)amount).Unit(),
+        var direction = Vector3.TransformNormal(toward(spot), _transform).Unit();
+        return vertex with { Normal = Vector3.Lerp(vertex.Normal, direction, (float)amount).Unit() };
     });
 
     /// <summary>Wraps a part of the material's picture, given in shares of its size, over the shape.</summary>

@@ -1,6 +1,8 @@
 namespace DugoutLive.Art.Modelling;
 
-/// <summary>The small sums that models are described with. Angles are in degrees. Meant for <c>using static</c>.</summary>
+/// <summary>
+/// The small sums that models are described with. Angles are in degrees. Meant for <c>using static</c>.
+/// </summary>
 public static class Shape
 {
     /// <summary>A point, without an <c>f</c> after every number.</summary>
@@ -11,13 +13,15 @@ public static class Shape
     public static float Cos(double degrees) => (float)double.CosPi(degrees / 180);
 
     /// <summary>On a level circle: yaw 0 is +z, a model's front, and 90 is +x, its own right.</summary>
-    public static Vector3 OnCircle(double yaw, double radius, double y = 0) => P(Sin(yaw) * radius, y, Cos(yaw) * radius);
+    public static Vector3 OnCircle(double yaw, double radius, double y = 0) =>
+        P(Sin(yaw) * radius, y, Cos(yaw) * radius);
 
     public static Vector3 OnSphere(double yaw, double elevation, double radius = 1) =>
         OnCircle(yaw, Cos(elevation) * radius, Sin(elevation) * radius);
 
     /// <summary>Rises smoothly from 0 to 1 as a value goes from one end to the other.</summary>
-    public static float Smooth(double from, double to, double value) => Ease.InOut.At((float)((value - from) / (to - from)));
+    public static float Smooth(double from, double to, double value) =>
+        Ease.InOut.At((float)((value - from) / (to - from)));
 
     /// <summary>Something for each of the evenly spaced shares from 0 to 1, both included.</summary>
     public static T[] Steps<T>(int steps, Func<float, T> at) =>
@@ -41,7 +45,8 @@ public static class Shape
     }
 
     /// <summary>The same through numbers, such as the widths along a lock of hair.</summary>
-    public static float Spline(double[] values, float t) => Spline(Array.ConvertAll(values, value => P(value, 0, 0)), t).X;
+    public static float Spline(double[] values, float t) =>
+        Spline(Array.ConvertAll(values, value => P(value, 0, 0)), t).X;
 
     public static Vector3 SplineDirection(ReadOnlySpan<Vector3> points, float t) =>
         (Spline(points, t + 0.01f) - Spline(points, t - 0.01f)).Unit();

@@ -34,7 +34,9 @@ public sealed class Skeleton(params Bone[] bones)
         return nodes[0];
     }
 
-    /// <summary>Gives a point to the bone of a chain that it lies along, blending within a distance of each joint.</summary>
+    /// <summary>
+    /// Gives a point to the bone of a chain that it lies along, blending within a distance of each joint.
+    /// </summary>
     public BoneWeights WeightsAlong(Vector3 point, double blend, params ReadOnlySpan<string> chain)
     {
         Span<float> starts = stackalloc float[chain.Length];
@@ -43,7 +45,8 @@ public sealed class Skeleton(params Bone[] bones)
         {
             var (start, length) = (this[chain[i]], Vector3.Distance(this[chain[i]], this[chain[i + 1]]));
             var direction = (this[chain[i + 1]] - start).Unit();
-            var reach = Math.Clamp(Vector3.Dot(point - start, direction), 0, i == chain.Length - 2 ? float.MaxValue : length);
+            var reach = Math.Clamp(
+                Vector3.Dot(point - start, direction), 0, i == chain.Length - 2 ? float.MaxValue : length);
             var distance = Vector3.Distance(point, start + (direction * reach));
             if (distance < nearest)
                 (nearest, along) = (distance, starts[i] + reach);

@@ -10,19 +10,19 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache _textures = new();
     private readonly DrawList _list = new();
     private readonly QuadRenderer _quads;
-    private readonly ISceneRenderer? _scene;
+    private readonly ISceneRenderer _scene;
 
     public FrameRenderer()
     {
-        _scene = null;
+        _scene = new SceneRenderer(_textures);
         _quads = new QuadRenderer(_textures, _scene);
     }
 
-    public void Draw(World world, Letterbox box)
+    public void Draw(World world, Letterbox box, bool isPhotograph = false)
     {
         world.MakeCurrent();
         Raylib.ClearBackground(Bars);
-        _scene?.Draw(world, box);
+        _scene.Draw(world, box, isPhotograph);
 
         _list.Clear();
         world.Ui.Draw(_list);
@@ -32,7 +32,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        _scene?.Dispose();
+        _scene.Dispose();
         _textures.Dispose();
     }
 }

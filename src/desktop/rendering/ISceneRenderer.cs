@@ -9,7 +9,8 @@ namespace DugoutLive.Desktop.Rendering;
 public interface ISceneRenderer : IDisposable
 {
     /// <summary>Draws the cameras into the letterboxed part of the window, which has been cleared.</summary>
-    void Draw(World world, Letterbox box);
+    /// <param name="isPhotograph">The frame is in no hurry, so it looks its best even without a graphics card.</param>
+    void Draw(World world, Letterbox box, bool isPhotograph);
 
     /// <summary>
     /// The texture for a picture that is not a <see cref="Painting"/>, or null to leave it out. It must have

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace DugoutLive.Desktop.Rendering;
 
 /// <summary>Draws the interface in one batch, which only a change of clip interrupts.</summary>
-internal sealed class QuadRenderer(TextureCache textures, ISceneRenderer? scene)
+internal sealed class QuadRenderer(TextureCache textures, ISceneRenderer scene)
 {
     // A widget that pops or pulses must not be painted anew in each frame, so only these zooms change its texture.
     private const float ZoomForDoubleSize = 1.35f;
@@ -111,7 +111,7 @@ internal sealed class QuadRenderer(TextureCache textures, ISceneRenderer? scene)
     {
         if (quad.Picture is not Painting painting)
         {
-            return scene?.TextureOf(world, quad.Picture, PixelSize.Round(quad.Size * box.Scale)) is { } view
+            return scene.TextureOf(world, quad.Picture, PixelSize.Round(quad.Size * box.Scale)) is { } view
                 ? (view, QuadPlacement.Stretched(quad, box))
                 : null;
         }

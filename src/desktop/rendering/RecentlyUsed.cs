@@ -6,7 +6,9 @@ namespace DugoutLive.Desktop.Rendering;
 /// Keeps values under a budget by releasing those that were used longest ago. What the current frame uses is never
 /// released, however large.
 /// </summary>
-internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> release) where TKey : notnull
+/// <param name="idleFrames">A value that goes unused for longer is released even within the budget.</param>
+internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> release, int idleFrames = int.MaxValue)
+    where TKey : notnull
 {
     private readonly Dictionary<TKey, LinkedListNode<Entry>> _byKey = [];
     private readonly LinkedList<Entry> _oldestFirst = new();
@@ -36,7 +38,8 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
 
     public void EndFrame()
     {
-        while (_cost > budget && _oldestFirst.First is { } oldest && oldest.ValueRef.LastFrame < _frame)
+        while (_oldestFirst.First is { } oldest
+            && _frame - oldest.ValueRef.LastFrame > (_cost > budget ? 0 : idleFrames))
             Release(oldest);
         _frame++;
     }

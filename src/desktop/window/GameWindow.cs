@@ -63,7 +63,7 @@ public sealed class GameWindow : IDisposable
     public unsafe SKImage Capture(World world)
     {
         var box = Letterbox;
-        _renderer.Draw(world, box);
+        _renderer.Draw(world, box, isPhotograph: true);
         var pixels = Rlgl.ReadScreenPixels(box.Window.Width, box.Window.Height);
         Raylib.SwapScreenBuffer();
 

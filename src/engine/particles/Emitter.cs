@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace DugoutLive.Engine;
 
-/// <summary>A range from which each particle draws a value. A plain number converts to it, and so does a pair.</summary>
+/// <summary>
+/// A range from which each particle draws a value. A plain number converts to it, and so does a pair.
+/// </summary>
 public readonly record struct Spread(float Min, float Max)
 {
     public static implicit operator Spread(float value) => new(value, value);
@@ -68,8 +70,11 @@ public sealed record Emitter(Picture Sprite)
     /// <summary>Each particle takes one of these.</summary>
     public ImmutableArray<Colour> Colours { get; init; } = [Colour.White];
 
-    /// <summary>Factors of the colour, evenly spaced from birth to death. By default it fades in the second half.</summary>
-    public ImmutableArray<Colour> ColourOverLife { get; init; } = [Colour.White, Colour.White, Colour.White.WithAlpha(0)];
+    /// <summary>
+    /// Factors of the colour, evenly spaced from birth to death. By default it fades in the second half.
+    /// </summary>
+    public ImmutableArray<Colour> ColourOverLife { get; init; } =
+        [Colour.White, Colour.White, Colour.White.WithAlpha(0)];
 
     public ParticleFacing Facing { get; init; }
 
@@ -78,4 +83,7 @@ public sealed record Emitter(Picture Sprite)
 
     /// <summary>Adds its light to what is behind it instead of covering it.</summary>
     public bool Glows { get; init; }
+
+    internal float LengthOf(in Particle particle) =>
+        particle.Size + (Facing == ParticleFacing.Stretched ? particle.Velocity.Length() * Stretch : 0);
 }

@@ -32,7 +32,10 @@ public sealed class EmitterShape(Func<Random, (Vector3 Position, Vector3 Directi
 
     /// <summary>From anywhere in a box, all the same way.</summary>
     public static EmitterShape Box(Vector3 size, Vector3 direction) => new(random =>
-        (size * new Vector3(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1)) / 2, direction.Unit()));
+    {
+        var share = new Vector3(random.Between(-1, 1), random.Between(-1, 1), random.Between(-1, 1));
+        return (size * share / 2, direction.Unit());
+    });
 
     internal (Vector3 Position, Vector3 Direction) Draw(Random random) => draw(random);
 

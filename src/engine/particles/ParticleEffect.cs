@@ -12,14 +12,15 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
         _clouds = Array.ConvertAll(emitters, emitter => new ParticleCloud(emitter, random));
     }
 
-    public bool PlaysOnEnable { get; init; } = true;
+    public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>True until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => Array.Exists(_clouds, static cloud => cloud.IsAlive);
 
     public IReadOnlyList<ParticleCloud> Clouds => _clouds;
 
-    public override int PartCount => _clouds.Length;
+    /// <summary>None on a widget, whose particles are no business of the cameras.</summary>
+    public override int PartCount => Node.Widget is null ? _clouds.Length : 0;
 
     public override Bounds WorldBounds
     {
@@ -30,7 +31,7 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
             {
                 var bounds = Bounds.Empty;
                 foreach (ref readonly var particle in cloud.Particles)
-                    bounds = bounds.Including(particle.Position, particle.Size + Streak(cloud.Emitter, particle));
+                    bounds = bounds.Including(particle.Position, cloud.Emitter.LengthOf(particle));
                 all = all.Including(bounds.Transformed(SpaceOf(cloud)));
             }
 
@@ -64,7 +65,7 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
         {
             var (right, up) = Axes(cloud.Emitter.Facing, particle, space, view);
             right *= scale * particle.Size / 2;
-            up *= scale * (particle.Size + Streak(cloud.Emitter, particle)) / 2;
+            up *= scale * cloud.Emitter.LengthOf(particle) / 2;
             var centre = Vector3.Transform(particle.Position, space);
             corners.Add(new QuadCorner(centre - right + up, Vector2.Zero, particle.Colour));
             corners.Add(new QuadCorner(centre + right + up, Vector2.UnitX, particle.Colour));
@@ -88,9 +89,6 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
     private static Material MaterialFor(Emitter emitter) =>
         Material.Flat with { Texture = emitter.Sprite, Blending = emitter.Glows ? Blending.Additive : Blending.Alpha };
 
-    private static float Streak(Emitter emitter, in Particle particle) =>
-        emitter.Facing == ParticleFacing.Stretched ? particle.Velocity.Length() * emitter.Stretch : 0;
-
     private static (Vector3 Right, Vector3 Up) Axes(
         ParticleFacing facing, in Particle particle, in Matrix4x4 space, in View view)
     {
@@ -105,5 +103,6 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
         return ((right * cos) - (up * sin), (up * cos) + (right * sin));
     }
 
-    private Matrix4x4 SpaceOf(ParticleCloud cloud) => cloud.Emitter.MovesWithNode ? Node.WorldMatrix : Matrix4x4.Identity;
+    private Matrix4x4 SpaceOf(ParticleCloud cloud) =>
+        cloud.Emitter.MovesWithNode ? Node.WorldMatrix : Matrix4x4.Identity;
 }

@@ -7,6 +7,7 @@ namespace DugoutLive.Engine;
 public sealed class TrailRenderer() : BillboardRenderer(Material.Flat with { Blending = Blending.Alpha }), IFollower
 {
     private const float ShortestStep = 0.002f;
+    private const int QuadsPerStep = 3;
 
     // Oldest first.
     private readonly List<(Vector3 Position, double Time)> _points = new(World.StepsPerSecond);
@@ -49,23 +50,30 @@ public sealed class TrailRenderer() : BillboardRenderer(Material.Flat with { Ble
 
     public override void AddQuads(int part, in View view, List<QuadCorner> corners)
     {
-        for (var i = 1; i < _points.Count; i++)
+        for (var i = 0f; i < (_points.Count - 1) * QuadsPerStep; i++)
         {
-            var (older, newer) = (Edge(i - 1, view), Edge(i, view));
+            var (older, newer) = (Edge(i / QuadsPerStep, view), Edge((i + 1) / QuadsPerStep, view));
             corners.AddRange(older.Top, newer.Top, newer.Bottom, older.Bottom);
         }
     }
 
     protected override void OnDisable() => Clear();
 
-    private (QuadCorner Top, QuadCorner Bottom) Edge(int index, in View view)
+    /// <summary>
+    /// The ribbon's cross-section at a place between points, on a curve that rounds off their corners.
+    /// </summary>
+    private (QuadCorner Top, QuadCorner Bottom) Edge(float place, in View view)
     {
-        var (position, time) = _points[index];
+        var (index, last) = ((int)MathF.Round(place), _points.Count - 1);
+        var point = _points[index].Position;
+        var arriving = _points[Math.Max(index, 1)].Position - _points[Math.Max(index, 1) - 1].Position;
+        var leaving = index < last ? _points[index + 1].Position - point : arriving;
+        var share = place - index + 0.5f;
+        var position = point + (((leaving * share * share) - (arriving * (1 - share) * (1 - share))) / 2);
 
-        // A ribbon that is still growing tapers to its end all the same.
-        var age = index == 0 ? 1 : (float)((_now - time) / (_now - _points[0].Time));
-        var along = _points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position;
-        var side = Vector3.Cross(along, position - view.Eye).Unit() * float.Lerp(HeadWidth, TailWidth, age) / 2;
+        var age = 1 - (place / last);
+        var across = Vector3.Cross(Vector3.Lerp(arriving, leaving, share), position - view.Eye).Unit();
+        var side = across * float.Lerp(HeadWidth, TailWidth, age) / 2;
         var colour = HeadColour.Mix(TailColour, age);
         return (new(position + side, new Vector2(age, 0), colour), new(position - side, new Vector2(age, 1), colour));
     }

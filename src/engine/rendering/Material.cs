@@ -2,7 +2,9 @@ namespace DugoutLive.Engine;
 
 public enum Shading
 {
-    /// <summary>Lit by each vertex's <see cref="Surface"/> and outlined. The picture is a decal over the colour.</summary>
+    /// <summary>
+    /// Lit by each vertex's <see cref="Surface"/> and outlined. The picture is a decal over the colour.
+    /// </summary>
     Toon,
 
     /// <summary>The picture times the colour, unlit. Much the cheapest: use it for whatever fills the screen.</summary>
@@ -26,7 +28,9 @@ public enum Blending
     Additive,
 }
 
-/// <summary>How a surface is drawn. A renderer keeps copies of the materials it is given, and may change its own.</summary>
+/// <summary>
+/// How a surface is drawn. A renderer keeps copies of the materials it is given, and may change its own.
+/// </summary>
 public sealed record Material
 {
     public static Material Toon => new();
@@ -49,7 +53,7 @@ public sealed record Material
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>In interface units, for something near; it thins to half in the distance. Toon only.</summary>
-    public float OutlineWidth { get; set; } = 2.4f;
+    public float OutlineWidth { get; set; } = 2.8f;
 
     public bool IsTwoSided { get; set; }
 

@@ -3,6 +3,10 @@ namespace DugoutLive.Engine.Widgets;
 /// <summary>Adds one widget's pictures to the frame. Boxes are in the widget's own space.</summary>
 public readonly ref struct Painter(DrawList list, Matrix3x2 transform, Colour tint, Rect clip, bool glows)
 {
+    /// <summary>A painter for a part of the widget that has a place and a colour of its own.</summary>
+    public Painter Within(Matrix3x2 place, Colour colour, bool addsLight) =>
+        new(list, place * transform, tint * colour, clip, glows || addsLight);
+
     public void Draw(Picture picture, Rect box, float alpha = 1)
     {
         var whole = Rect.Centred(box.Size).Grown(picture.Bleed);

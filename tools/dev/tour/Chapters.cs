@@ -16,5 +16,6 @@ internal static class Chapters
     [
         new ThemeChapter(),
         new PopupsChapter(),
+        new ModelChapter(),
     ];
 }

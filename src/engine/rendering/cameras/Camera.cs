@@ -5,7 +5,8 @@ namespace DugoutLive.Engine;
 /// <summary>A glow around whatever is brighter than a threshold.</summary>
 /// <param name="BlurSize">How far the glow spreads; from 1 to 3 it stays smooth.</param>
 /// <param name="Iterations">Each one beyond the first blurs it again.</param>
-public readonly record struct Bloom(float Threshold = 0.78f, float Intensity = 0.3f, float BlurSize = 2, int Iterations = 1)
+public readonly record struct Bloom(
+    float Threshold = 0.78f, float Intensity = 0.3f, float BlurSize = 2, int Iterations = 1)
 {
     public Bloom() : this(Iterations: 1)
     {

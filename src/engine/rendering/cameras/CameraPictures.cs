@@ -17,6 +17,8 @@ public abstract record Snapshot : Picture
 {
     public abstract override Vector2 NaturalSize { get; }
 
-    /// <summary>Builds the posed scene, with a <see cref="Camera"/> in it. It joins no world, so no hooks run.</summary>
+    /// <summary>
+    /// Builds the posed scene, with a <see cref="Camera"/> in it. It joins no world, so no hooks run.
+    /// </summary>
     public abstract Node Build();
 }

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace DugoutLive.Engine;
 
-/// <summary>A bone that a mesh follows, and the transform from the mesh's space into the bone's while at rest.</summary>
+/// <summary>
+/// A bone that a mesh follows, and the transform from the mesh's space into the bone's while at rest.
+/// </summary>
 public readonly record struct MeshBone(string Name, Matrix4x4 BindPose);
 
 /// <summary>
@@ -11,13 +13,15 @@ public readonly record struct MeshBone(string Name, Matrix4x4 BindPose);
 /// </summary>
 public sealed class Mesh
 {
-    public Mesh(IEnumerable<Vertex> vertices, IEnumerable<IEnumerable<int>> subMeshes, IEnumerable<MeshBone>? bones = null)
+    public Mesh(
+        IEnumerable<Vertex> vertices, IEnumerable<IEnumerable<int>> subMeshes, IEnumerable<MeshBone>? bones = null)
     {
         Vertices = [.. vertices];
         SubMeshes = [.. subMeshes.Select(indices => indices.ToImmutableArray())];
         Bones = [.. bones ?? []];
         if (SubMeshes.Any(indices => indices.Length % 3 != 0 || indices.Any(i => (uint)i >= Vertices.Length)))
-            throw new ArgumentException("A sub-mesh must list whole triangles of existing vertices.", nameof(subMeshes));
+            throw new ArgumentException(
+                "A sub-mesh must list whole triangles of existing vertices.", nameof(subMeshes));
 
         var boneBounds = Enumerable.Repeat(Bounds.Empty, Bones.Length).ToArray();
         foreach (ref readonly var vertex in Vertices.AsSpan())

@@ -36,7 +36,9 @@ public readonly record struct Vertex(Vector3 Position)
 {
     public Vector3 Normal { get; init; }
 
-    /// <summary>The way the outline is pushed out. It stays true to the shape when the normal is bent for looks.</summary>
+    /// <summary>
+    /// The way the outline is pushed out. It stays true to the shape when the normal is bent for looks.
+    /// </summary>
     public Vector3 OutlineNormal { get; init; }
 
     /// <summary>The share of the material's outline width.</summary>
