@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Jex;
 
 namespace ZKNet.Package;
 
@@ -15,7 +16,7 @@ public class PackageHeader(PackageType packageType = PackageType.None) : InfoBas
     public PackageType type = packageType;
 
     /// <summary>The sender's Unix time. A server has no world, and sets this from its own clock.</summary>
-    public int current_time = World.IsRunning ? (int)World.Current.Host.Clock.GetUtcNow().ToUnixTimeSeconds() : 0;
+    public int current_time = World.IsRunning ? JexUtil.instance.getUnixTimeNow() : 0;
 
     public Request_Error _error_id;
 

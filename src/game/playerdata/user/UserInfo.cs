@@ -9,11 +9,14 @@ public sealed class UserInfo() : UserInfo_base, IRecordForm<UserInfo>
 
     public UserInfo(IRecordForm<UserInfo> source) : this() => Take(source);
 
+    /// <summary>The record's own character of a VTuber, active or not.</summary>
+    public CharacterInfo? FindCharacter(int vtuber) => characters.Find(character => character.id == vtuber);
+
     /// <summary>Takes over the base fields and the one character, which moves to the end of the list.</summary>
     public void set_user_info_vtuber(UserInfo_vtuber info)
     {
         set_user_info_base(info);
-        if (characters.Find(character => character.id == info.character_info.id) is { } previous)
+        if (FindCharacter(info.character_info.id) is { } previous)
             characters.Remove(previous);
         characters.Add(info.character_info.Copy());
     }

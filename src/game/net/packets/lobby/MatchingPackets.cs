@@ -47,6 +47,9 @@ public abstract class MatchingNotice : PackageHeader
     /// <summary>Null when the notice names no player.</summary>
     public _PlayUserInfo[]? getUserInfo() => userCount > 0 ? [.. ReadArea<_PlayUserInfo>(userInfo, userCount)] : null;
 
+    /// <inheritdoc cref="getUserInfo"/>
+    public PlayUserInfo[]? UnpackEntries() => getUserInfo()?.Select(entry => entry.Unpack()).ToArray();
+
     public void setUserInfo(IEnumerable<_PlayUserInfo>? players)
     {
         if (players is not null)
