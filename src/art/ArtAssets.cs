@@ -8,5 +8,6 @@ public static class ArtAssets
 {
     public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog
         .AddMotions()
+        .AddCommonAtlases()
         .AddSounds();
 }

@@ -13,5 +13,9 @@ internal static class PopupAssets
         .AddTemplate<QuitPopup>(JexGlobal.ZKPOPUP_QUIT)
         .AddTemplate<ForceUpdatePopup>(JexGlobal.ZKPOPUP_FORCE_UPDATE)
         .AddTemplate<InduceUpdatePopup>(JexGlobal.ZKPOPUP_INDUCE_UPDATE)
-        .AddTemplate<InduceReviewPopup>(JexGlobal.ZKPOPUP_INDUCE_REIVIEWS);
+        .AddTemplate<InduceReviewPopup>(JexGlobal.ZKPOPUP_INDUCE_REIVIEWS)
+        .AddTemplate<LobbyMenuPopup>(JexGlobal.ZKPOPUP_LOBBY_MENU)
+        .AddTemplate<NotiPopup>(NotiPopup.TemplatePath)
+        .AddTemplate<TwoButtonPopup>(TwoButtonPopup.TemplatePath)
+        .AddTemplate<RadialGragh>(JexGlobal.RADIAL_GRAGH);
 }
