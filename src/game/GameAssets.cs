@@ -8,5 +8,7 @@ public static class GameAssets
         .AddCommonPopups()
         .AddDevScenes()
         .AddBoot()
+        .AddStartup()
+        .AddServiceScreens()
         .AddResources();
 }

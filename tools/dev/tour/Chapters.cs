@@ -16,6 +16,9 @@ internal static class Chapters
     [
         new ThemeChapter(),
         new PopupsChapter(),
+        new WidgetsChapter(),
+        new ServicesChapter(),
+        new StartupChapter(),
         new ModelChapter(),
     ];
 }

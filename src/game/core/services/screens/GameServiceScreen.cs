@@ -1,0 +1,60 @@
+using Jex;
+using JexSocial;
+
+namespace DugoutLive.Game;
+
+/// <summary>The local profile's achievements, a row for each streamer, or its best scores.</summary>
+internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
+{
+    private const float FeatWidth = 134;
+
+    private static readonly Painting[] FeatIcons = [Icons.Ball, Icons.Dumbbell, Icons.Cup];
+
+    private readonly Label _title = Heading();
+    private readonly Table _rows = Column(10);
+
+    public GameServiceScreen() =>
+        FramePanel(Sheet(Tone.Green, _title, _rows, CloseButton().OnTap(Dismiss)), ScreenLayer.System);
+
+    public void ShowAchievements(IReadOnlyList<AchievementState> achievements)
+    {
+        _title.Text = GameText(ServiceText.Achievements);
+        var earned = achievements.Count(state => state.completed);
+        var progress = Gauge(Tone.Gold).Grow();
+        progress.Value = (float)earned / Math.Max(1, achievements.Count);
+        var feats = Enum.GetValues<Feat>().Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).Wide(FeatWidth));
+        _rows.Holding([
+            Row(Gap, Icon(Icons.Medal, 72), progress, Figure($"{earned} / {achievements.Count}")),
+            Row([Spacer(), .. feats]),
+            .. achievements.GroupBy(state => state.Achievement.VTuberId, StreamerRow),
+        ]);
+    }
+
+    public void ShowScores(IReadOnlyList<Score> scores)
+    {
+        _title.Text = GameText(ServiceText.Scores);
+        _rows.Holding([Vignette(Tone.Gold, Icons.Cup), .. scores.Select(ScoreRow)]);
+        if (scores.Count == 0)
+            _rows.Holding(Body(GameText(ServiceText.NoScores)));
+    }
+
+    private static Table StreamerRow(int vtuberId, IEnumerable<AchievementState> states)
+    {
+        var name = GameText(ResourceManager.instance.get_character_info(vtuberId)?.Name ?? 0);
+        return Row([Line(name).Left().Grow(), .. states.Select(Trophy)]).Pad(Margin, 6, 0, 6).On(new Rounded(Colour.White, 20));
+    }
+
+    private static Widget Trophy(AchievementState state)
+    {
+        var icon = Icon(FeatIcons[(int)state.Achievement.Feat], 58).At(Anchor.Centre);
+        var medal = state.completed
+            ? Stack(icon, Icon(Sign.Check, 30).Pad(5).On(new Rounded(Tone.Green.Face)).At(Anchor.BottomRight, -12))
+                .On(new Rounded(Tone.Gold.Pale) { Border = Tone.Gold.Face, BorderWidth = 4 }).Named(state.id)
+            : Stack(icon.Faded(0.2f)).On(new Rounded(Palette.Mist));
+        return Stack(medal.Sized(74).At(Anchor.Centre)).Sized(FeatWidth, 74);
+    }
+
+    private static Table ScoreRow(Score score) =>
+        Row(Gap, Column(Line(score.UserName).Left(), Note(score.BoardId).Left()).Grow(), Figure(Grouped(score.Value)))
+            .OnStrip(Tone.Gold);
+}

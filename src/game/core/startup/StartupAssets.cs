@@ -1,0 +1,8 @@
+namespace DugoutLive.Game;
+
+/// <summary>The scenes between the boot and the choice of a streamer.</summary>
+internal static class StartupAssets
+{
+    public static AssetCatalog AddStartup(this AssetCatalog catalog) => catalog
+        .AddScene<Logo>(Logo.SceneName);
+}

@@ -1,0 +1,54 @@
+using DugoutLive.Engine.Widgets;
+using DugoutLive.Game;
+using Jex;
+using ZKGame;
+
+namespace DugoutLive.Tests.Core;
+
+public class StartupTests
+{
+    private const string PrologueScene = JexGlobal.SCENE_NAME_PROLOGUE;
+
+    [Theory]
+    [InlineData(null, PrologueScene)]
+    [InlineData("not json", PrologueScene)]
+    [InlineData("""{"platform_id":""}""", PrologueScene)]
+    [InlineData("""{"platform_id":"abc"}""", Title.SceneName)]
+    public void After_a_second_the_logo_shows_the_prologue_to_whoever_never_logged_in(string? stored, string next)
+    {
+        using var player = Start(stored);
+
+        Assert.True(player.See("logotype").Pass(0.8f).Sees("logotype"));
+        player.Until(() => player.World.Scenes.Find(next) is not null, within: 1);
+    }
+
+    [Fact]
+    public void The_prologue_leads_to_the_title_and_a_replay_returns_to_its_caller()
+    {
+        using var player = Start(null);
+        player.Tap("end").Until(() => player.World.Scenes.Find(Title.SceneName) is not null).UntilGone("end");
+
+        var finished = 0;
+        SceneMgr.instance.addSubScene(new PrologueLoadInfo { data = new PrologueLoadInfo.Param(true, () => finished++) });
+        player.Tap("end").UntilGone("end");
+
+        Assert.Equal(1, finished);
+    }
+
+    private static Player Start(string? storedSettings)
+    {
+        var host = new HeadlessHost();
+        host.Settings.Write(JexGlobal.SAVE_CONFIG_INFO_KEY, storedSettings);
+        var catalog = new AssetCatalog(GameAssets.Catalog)
+            .AddScene(PrologueScene, PrologueWithAnEndButton)
+            .AddScene(Title.SceneName, () => new Node())
+            .AddTemplate(JexGlobal.ZKPOPUP_INPUTNAME, () => new Node());
+        return new Player(new World(catalog, host).Boot());
+    }
+
+    private static Node PrologueWithAnEndButton()
+    {
+        var prologue = new Prologue();
+        return Boxes.Page(ScreenLayer.Scene, Boxes.Tappable().Named("end").OnTap(prologue.on_animation_finish)).With(prologue);
+    }
+}
