@@ -29,7 +29,8 @@ public class StartupTests
         player.Tap("end").Until(() => player.World.Scenes.Find(Title.SceneName) is not null).UntilGone("end");
 
         var finished = 0;
-        SceneMgr.instance.addSubScene(new PrologueLoadInfo { data = new PrologueLoadInfo.Param(true, () => finished++) });
+        SceneMgr.instance.addSubScene(
+            new PrologueLoadInfo { data = new PrologueLoadInfo.Param(true, () => finished++) });
         player.Tap("end").UntilGone("end");
 
         Assert.Equal(1, finished);
@@ -49,6 +50,7 @@ public class StartupTests
     private static Node PrologueWithAnEndButton()
     {
         var prologue = new Prologue();
-        return Boxes.Page(ScreenLayer.Scene, Boxes.Tappable().Named("end").OnTap(prologue.on_animation_finish)).With(prologue);
+        return Boxes.Page(ScreenLayer.Scene, Boxes.Tappable().Named("end").OnTap(prologue.on_animation_finish))
+            .With(prologue);
     }
 }

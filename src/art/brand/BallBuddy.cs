@@ -9,7 +9,7 @@ public enum Mood
     Sleepy,
 }
 
-/// <summary>The baseball with a face that speaks for the game itself: in the logo, in notices and during waits.</summary>
+/// <summary>The baseball with a face that speaks for the game: in the logo, in notices and in waits.</summary>
 public sealed record BallBuddy(Mood Mood = Mood.Cheerful) : Painting
 {
     public override Vector2 NaturalSize => new(100);
@@ -46,6 +46,7 @@ public sealed record BallBuddy(Mood Mood = Mood.Cheerful) : Painting
             return;
         }
 
-        canvas.Shape(Mood == Mood.Sleepy ? "M-22 0Q-15 8 -8 0" : "M-22 3Q-15 -8 -8 3", new Pen(Palette.Ink).Stroked(3.6f));
+        var closedEye = Mood == Mood.Sleepy ? "M-22 0Q-15 8 -8 0" : "M-22 3Q-15 -8 -8 3";
+        canvas.Shape(closedEye, new Pen(Palette.Ink).Stroked(3.6f));
     }
 }

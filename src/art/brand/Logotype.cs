@@ -58,7 +58,8 @@ public sealed record Logotype : Painting
         var band = SKRect.Create(-222, 132, 444, 58);
         canvas.Box(band.Inset(-8), 40, Colour.White);
         canvas.Box(band, 40, Palette.Ink);
-        using var name = new TextBlock("ダグアウト・ライブ", new TextStyle(40, Colour.White) { Weight = FontWeight.Black }).ToPath();
+        var style = new TextStyle(40, Colour.White) { Weight = FontWeight.Black };
+        using var name = new TextBlock("ダグアウト・ライブ", style).ToPath();
         using var onBand = canvas.At(band.MidX - name.TightBounds.MidX, band.MidY - name.TightBounds.MidY);
         canvas.Shape(name, Colour.White);
     }

@@ -15,6 +15,6 @@ public static class Shorthand
     /// <summary>A whole number with thousands separators: 12,840.</summary>
     public static string Grouped(long number) => number.ToString("#,0", CultureInfo.InvariantCulture);
 
-    /// <summary>Takes a callback out of its field, so that it answers once: <c>Once(ref _callback)?.Invoke()</c>.</summary>
+    /// <summary>Empties a callback's field, so that it answers once: <c>Once(ref _callback)?.Invoke()</c>.</summary>
     public static T? Once<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
 }

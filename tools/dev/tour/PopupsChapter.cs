@@ -15,7 +15,8 @@ internal sealed class PopupsChapter : IChapter
         var title = GameText(ZKTextId.NOTI_POPUP_TITLE);
         (string Name, Func<PopupBase> Open)[] popups =
         [
-            ("notice", () => NotiConfirmPopup.create(title, GameText(ZKTextId.APPLICATION_QUIT_WITH_SERVER_TEST), null)),
+            ("notice", () =>
+                NotiConfirmPopup.create(title, GameText(ZKTextId.APPLICATION_QUIT_WITH_SERVER_TEST), null)),
             ("wait", () => NotiWaitPopup.create(title, GameText(ZKTextId.NETWORK_SERVER_IN_PROGRESS))),
             ("reconnect", () => ReconnectWaitPopup.create(title, GameText(ZKTextId.NETWORK_SERVER_DISCONNT_NOTI))),
             ("quit", QuitPopup.create),

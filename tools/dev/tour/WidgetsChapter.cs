@@ -26,7 +26,8 @@ internal sealed class WidgetsChapter : IChapter
         {
             var atlas = player.World.Assets.Load<Atlas>(path) ?? throw new InvalidOperationException($"No '{path}'.");
             var sprites = atlas.SpriteNames.Select(name => Icon(atlas.Find(name), 124));
-            player.World.Spawn(Page(ScreenLayer.SubScene, Backdrop(), Cells(5, 2, sprites).At(Anchor.TopEdge, Margin, 24)));
+            player.World.Spawn(
+                Page(ScreenLayer.SubScene, Backdrop(), Cells(5, 2, sprites).At(Anchor.TopEdge, Margin, 24)));
             sheet.Add(player.Step(), path);
         }
     }
@@ -36,7 +37,7 @@ internal sealed class WidgetsChapter : IChapter
         var chart = new RadialGragh();
         var tabs = new UiTabBar([Icons.Profile, Icons.Dumbbell, Icons.Ball, Icons.Medal]);
         var menu = new LobbyMenuDropdown();
-        var top = TopBar(Spacer(), SquareButton(Tone.Violet, Sign.Menu).Named("menu").OnTap(() => menu.toggle()), menu.At(Anchor.Cover));
+        var top = TopBar(Spacer(), SquareButton(Tone.Violet, Sign.Menu).Named("menu").OnTap(() => menu.toggle()), menu);
         var card = Stack(chart.Aligned(Align.Centre)).OnCard().At(Anchor.Across, Margin);
         player.World.Spawn(Page(ScreenLayer.Scene, Backdrop(), Column(top, Spacer(), tabs), card));
         chart.init(new float[] { 104, 70, 92, 58, 80 }.Index()

@@ -50,7 +50,7 @@ public abstract class PopupBase : Component
     protected void FramePanel(Widget panel, ScreenLayer layer = ScreenLayer.Popup) =>
         AttachTo(Popup(on_deactivate, panel, layer));
 
-    /// <summary>Takes the back key until the popup is destroyed. While it closes, the key does nothing at all.</summary>
+    /// <summary>Takes the back key until the popup is destroyed. While it closes, the key does nothing.</summary>
     protected void TakeBackKey(Action action)
     {
         _backAction = action;

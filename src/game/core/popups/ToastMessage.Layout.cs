@@ -5,14 +5,16 @@ namespace ZKUI;
 public sealed partial class ToastMessage
 {
     private const string Slider = "toast";
+    private const string Resting = nameof(ActionState.toast_message_none);
+    private const string Showing = nameof(ActionState.toast_message_in);
     private const float Seconds = JexGlobal.TOAST_MESSAGE_SHOW_TIME;
 
     private static readonly AnimatorController Motion = new AnimatorController()
-        .State(nameof(ActionState.toast_message_none), new Clip(World.StepSeconds).Alpha(Slider, (0, 0)))
-        .State(nameof(ActionState.toast_message_in), then: nameof(ActionState.toast_message_none), motion: new Clip(Seconds)
+        .State(Resting, new Clip(World.StepSeconds).Alpha(Slider, (0, 0)))
+        .State(Showing, then: Resting, motion: new Clip(Seconds)
             .Alpha(Slider, (0, 0), (0.15f, 1), (Seconds - 0.25f, 1), (Seconds, 0))
             .MoveY(Slider, (0, 90), (0.3f, 0, Ease.OutBack), (Seconds - 0.25f, 0, Ease.Linear), (Seconds, 40, Ease.In)))
-        .FromAny(Trigger, nameof(ActionState.toast_message_in));
+        .FromAny(Trigger, Showing);
 
     private readonly Sprite _sign;
 
@@ -29,7 +31,8 @@ public sealed partial class ToastMessage
     private void Dress(Msg_type type)
     {
         var (tone, sign) = type == Msg_type.Warning ? (Tone.Orange, Sign.Alert) : (Tone.Green, Sign.Check);
-        _frame_message.Background = new Rounded(Palette.Ink.WithAlpha(0.95f), 30) { Border = tone.Face, BorderWidth = 4 };
+        _frame_message.Background =
+            new Rounded(Palette.Ink.WithAlpha(0.95f), 30) { Border = tone.Face, BorderWidth = 4 };
         _sign.On(new Rounded(tone.Face)).Picture = sign;
     }
 }

@@ -1,6 +1,6 @@
 namespace ZKUI;
 
-/// <summary>Short messages that slide in one at a time, oldest first. Put a <c>new ToastMessage()</c> in a layout.</summary>
+/// <summary>Short messages that slide in one at a time, oldest first. It may stand anywhere in a layout.</summary>
 public sealed partial class ToastMessage : Component
 {
     private const string Trigger = "in";

@@ -31,6 +31,7 @@ public sealed partial class Prologue : Component
             ?? SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROLOGUE)?.data as PrologueLoadInfo.Param
             ?? new();
         (_is_replay, _callback_finish) = (request.is_replay, request.callback_finish);
-        SoundManager.instance.play_bgm(ResourceManager.instance.get_bgm_audio_clip(JexGlobal.SOUND_BGM_PROLOGUE), false);
+        var music = ResourceManager.instance.get_bgm_audio_clip(JexGlobal.SOUND_BGM_PROLOGUE);
+        SoundManager.instance.play_bgm(music, loop: false);
     }
 }

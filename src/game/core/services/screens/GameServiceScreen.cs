@@ -6,7 +6,7 @@ namespace DugoutLive.Game;
 /// <summary>The local profile's achievements, a row for each streamer, or its best scores.</summary>
 internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
 {
-    private const float FeatWidth = 134;
+    private const float FeatWidth = 146;
 
     private static readonly Painting[] FeatIcons = [Icons.Ball, Icons.Dumbbell, Icons.Cup];
 
@@ -22,7 +22,8 @@ internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
         var earned = achievements.Count(state => state.completed);
         var progress = Gauge(Tone.Gold).Grow();
         progress.Value = (float)earned / Math.Max(1, achievements.Count);
-        var feats = Enum.GetValues<Feat>().Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).Wide(FeatWidth));
+        var feats = Enum.GetValues<Feat>()
+            .Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).Wide(FeatWidth));
         _rows.Holding([
             Row(Gap, Icon(Icons.Medal, 72), progress, Figure($"{earned} / {achievements.Count}")),
             Row([Spacer(), .. feats]),
@@ -41,7 +42,8 @@ internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
     private static Table StreamerRow(int vtuberId, IEnumerable<AchievementState> states)
     {
         var name = GameText(ResourceManager.instance.get_character_info(vtuberId)?.Name ?? 0);
-        return Row([Line(name).Left().Grow(), .. states.Select(Trophy)]).Pad(Margin, 6, 0, 6).On(new Rounded(Colour.White, 20));
+        return Row([Line(name).Left().Grow(), .. states.Select(Trophy)])
+            .Pad(Margin, 6, 0, 6).On(new Rounded(Colour.White, 20));
     }
 
     private static Widget Trophy(AchievementState state)

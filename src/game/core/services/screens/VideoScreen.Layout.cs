@@ -18,7 +18,8 @@ internal sealed partial class VideoScreen
     private static readonly Clip Drop = new Clip(0.9f).MoveY(Self, (0, 620), (0.9f, 0, Ease.OutBounce));
 
     private static readonly Clip Soar = new Clip(ShotSeconds)
-        .Move(Self, (0, new Vector3(-380, -420, 0)), (0.5f, Vector3.Zero, Ease.Out), (ShotSeconds, new Vector3(70, 50, 0)))
+        .Move(Self, (0, new Vector3(-380, -420, 0)), (0.5f, Vector3.Zero, Ease.Out),
+            (ShotSeconds, new Vector3(70, 50, 0)))
         .Roll(Self, (0, 360), (0.5f, -10, Ease.Out), (ShotSeconds, -22));
 
     public VideoScreen()
@@ -35,7 +36,8 @@ internal sealed partial class VideoScreen
                 Actor(Icons.Star, 110, -230, 250, Pop),
                 Actor(Icons.Star, 80, 260, 20, Pop),
                 Actor(new BallBuddy(Mood.Delighted), 300, 0, 130, Soar),
-                Image(new Lettering("HOMERUN!")).Wide(640).At(Anchor.Centre, y: -130).Tilted(5).With(ClipPlayer.Playing(Pop))),
+                Image(new Lettering("HOMERUN!")).Wide(640).At(Anchor.Centre, y: -130).Tilted(5)
+                    .With(ClipPlayer.Playing(Pop))),
                 EffectSoundClip.Bat_hit_6),
         ];
         FramePanel(Column(24,
@@ -46,8 +48,10 @@ internal sealed partial class VideoScreen
                         .Named("skip").OnTap(Dismiss)).Pad(24, 0),
                 Stack(_shots.Select(shot => shot.Picture)).Grow().Clipped(),
                 Row(Margin,
-                    Stack(_countdown = Figure().In(Colour.White)).Sized(84).On(new Rounded(Tone.Pink.Face) { Border = Colour.White }),
-                    Column(12, Caption(GameText(ServiceText.WatchToTheEnd), 25).Left(), _progress = Gauge(Tone.Pink, 22)).Grow())
+                    Stack(_countdown = Figure().In(Colour.White)).Sized(84)
+                        .On(new Rounded(Tone.Pink.Face) { Border = Colour.White }),
+                    Column(12, Caption(GameText(ServiceText.WatchToTheEnd), 25).Left(),
+                        _progress = Gauge(Tone.Pink, 22)).Grow())
                     .Pad(24, 0))
             .Pad(0, 40).Sized(UserInterface.Bounds.Width, UserInterface.Bounds.Height).On(new Wash(Palette.Ink)),
             ScreenLayer.System);

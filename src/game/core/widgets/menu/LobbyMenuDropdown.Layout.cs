@@ -21,13 +21,17 @@ public sealed partial class LobbyMenuDropdown
                     Entry("community", Icons.Chat, ZKTextId.NC_MENU_LINK, lobby => lobby.on_open_nc()),
                     Rule(),
                     Entry("exit", Icons.Door, ZKTextId.EXIT, lobby => lobby.on_exit_lobby(), Tone.Pink)).OnCard(),
-                RoundButton(Tone.Pink, Sign.Close, 64).Rimmed().At(Anchor.TopRight, 0, -86).Named("close").OnTap(on_btn_back))
-            .Wide(390).At(Anchor.TopRight, Gap, 100).Blocking().With(ClipPlayer.Playing(Drop)).Hidden()).Blocking(false));
+                RoundButton(Tone.Pink, Sign.Close, 64).Rimmed().At(Anchor.TopRight, 0, -86)
+                    .Named("close").OnTap(on_btn_back))
+            .Wide(390).At(Anchor.TopRight, Gap, 100).Blocking().With(ClipPlayer.Playing(Drop)).Hidden())
+        .Blocking(false));
 
-    private Button Entry(string name, Painting icon, int text, Action<LobbyMenuDropdownInterface> operation, Tone? tone = null)
+    private Button Entry(
+        string name, Painting icon, int text, Action<LobbyMenuDropdownInterface> operation, Tone? tone = null)
     {
         tone ??= Tone.Violet;
-        var row = Row(14, Icon(icon, 62), Heading(GameText(text)).TypeSize(28).Left().Grow(), Icon(Sign.Next.In(tone.Light), 28));
+        var caption = Heading(GameText(text)).TypeSize(28).Left().Grow();
+        var row = Row(14, Icon(icon, 62), caption, Icon(Sign.Next.In(tone.Light), 28));
         return Pressable(row.OnStrip(tone).Pad(14, 8)).Named($"menu_{name}").OnTap(() => Choose(operation));
     }
 }

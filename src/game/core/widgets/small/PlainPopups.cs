@@ -17,7 +17,8 @@ public abstract class PlainPopup : Component
     }
 
     protected void Frame(params IReadOnlyList<Component> buttons) => AttachTo(
-        Popup(() => Node.Destroy(), Sheet(Tone.Night, _title, _uiText, ButtonBar(buttons).Named("Buttons")).Named("Panel")));
+        Popup(() => Node.Destroy(),
+            Sheet(Tone.Night, _title, _uiText, ButtonBar(buttons).Named("Buttons")).Named("Panel")));
 }
 
 /// <summary>One button. Without a callback it does nothing.</summary>

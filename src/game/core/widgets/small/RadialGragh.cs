@@ -10,13 +10,15 @@ public sealed class RadialGragh : Component
 
     private const int StatCount = 5;
 
-    private static readonly Painting[] StatIcons = [Icons.Power, Icons.Contact, Icons.Fireball, Icons.Control, Icons.Charm];
+    private static readonly Painting[] StatIcons =
+        [Icons.Power, Icons.Contact, Icons.Fireball, Icons.Control, Icons.Charm];
 
     private readonly Widget _chart;
     private List<float> _values = [.. Enumerable.Repeat(10f, StatCount)];
 
     public RadialGragh() =>
-        AttachTo(Stack([_chart = Stack().Sized(290).At(Anchor.Centre, y: -28), .. StatIcons.Select(Legend)]).Sized(520, 440));
+        AttachTo(Stack([_chart = Stack().Sized(290).At(Anchor.Centre, y: -20), .. StatIcons.Select(Legend)])
+            .Sized(520, 460));
 
     /// <summary>The centre, and then a corner for each value: the first straight up, the others clockwise.</summary>
     public IReadOnlyList<Vector3> _vector3s { get; private set; } = [];
@@ -41,7 +43,7 @@ public sealed class RadialGragh : Component
     {
         var place = RadarFace.Spoke(index, StatCount) * 200;
         return Column(Icon(icon, 52), Line(GameText(ZKTextId.STATUS_TYPE_NONE + index + 1)).TypeSize(22))
-            .At(Anchor.Centre, place.X, place.Y - 28);
+            .At(Anchor.Centre, place.X, place.Y - 20);
     }
 
     private void Plot()

@@ -24,7 +24,8 @@ public sealed partial class UiTabBar
     {
         var label = Caption(size: 20);
         var content = Column(Icon(Sign.Back, 40), label).Packed(Align.Centre).Pad(4, 0);
-        var button = Dressed(new Button(), new ButtonFace(Tone.Blue) { Radius = 22 }, content).Sized(100, 88);
+        var button = Dressed(new Button(), new ButtonFace(Tone.Blue) { Radius = 22 }, content)
+            .Sized(94, 88).Shifted(5, 0);
         return new UiButtonInfo(button.Named("tab_back").OnTap(onClick_Backward), label);
     }
 }
