@@ -1,3 +1,4 @@
+using DugoutLive.Art.Cast;
 using DugoutLive.Art.Motions;
 using DugoutLive.Art.Sound;
 
@@ -9,5 +10,6 @@ public static class ArtAssets
     public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog
         .AddMotions()
         .AddCommonAtlases()
+        .AddStreamers()
         .AddSounds();
 }

@@ -15,6 +15,7 @@ internal static class Chapters
     public static IReadOnlyList<IChapter> All { get; } =
     [
         new ThemeChapter(),
+        new CastChapter(),
         new PopupsChapter(),
         new WidgetsChapter(),
         new ServicesChapter(),

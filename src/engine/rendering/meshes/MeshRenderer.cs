@@ -3,7 +3,14 @@ namespace DugoutLive.Engine;
 /// <summary>Draws a mesh at its node, each sub-mesh with the material of the same index.</summary>
 public class MeshRenderer(Mesh? mesh = null, params ReadOnlySpan<Material> materials) : Renderer(materials)
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    public Mesh? Mesh
+    {
+        get => Source?.Value;
+        set => Source = value is null ? null : new(value);
+    }
+
+    /// <summary>For a mesh that is only built when it is needed, which in a game without a window is never.</summary>
+    public Lazy<Mesh>? Source { get; set; } = mesh is null ? null : new(mesh);
 
     public override int PartCount => Mesh?.SubMeshes.Length ?? 0;
 
@@ -13,5 +20,5 @@ public class MeshRenderer(Mesh? mesh = null, params ReadOnlySpan<Material> mater
     public virtual bool IsMirrored => Node.WorldMatrix.GetDeterminant() < 0;
 
     /// <summary>A second renderer of the same shape in one material: put it on a child to cast a shadow.</summary>
-    public virtual MeshRenderer Twin(Material material) => new(Mesh, material);
+    public virtual MeshRenderer Twin(Material material) => new(null, material) { Source = Source };
 }

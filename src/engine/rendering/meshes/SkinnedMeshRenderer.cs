@@ -32,7 +32,8 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh, IReadOnlyList<Node?> bones, 
 
     public override bool IsMirrored => Mesh is { } mesh && Movement(mesh, 0).GetDeterminant() < 0;
 
-    public override MeshRenderer Twin(Material material) => new SkinnedMeshRenderer(Mesh, Bones, material);
+    public override MeshRenderer Twin(Material material) =>
+        new SkinnedMeshRenderer(null, Bones, material) { Source = Source };
 
     /// <summary>Writes every vertex of the mesh as the bones now hold it.</summary>
     public void Pose(Span<PosedVertex> posed)

@@ -1,0 +1,21 @@
+namespace DugoutLive.Art.Cast;
+
+/// <summary>The cast.</summary>
+public static class Streamers
+{
+    public static IReadOnlyList<Streamer> All { get; } = [.. Enumerable.Range(1, 8).Select(Asahi.Create)];
+
+    /// <param name="id">From 1.</param>
+    public static Streamer Get(int id) => All[id - 1];
+
+    public static AssetCatalog AddStreamers(this AssetCatalog catalog)
+    {
+        foreach (var streamer in All)
+        {
+            foreach (var dress in Enumerable.Range(1, streamer.DressCount))
+                catalog.AddTemplate($"ZKCharacter/{streamer.Id}_{dress}", () => streamer.Model(dress));
+        }
+
+        return catalog;
+    }
+}

@@ -1,0 +1,77 @@
+using static DugoutLive.Art.Modelling.Shape;
+
+namespace DugoutLive.Art.Cast;
+
+internal sealed partial class Hairdresser
+{
+    private static readonly double[] TailSpread = [0.2, 0.6, 0.75, 0.7, 0.55, 0.45, 0.6];
+
+    /// <summary>A bunch of locks that twist around a swing's path.</summary>
+    public void Tail(Swing swing, double radius, int locks)
+    {
+        using var swinging = mesh.Along(0.1, swing.Chain);
+        for (var i = 0; i < locks; i++)
+        {
+            var (bearing, length) = ((i * 360.0 / locks) + 23, 1 - (0.1f * (i % 3)));
+            var path = Steps(6, t =>
+            {
+                var direction = SplineDirection(swing.Path, t * length);
+                var side = Vector3.Cross(direction, P(0.6, 0, 0.8) * P(-Math.Sign(swing.Path[^1].X), 1, -1)).Unit();
+                var angle = bearing + (t * 40);
+                var offset = (side * Cos(angle)) + (Vector3.Cross(side, direction) * Sin(angle));
+                return Spline(swing.Path, t * length) + (offset * (float)radius * Spline(TailSpread, t));
+            });
+            Add(new Hank(path, radius * 0.8)
+            {
+                Thickness = radius * 0.35,
+                Widths = Hank.Tapered,
+                Segments = 16,
+                Facing = (point, t) => point - Spline(swing.Path, t * length),
+                Fade = 1,
+                Shade = i % 2 * 0.14f,
+                ShineAt = 0.31f,
+            });
+        }
+    }
+
+    /// <summary>A ball of wound hair around the origin.</summary>
+    public void Bun(double radius)
+    {
+        using (mesh.Of(Surface.Hair))
+            mesh.Ball(Vector3.Zero, radius, style.Colour, sides: 10);
+        for (var yaw = 0; yaw < 360; yaw += 72)
+        {
+            Vector3[] path = [OnSphere(yaw, -50), OnSphere(yaw + 20, -10), OnSphere(yaw + 45, 35), OnSphere(yaw + 80, 80)];
+            Add(new Hank(Array.ConvertAll(path, point => point * (float)radius), radius / 2)
+            {
+                Thickness = 0.06,
+                Segments = 8,
+                Facing = (point, _) => point,
+            });
+        }
+    }
+
+    /// <summary>A plait along a path, with a tuft below its end.</summary>
+    public void Braid(Vector3[] path, int plaits)
+    {
+        for (var i = 0; i < plaits; i++)
+        {
+            var (centre, side) = (Spline(path, (i + 0.35f) / plaits), (i % 2 * 2) - 1);
+            Vector3[] plait =
+                [centre + P(side * 0.1, 0.25, -0.05), centre + P(side * 0.11, 0, 0.04), centre + P(side * -0.08, -0.28, 0)];
+            Add(Tuft(plait, 0.2 - (i * 0.008)) with
+            {
+                Thickness = 0.17,
+                Widths = [0.4, 1, 0.9, 0.2],
+                Shade = i % 2 * 0.16f,
+            });
+        }
+
+        foreach (var spread in new[] { -1, 1, 0 })
+            Add(Tuft([path[^1], path[^1] + P(spread * 0.1, -0.25, 0), path[^1] + P(spread * 0.2, -0.55, 0.05)], 0.13));
+    }
+
+    /// <summary>A short lock that stands free. It faces the front, where it would otherwise crumple.</summary>
+    public static Hank Tuft(Vector3[] path, double width) =>
+        new(path, width) { Thickness = width * 0.65, Widths = Hank.Tapered, Segments = 6, Facing = (_, _) => Vector3.UnitZ };
+}
