@@ -1,0 +1,37 @@
+using static DugoutLive.Art.Effects.Emitters;
+using static DugoutLive.Art.Modelling.Shape;
+
+namespace DugoutLive.Art.Effects;
+
+/// <summary>A winner's own small display: shells that burst around her head in turn, under falling confetti.</summary>
+public static class Fireworks
+{
+    private const float Round = 1.6f;
+
+    public static Node WinPose() => new("", new ParticleEffect([
+        .. Shell(P(-0.62, 1.55, -0.5), 0xFF5A8F, delay: 0),
+        .. Shell(P(0.65, 1.3, -0.4), 0x4FC3FF, delay: 0.4f),
+        .. Shell(P(0.15, 1.9, -0.7), 0xFFD84D, delay: 0.8f),
+        .. Shell(P(-0.75, 0.9, -0.3), 0x45DDB0, delay: 1.2f),
+        Stream(Motes.Confetti, 26, size: 0.08f, Rainbow) with
+        {
+            Shape = EmitterShape.Box(P(2.4, 0.6, 1.6), -Vector3.UnitY), Offset = P(0, 2.2, 0), Speed = (0.7f, 1.1f),
+            Life = (1.8f, 2.4f), Spin = (-400, 400),
+        }]));
+
+    private static IEnumerable<Emitter> Shell(Vector3 place, int rgb, float delay)
+    {
+        var outer = Sparks(56, width: 0.045f, reach: 0.6f, Hues(rgb)) with
+        {
+            Speed = 2.4f, Drag = 3.4f, Gravity = 0.5f, Life = (0.75f, 0.95f), Stretch = 0.16f,
+        };
+        Emitter[] layers =
+        [
+            Flash(Motes.Glow, rgb, size: 1.5f, seconds: 0.4f),
+            outer,
+            outer with { Burst = 26, Speed = 1.4f, Colours = Hues(0xFFFBE0) },
+            Burst(Motes.Twinkle, 12, size: 0.13f, reach: 0.6f, Solid) with { Life = (0.8f, 1.1f), Gravity = 0.8f },
+        ];
+        return layers.Select(layer => layer with { Offset = place, Delay = delay, Duration = Round, Loops = true });
+    }
+}
