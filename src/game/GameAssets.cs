@@ -8,6 +8,7 @@ public static class GameAssets
         .AddCommonPopups()
         .AddDevScenes()
         .AddBoot()
+        .AddProps()
         .AddStartup()
         .AddServiceScreens()
         .AddResources();

@@ -96,7 +96,12 @@ public static partial class Bats
             {
                 var colour = Hex(key switch
                 {
-                    'w' => 0xD8FCFF, 'c' => 0x3DE0F5, 'b' => 0x22A5E8, 'v' => 0x8465F5, 'p' => 0xFF4F8B, _ => 0x45408F,
+                    'w' => 0xD8FCFF,
+                    'c' => 0x3DE0F5,
+                    'b' => 0x22A5E8,
+                    'v' => 0x8465F5,
+                    'p' => 0xFF4F8B,
+                    _ => 0x45408F,
                 });
                 using (mesh.Of(key is 'w' or 'p' ? Surface.Unlit : Surface.Cloth))
                     mesh.Box(P((3 - column) * Pixel, 0.585 - (row * Pixel), 0), P(Pixel, Pixel, 0.044), colour);

@@ -26,7 +26,10 @@ public static class Deliveries
         Aura(Motes.Sigil, Colour.Hex(0xFFE9F6), size: 3.2f, seconds: 1.2f) with { Facing = ParticleFacing.Ground, Offset = Feet, Spin = 75 },
         Stream(Motes.Star, 14, size: 0.4f, Hues(0xFFE45C, 0xFF8AD0)) with
         {
-            Shape = EmitterShape.Ring(0.95f, lift: 6), Speed = (1.2f, 2), Swirl = 140, Life = (0.9f, 1.3f),
+            Shape = EmitterShape.Ring(0.95f, lift: 6),
+            Speed = (1.2f, 2),
+            Swirl = 140,
+            Life = (0.9f, 1.3f),
         },
         Stream(Motes.Twinkle, 20, size: 0.42f, Solid) with { Shape = EmitterShape.Sphere(1.15f), Offset = Chest, Spin = 0 });
 
@@ -36,16 +39,31 @@ public static class Deliveries
         Aura(Motes.Glow, Colour.Hex(0x1FC8D8, 0.8f), size: 3.4f) with { Offset = Behind },
         Stream(Motes.Gust, 9, size: 3, Hues(0xFFFFFF, 0xB8FFF0)) with
         {
-            Size = 3, Shape = EmitterShape.Cone(0), Speed = 2.6f, Life = 1, Facing = ParticleFacing.Ground, Angle = (0, 360),
-            Spin = 700, SizeOverLife = [0.35f, 1], ColourOverLife = FadeInAndOut,
+            Size = 3,
+            Shape = EmitterShape.Cone(0),
+            Speed = 2.6f,
+            Life = 1,
+            Facing = ParticleFacing.Ground,
+            Angle = (0, 360),
+            Spin = 700,
+            SizeOverLife = [0.35f, 1],
+            ColourOverLife = FadeInAndOut,
         },
         Stream(Motes.Streak, 70, size: 0.08f, Hues(0xFFFFFF, 0xB8FFF0)) with
         {
-            Shape = new EmitterShape(Whirl), Speed = 3, Swirl = 480, Facing = ParticleFacing.Stretched, Stretch = 0.2f, Life = (0.7f, 1),
+            Shape = new EmitterShape(Whirl),
+            Speed = 3,
+            Swirl = 480,
+            Facing = ParticleFacing.Stretched,
+            Stretch = 0.2f,
+            Life = (0.7f, 1),
         },
         Stream(Motes.Leaf, 20, size: 0.3f, Hues(0xB6F06A, 0xFFE45C)) with
         {
-            Shape = EmitterShape.Ring(0.6f, lift: 2.6f), Speed = (2, 3), Swirl = 420, Life = 1,
+            Shape = EmitterShape.Ring(0.6f, lift: 2.6f),
+            Speed = (2, 3),
+            Swirl = 420,
+            Life = 1,
         });
 
     public static Node Bullet() => Gathering(
@@ -59,7 +77,10 @@ public static class Deliveries
     private static Emitter Flames(float rate, float size, float width, System.Collections.Immutable.ImmutableArray<Colour> colours) =>
         Stream(Motes.Flame, rate, size, colours) with
         {
-            Shape = EmitterShape.Box(P(width, 0.2, 0.1), Vector3.UnitY), Speed = (1.6f, 3), Angle = (-10, 10), Spin = 0,
+            Shape = EmitterShape.Box(P(width, 0.2, 0.1), Vector3.UnitY),
+            Speed = (1.6f, 3),
+            Angle = (-10, 10),
+            Spin = 0,
         };
 
     /// <summary>From a circle, along it and upward.</summary>

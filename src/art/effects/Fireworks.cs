@@ -23,7 +23,11 @@ public static class Fireworks
     {
         var outer = Sparks(56, width: 0.045f, reach: 0.6f, Hues(rgb)) with
         {
-            Speed = 2.4f, Drag = 3.4f, Gravity = 0.5f, Life = (0.75f, 0.95f), Stretch = 0.16f,
+            Speed = 2.4f,
+            Drag = 3.4f,
+            Gravity = 0.5f,
+            Life = (0.75f, 0.95f),
+            Stretch = 0.16f,
         };
         Emitter[] layers =
         [
