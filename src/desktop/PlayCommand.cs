@@ -7,25 +7,29 @@ using ZKTable;
 namespace DugoutLive.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record PlayOptions(string DataPath, PixelSize? Size, string Scene);
+internal sealed record PlayOptions(string DataPath, PixelSize? Size, string Scene, ServerAddress? Server);
 
 /// <summary>`./play`: puts the game together and runs it until the player quits.</summary>
 internal static class PlayCommand
 {
     public static Command Create(Func<PlayOptions, int> play)
     {
-        var data = CommandLine.PathOption("--data", "DIR", $"Where saves go (default: {DataFolder.DefaultPath})");
+        var data = DataFolder.Option();
         var size = CommandLine.SizeOption("The size of the window (default: as tall as fits the desktop)");
         var scene = CommandLine.NameOption("--scene", "Open a developer scene", DevScenes.Names);
+        var server = ServerAddress.Option("--server", "Play on another server, and start none");
 
         var command = CommandLine.Named("play", $"{GameWindow.Title}: baseball with eight virtual streamers.");
         command.Add(data);
         command.Add(size);
         command.Add(scene);
+        command.Add(server);
+        command.Add(ServerCommand.Create());
         command.SetAction(given => play(new PlayOptions(
             given.GetValue(data) ?? DataFolder.DefaultPath,
             given.GetValue(size),
-            given.GetValue(scene) ?? BootScene.Name)));
+            given.GetValue(scene) ?? BootScene.Name,
+            given.GetValue(server))));
         return command;
     }
 
@@ -46,12 +50,15 @@ internal static class PlayCommand
         var logs = new Logs(folder);
         logs.CatchCrashes();
         using var signals = new QuitSignals();
+        using var server = new InnerServer(options.Server, deployment, folder, logs);
         using var window = new GameWindow(options.Size);
         using var audio = new AudioDevice();
+        if (server.AwaitDeployment() is not { } served)
+            return 1;
 
         var settings = new FileSettingsStore(folder.PathOf("settings.json"), logs.Note);
         using var world = new World(GameAssets.Catalog, new DesktopHost(settings, deviceId, logs.Note));
-        Deployment.Current = deployment;
+        Deployment.Current = served;
         world.Problems.Recorded += logs.Note;
         world.Scenes.Load(options.Scene);
         GameLoop.Run(world, window, audio, signals.Token);

@@ -17,6 +17,17 @@ public sealed class PlayCommandTests
     }
 
     [Theory]
+    [InlineData("example.org", "example.org", 8888)]
+    [InlineData("localhost:9000", "localhost", 9000)]
+    [InlineData("192.168.0.5", "192.168.0.5", 8888)]
+    [InlineData("[::1]:9000", "::1", 9000)]
+    public void Another_server_is_named_with_or_without_its_port(string text, string host, int port)
+    {
+        Assert.Equal(0, Run($"--server {text}"));
+        Assert.Equal(new ServerAddress(host, port), _played?.Server);
+    }
+
+    [Theory]
     [InlineData("--colour red", "'--colour'")]
     [InlineData("--size", "--size")]
     [InlineData("--size big", "'big'")]
@@ -25,6 +36,10 @@ public sealed class PlayCommandTests
     [InlineData("--size 540x960 --size 720x1280", "--size")]
     [InlineData("--data --size", "--data")]
     [InlineData("--scene nowhere", "Choose from")]
+    [InlineData("--server host:99999", "'host:99999'")]
+    [InlineData("--server http://host", "'http://host'")]
+    [InlineData("server --listen everywhere", "'everywhere'")]
+    [InlineData("server --port 65536", "'65536'")]
     public void A_mistake_gets_one_line_that_names_it_and_starts_nothing(string line, string named)
     {
         Assert.Equal(CommandLine.UsageError, Run(line));

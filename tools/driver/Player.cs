@@ -13,6 +13,8 @@ public sealed partial class Player(World world) : IDisposable
     /// <summary>Raised before each step: where a server moves its clock and lets bytes in flight arrive.</summary>
     public event Action? Stepping;
 
+    public event Action? Disposed;
+
     public World World => world;
 
     /// <summary>Saves the current frame under a name. Without a window there is none, and pictures are skipped.</summary>
@@ -64,6 +66,7 @@ public sealed partial class Player(World world) : IDisposable
     public void Dispose()
     {
         world.Dispose();
+        Disposed?.Invoke();
         FailOnProblems();
     }
 

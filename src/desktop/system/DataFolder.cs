@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Text;
 
 namespace DugoutLive.Desktop;
@@ -11,6 +12,9 @@ internal sealed class DataFolder(string path)
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "DugoutLive");
 
+    public static Option<string> Option() =>
+        CommandLine.PathOption("--data", "DIR", $"Where saves go (default: {DefaultPath})");
+
     public string PathOf(string name) => Path.GetFullPath(Path.Combine(path, name));
 
     /// <summary>
@@ -19,13 +23,17 @@ internal sealed class DataFolder(string path)
     /// </summary>
     public IDisposable Claim()
     {
+        Create();
+        return File.Open(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
+    public void Create()
+    {
         // The folder holds the id that logs in.
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(path);
         else
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
-        return File.Open(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
     }
 
     /// <summary>

@@ -1,0 +1,29 @@
+using DugoutLive.Game;
+using DugoutLive.Server;
+
+namespace DugoutLive.Desktop;
+
+/// <summary>The server inside the game, unless the player has named another. It starts while the window opens.</summary>
+internal sealed class InnerServer : IDisposable
+{
+    private readonly Deployment _deployment;
+    private readonly Task<ServerThread?> _starting = Task.FromResult<ServerThread?>(null);
+    private readonly bool _isWanted;
+
+    public InnerServer(ServerAddress? other, Deployment deployment, DataFolder folder, Logs logs)
+    {
+        var usual = new Deployment();
+        _deployment = other is null ? deployment : deployment with { LobbyHost = other.Host, LobbyPort = other.Port };
+        _isWanted = other is null && (deployment.LobbyHost, deployment.LobbyPort) == (usual.LobbyHost, usual.LobbyPort);
+        if (!_isWanted)
+            return;
+
+        var options = new ServerOptions { DataFolder = folder.PathOf("."), Report = logs.Note };
+        _starting = Task.Run(() => ServerCommand.Start(options) is { } server ? new ServerThread(server) : null);
+    }
+
+    /// <summary>Where the game finds its servers. Null when ours could not start, which has been explained.</summary>
+    public Deployment? AwaitDeployment() => _isWanted ? _starting.Result?.Server.Serving(_deployment) : _deployment;
+
+    public void Dispose() => _starting.Result?.Dispose();
+}

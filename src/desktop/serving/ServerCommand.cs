@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Net;
+using DugoutLive.Server;
+using Jex;
+using ZKTable;
+
+namespace DugoutLive.Desktop;
+
+/// <summary>`./play server`: the server alone, until a signal stops it.</summary>
+internal static class ServerCommand
+{
+    public static Command Create()
+    {
+        var data = DataFolder.Option();
+        var listen = AddressOption("--listen", "The address to listen on (default: 127.0.0.1, this machine only)");
+        var port = PortOption("--port", "lobby", JexGlobal.LOBBYSERVER_PORT);
+        var matchPort = PortOption("--match-port", "matches", JexGlobal.INGAMESERVER_PORT);
+        var seed = CommandLine.NumberOption("--seed", "Makes the random numbers repeat");
+
+        var command = CommandLine.Named("server", "Run the server alone, for games started with --server");
+        foreach (var option in new Option[] { data, listen, port, matchPort, seed })
+            command.Add(option);
+        command.SetAction(given =>
+        {
+            var folder = new DataFolder(given.GetValue(data) ?? DataFolder.DefaultPath);
+            var logs = new Logs(folder);
+            logs.CatchCrashes();
+            return Serve(new ServerOptions
+            {
+                DataFolder = folder.PathOf("."),
+                Address = given.GetValue(listen) ?? IPAddress.Loopback,
+                LobbyPort = given.GetValue(port) ?? JexGlobal.LOBBYSERVER_PORT,
+                MatchPort = given.GetValue(matchPort) ?? JexGlobal.INGAMESERVER_PORT,
+                Seed = given.GetValue(seed),
+                Report = logs.Note,
+            });
+        });
+        return command;
+    }
+
+    /// <summary>Null when the server cannot start, after telling the user why.</summary>
+    public static LocalServer? Start(ServerOptions options)
+    {
+        try
+        {
+            _ = DesignTables.Shared;
+            new DataFolder(options.DataFolder).Create();
+            return new LocalServer(options);
+        }
+        catch (Exception error) when (error is ServerException or TableException or IOException
+            or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot start the server. {error.Message}");
+            return null;
+        }
+    }
+
+    private static int Serve(ServerOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var server = Start(options);
+        if (server is null)
+            return 1;
+
+        Console.WriteLine($"listening on {server.Lobby.Address}");
+        server.Run(signals.Token);
+        return 0;
+    }
+
+    private static Option<int?> PortOption(string option, string use, int usual) => CommandLine.NumberOption(
+        option, $"The port of the {use} (default: {usual}; 0 takes a free one)", IPEndPoint.MaxPort);
+
+    private static Option<IPAddress?> AddressOption(string option, string description) => new(option)
+    {
+        Description = description,
+        HelpName = "ADDRESS",
+        CustomParser = result =>
+        {
+            var text = result.Tokens[0].Value;
+            if (!IPAddress.TryParse(text == "localhost" ? $"{IPAddress.Loopback}" : text, out var address))
+                result.AddError($"{option} takes a numeric address such as 0.0.0.0, not '{text}'.");
+            return address;
+        },
+    };
+}

@@ -1,0 +1,19 @@
+namespace DugoutLive.Server;
+
+/// <summary>What the server does. Listeners to one event hear it in the order of this list.</summary>
+internal static class Features
+{
+    public static void AddTo(LocalServer server)
+    {
+        Logins.AddTo(server);
+        Names.AddTo(server);
+        Achievements.AddTo(server);
+        Debuts.AddTo(server);
+        TimeAway.AddTo(server);
+        Days.AddTo(server);
+        ShopSlots.AddTo(server);
+        MissionSlots.AddTo(server);
+        Tutorials.AddTo(server);
+        Community.AddTo(server);
+    }
+}

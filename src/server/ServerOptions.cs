@@ -1,0 +1,26 @@
+using System.Net;
+
+namespace DugoutLive.Server;
+
+/// <summary>Everything that a server takes from outside.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>An existing folder for the saves.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Loopback unless asked otherwise, because a login is a bare id.</summary>
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int LobbyPort { get; init; }
+
+    /// <inheritdoc cref="LobbyPort"/>
+    public int MatchPort { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int? Seed { get; init; }
+
+    /// <summary>Hears of each fault of the server's own that it has survived.</summary>
+    public required Action<Problem> Report { get; init; }
+}

@@ -1,0 +1,25 @@
+namespace DugoutLive.Server;
+
+/// <summary>Runs a server in the background, and ends it when disposed.</summary>
+public sealed class ServerThread : IDisposable
+{
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Thread _thread;
+
+    public ServerThread(LocalServer server)
+    {
+        Server = server;
+        _thread = new Thread(() => server.Run(_stop.Token)) { Name = "Local server", IsBackground = true };
+        _thread.Start();
+    }
+
+    public LocalServer Server { get; }
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _thread.Join();
+        _stop.Dispose();
+        Server.Dispose();
+    }
+}

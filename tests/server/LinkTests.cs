@@ -1,0 +1,122 @@
+using System.Net.Sockets;
+using CsCheck;
+using DugoutLive.Game;
+using ZKNet;
+using ZKNet.Package;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Server;
+
+public sealed class LinkTests : ServerTest
+{
+    private static readonly PacketKind[] LobbyRequests =
+    [
+        .. PacketTable.Kinds.Values.Where(kind => kind.Type < PackageType.HeartBeat_Check)
+            .Where(kind => kind.Class.Name.EndsWith("_Req", StringComparison.Ordinal)).OrderBy(kind => kind.Type),
+    ];
+
+    [Theory]
+    [InlineData(15, PackageType.Version_Req)]
+    [InlineData(-1, PackageType.Version_Req)]
+    [InlineData(32769, PackageType.Version_Req)]
+    [InlineData(16, (PackageType)4242)]
+    [InlineData(16, PackageType.Login_Req)]
+    [InlineData(16, PackageType.Character_Logout_Ack)]
+    public void A_malformed_packet_closes_its_own_link_only(int size, PackageType type)
+    {
+        var bystander = Sandbox.Join();
+        foreach (var client in new[] { Sandbox.Connect(), Sandbox.Connect(Sandbox.Server.MatchPort) })
+        {
+            client.Send(new HeartBeat_Check());
+            Assert.True(client.IsOpen);
+            client.Send([.. BitConverter.GetBytes(size), .. BitConverter.GetBytes((int)type), .. new byte[8]]);
+            Assert.False(client.IsOpen);
+        }
+
+        bystander.Succeed(new SyncCharacter_Req(1));
+    }
+
+    [Fact]
+    public void However_the_stream_is_split_each_whole_request_is_answered_once()
+    {
+        PackageHeader[] requests = [new Version_Req(), new Login_Req(LoginPlatform.Guest, "phone"), new VTuberInfo_Req()];
+        byte[] stream = [.. requests.SelectMany(request => request.ToBytes())];
+        Gen.Select(Gen.Int[1, stream.Length], Gen.Int[0, 15]).Sample((piece, missing) =>
+        {
+            using var client = Sandbox.Connect();
+            foreach (var chunk in stream[..^missing].Chunk(piece))
+                client.Send(chunk);
+            Assert.Equal(
+                requests.SkipLast(missing > 0 ? 1 : 0).Select(request => request.type + 1),
+                client.Inbox.Select(answer => answer.type));
+        }, iter: 50, threads: 1);
+    }
+
+    [Fact]
+    public void Any_request_with_any_content_gets_one_answer_and_garbage_harms_nobody()
+    {
+        var key = Sandbox.KnownDevice().DeviceId;
+        var plausible = Gen.Frequency((6, Gen.Const((byte)0)), (3, Gen.Byte[1, 4]), (1, Gen.Byte));
+        Gen.Select(Gen.Int[0, LobbyRequests.Length - 1], plausible.Array[128], Gen.Int[0, 3], Gen.Byte.Array[0, 64])
+            .Sample((index, body, mode, garbage) =>
+            {
+                using var client = Sandbox.Connect();
+                if (mode > 0)
+                    client.LogIn(key);
+                if (mode > 1)
+                    BitConverter.GetBytes(1).CopyTo(body, 0);
+
+                var kind = LobbyRequests[index];
+                var packet = kind.Create().ToBytes();
+                body.AsSpan(0, packet.Length - PackageHeader.HEADER_SIZE).CopyTo(packet.AsSpan(PackageHeader.HEADER_SIZE));
+                client.Send(packet);
+                Assert.Single(client.Inbox, answer => answer.type == kind.Type + 1);
+                client.Send(garbage);
+                Assert.Empty(Sandbox.TakeProblems());
+            }, iter: 400, threads: 1);
+    }
+
+    [Fact]
+    public void A_peer_that_never_reads_holds_up_nobody_and_is_dropped()
+    {
+        var bystander = Sandbox.Join();
+        var (server, login) = (Sandbox.Server, new Login_Req(LoginPlatform.Guest, "deaf").ToBytes());
+        using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        deaf.Connect(server.Lobby.Address);
+        while (server.Network.Links.Count < 2)
+            server.Pump();
+
+        for (var asked = 0; server.Network.Links.Count == 2; asked++)
+        {
+            Assert.InRange(asked, 0, 10_000);
+            deaf.Send(login);
+            bystander.Succeed(new Version_Req());
+        }
+    }
+
+    [Fact]
+    public void A_game_gets_its_answer_in_the_very_next_step_and_notices_a_cut_at_once()
+    {
+        var quiet = new AssetCatalog(GameAssets.Catalog).AddScene(Logo.SceneName, () => new Node());
+        var (game, other) = (Sandbox.Launch(catalog: quiet), Sandbox.Launch(catalog: quiet));
+        game.Step(2);
+        using var link = SocketClient.create();
+        var answers = 0;
+        SocketDataManager.on_event_receive += (_, _) => answers++;
+        link.connectServer("127.0.0.1", Sandbox.Server.Lobby.Address.Port, is_domain: false);
+        game.Step();
+
+        var request = new Version_Req().ToBytes();
+        for (var asked = 1; asked <= 20; asked++)
+        {
+            link.send(request, request.Length, null);
+            game.Step();
+            Assert.Equal((asked, game.World.Frame), (answers, other.World.Frame));
+        }
+
+        Sandbox.CutLinks(other);
+        Assert.True(link.Status.IsConnected);
+        Sandbox.CutLinks(game);
+        Assert.False(link.Status.IsConnected);
+    }
+}
