@@ -11,5 +11,6 @@ public static class GameAssets
         .AddProps()
         .AddStartup()
         .AddServiceScreens()
+        .AddNet()
         .AddResources();
 }

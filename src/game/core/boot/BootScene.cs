@@ -1,6 +1,7 @@
 using Jex;
 using JexSocial;
 using ZKGame;
+using ZKNet;
 
 namespace DugoutLive.Game;
 
@@ -33,6 +34,8 @@ public static class BootScene
             SoundManager.Layout(),
             Holding<TimeManager>(),
             Holding<HardKeyManager>(),
+            Holding<ZKNetManager>(),
+            Holding<RankingManager>(),
             Holding<SignInWithAppleManager>(),
             Holding<FirebaseManager>());
     }

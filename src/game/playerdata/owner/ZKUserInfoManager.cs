@@ -1,3 +1,4 @@
+using JexSocial;
 using ZKNet;
 using ZKNet.ZKUserData;
 
@@ -36,9 +37,12 @@ public sealed partial class ZKUserInfoManager
     public void set_user_info(UserInfo_vtuber info)
     {
         user_info.set_user_info_vtuber(info);
-        if (!update_achievements())
+        var session = ZKNetManager.instance;
+        if (update_achievements())
+            session.lobbyDataDelivery.send_app_quest_update_req(session.selected_vtuber_id, user_info.app_quest);
+        else
             AnnounceUpdate();
-        JexSocial.GooglePlayService.instance.update_achievement(is_complete_achievements);
+        GooglePlayService.instance.update_achievement(is_complete_achievements);
     }
 
     /// <summary>Takes the base fields and leaves the characters, as a change of name does.</summary>
