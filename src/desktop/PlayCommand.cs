@@ -14,7 +14,7 @@ internal static class PlayCommand
 {
     public static Command Create(Func<PlayOptions, int> play)
     {
-        var data = DataFolder.Option();
+        var data = CommandLine.PathOption("--data", "DIR", $"Where saves go (default: {DataFolder.DefaultPath})");
         var size = CommandLine.SizeOption("The size of the window (default: as tall as fits the desktop)");
         var scene = CommandLine.NameOption("--scene", "Open a developer scene", DevScenes.Names);
         var server = ServerAddress.Option("--server", "Play on another server, and start none");
@@ -24,7 +24,7 @@ internal static class PlayCommand
         command.Add(size);
         command.Add(scene);
         command.Add(server);
-        command.Add(ServerCommand.Create());
+        command.Add(ServerCommand.Create(data));
         command.SetAction(given => play(new PlayOptions(
             given.GetValue(data) ?? DataFolder.DefaultPath,
             given.GetValue(size),

@@ -16,7 +16,8 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(Sandbox.Clock.GetUtcNow().ToUnixTimeSeconds(), version.current_time);
 
         var login = client.Ask<Login_Ack>(new Login_Req(LoginPlatform.Guest, "phone"));
-        Assert.Equal(("", 30000, 0), (client.Record.name, client.Record.lobby_tutorial, client.Record.characters.Count));
+        Assert.Equal(("", 30000), (client.Record.name, client.Record.lobby_tutorial));
+        Assert.Empty(client.Record.characters);
         Assert.Equal(Enumerable.Range(1, 8), login.get_vtuber_infos().Select(vtuber => vtuber.ranking).Order());
         Assert.Equal([0.1f, 0.1f], login.get_vtuber_infos()[0].buff_list.Select(buff => buff.value));
         var reset = DateTimeOffset.FromUnixTimeSeconds(login.next_vtuber_reset_time);

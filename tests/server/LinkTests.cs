@@ -39,7 +39,7 @@ public sealed class LinkTests : ServerTest
     [Fact]
     public void However_the_stream_is_split_each_whole_request_is_answered_once()
     {
-        PackageHeader[] requests = [new Version_Req(), new Login_Req(LoginPlatform.Guest, "phone"), new VTuberInfo_Req()];
+        PackageHeader[] requests = [new Version_Req(), new Login_Req(LoginPlatform.Guest, "id"), new VTuberInfo_Req()];
         byte[] stream = [.. requests.SelectMany(request => request.ToBytes())];
         Gen.Select(Gen.Int[1, stream.Length], Gen.Int[0, 15]).Sample((piece, missing) =>
         {
@@ -68,7 +68,7 @@ public sealed class LinkTests : ServerTest
 
                 var kind = LobbyRequests[index];
                 var packet = kind.Create().ToBytes();
-                body.AsSpan(0, packet.Length - PackageHeader.HEADER_SIZE).CopyTo(packet.AsSpan(PackageHeader.HEADER_SIZE));
+                Array.Copy(body, 0, packet, PackageHeader.HEADER_SIZE, packet.Length - PackageHeader.HEADER_SIZE);
                 client.Send(packet);
                 Assert.Single(client.Inbox, answer => answer.type == kind.Type + 1);
                 client.Send(garbage);

@@ -3,7 +3,7 @@ using DugoutLive.Server;
 
 namespace DugoutLive.Desktop;
 
-/// <summary>The server inside the game, unless the player has named another. It starts while the window opens.</summary>
+/// <summary>The server inside the game, unless another was named. It starts while the window opens.</summary>
 internal sealed class InnerServer : IDisposable
 {
     private readonly Deployment _deployment;

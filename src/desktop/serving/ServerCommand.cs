@@ -9,9 +9,9 @@ namespace DugoutLive.Desktop;
 /// <summary>`./play server`: the server alone, until a signal stops it.</summary>
 internal static class ServerCommand
 {
-    public static Command Create()
+    /// <param name="data">The game's own option, so that it counts before the word "server" as well.</param>
+    public static Command Create(Option<string> data)
     {
-        var data = DataFolder.Option();
         var listen = AddressOption("--listen", "The address to listen on (default: 127.0.0.1, this machine only)");
         var port = PortOption("--port", "lobby", JexGlobal.LOBBYSERVER_PORT);
         var matchPort = PortOption("--match-port", "matches", JexGlobal.INGAMESERVER_PORT);

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Text;
 
 namespace DugoutLive.Desktop;
@@ -11,9 +10,6 @@ internal sealed class DataFolder(string path)
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "DugoutLive");
-
-    public static Option<string> Option() =>
-        CommandLine.PathOption("--data", "DIR", $"Where saves go (default: {DefaultPath})");
 
     public string PathOf(string name) => Path.GetFullPath(Path.Combine(path, name));
 

@@ -9,7 +9,7 @@ public sealed partial class Community
 {
     private const int UpdatePeriod = 10 * Calendar.Minute;
 
-    /// <summary>Their ranks are always 1 to 8, each once. Their buffs are not stored: they follow from the rank.</summary>
+    /// <summary>Their ranks are always 1 to 8, each once. Their buffs follow from the rank, unstored.</summary>
     public List<VTuberInfo> VTubers { get; init; } =
         [.. Enumerable.Range(1, JexGlobal.VTUBER_COUNT).Select(id => new VTuberInfo { id = id, ranking = id })];
 

@@ -11,7 +11,7 @@ internal static class MissionSlots
         server.Events.On<DayTurned>(turned => StartDay(turned.Streamer));
     }
 
-    /// <summary>In a chain, the mission's id is that of the first step and its value that of the next to claim.</summary>
+    /// <summary>A chain's mission has the id of its first step, and as its value that of the next to claim.</summary>
     private static void OpenTierTrack(Streamer streamer)
     {
         var first = streamer.Tables.get_tier_reward_data(Tier_reward_grade.Normal).Min(row => row.Id);

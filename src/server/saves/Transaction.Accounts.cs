@@ -31,7 +31,8 @@ public sealed partial class Transaction
     public Account? FindNamed(string name) => FindBy("name", name);
 
     /// <summary>Loads every account, so it is for rare work such as a ranking's update.</summary>
-    public List<Account> AllAccounts() => _database.Read<int>("SELECT id FROM accounts ORDER BY id").ConvertAll(Account);
+    public List<Account> AllAccounts() =>
+        _database.Read<int>("SELECT id FROM accounts ORDER BY id").ConvertAll(Account);
 
     internal Account Add(Account account)
     {

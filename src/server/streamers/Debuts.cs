@@ -40,8 +40,8 @@ internal static class Debuts
 
         // Pieces are counted in all, so the starter comes with those that it would have taken to obtain it.
         var starter = items.Bats[0];
-        record.equip_info.bat_id = ZKTableUtil.get_unique_id(starter.Id);
-        record.bat.Add(new BatInfo(record.equip_info.bat_id, starter.Enhance_Value) { active = true, level = FirstLevel });
+        var batId = record.equip_info.bat_id = ZKTableUtil.get_unique_id(starter.Id);
+        record.bat.Add(new BatInfo(batId, starter.Enhance_Value) { active = true, level = FirstLevel });
 
         foreach (var status in items.Trainings.Select(row => row.STATUS_TYPE).Distinct())
             record.training.Add(new TrainingInfo(status) { level = FirstLevel });

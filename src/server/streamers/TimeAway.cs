@@ -32,7 +32,8 @@ internal static class TimeAway
         streamer.Notes.BonusGold = answer.gold_sponsor;
         request.Account.Earn(answer.gold_sponsor);
 
-        var periods = tier.Subscriber_Minus_Time > 0 ? Math.Min(away, LongestPenalised) / tier.Subscriber_Minus_Time : 0;
+        var period = tier.Subscriber_Minus_Time;
+        var periods = period > 0 ? Math.Min(away, LongestPenalised) / period : 0;
         answer.minus_subscriber = Math.Min(subscribers, periods * tier.Subscriber_Minus);
         streamer.AddSubscribers(-answer.minus_subscriber);
     }
