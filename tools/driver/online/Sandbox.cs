@@ -64,9 +64,9 @@ public sealed partial class Sandbox : IDisposable
     /// <summary>Starts a new server on the same saves and ports.</summary>
     public void StartServer()
     {
-        _server = new LocalServer(_options);
         _heldPorts.ForEach(socket => socket.Dispose());
         _heldPorts.Clear();
+        _server = new LocalServer(_options);
     }
 
     /// <summary>The faults that a script has provoked on purpose. Taking them keeps them from failing it.</summary>
