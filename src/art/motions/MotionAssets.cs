@@ -1,3 +1,5 @@
+using DugoutLive.Art.Cast;
+
 namespace DugoutLive.Art.Motions;
 
 /// <summary>The animator controllers: four graphs, each filled with the clips of whoever it is for.</summary>
@@ -42,12 +44,14 @@ public static class MotionAssets
         return isLeft ? rightHanded.Mirrored(OtherSide) : rightHanded;
     }
 
-    private static string OtherSide(string bone) => bone switch
+    private static string OtherSide(string bone)
     {
-        [.. var part, '_', 'l'] => part + "_r",
-        [.. var part, '_', 'r'] => part + "_l",
-        "Lhand_obj_ball" => "Rhand_obj_ball",
-        "Rhand_obj_ball" => "Lhand_obj_ball",
-        _ => bone,
-    };
+        var other = bone switch
+        {
+            ['L', .. var part] => "R" + part,
+            ['R', .. var part] => "L" + part,
+            _ => bone,
+        };
+        return Rig.Skeleton.Bones.Any(each => each.Name == other) ? other : bone;
+    }
 }
