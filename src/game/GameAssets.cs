@@ -1,3 +1,5 @@
+using ZKGame;
+
 namespace DugoutLive.Game;
 
 /// <summary>Every scene, template, table and sound of the game. Each feature lists its own and is named here.</summary>
@@ -5,6 +7,7 @@ public static class GameAssets
 {
     public static AssetCatalog Catalog { get; } = new AssetCatalog()
         .AddArt()
+        .AddCharacters()
         .AddCommonPopups()
         .AddDevScenes()
         .AddBoot()

@@ -1,4 +1,6 @@
+using DugoutLive.Art.Motions;
 using DugoutLive.Engine.Audio;
+using DugoutLive.Game;
 using Jex;
 using ZKGame;
 using ZKTable;
@@ -13,6 +15,7 @@ public sealed class ResourceManagerTests : EngineTest
 
     public ResourceManagerTests()
     {
+        Catalog.AddMotions().AddCharacters().AddProps();
         Catalog.Add(DesignTables.AssetPath, () => DesignTables.Shared);
         Catalog.Add(JexGlobal.ZKSOUND_EFFECT, () => new EffectSoundClipObject([]));
         _resources = Spawn(new ResourceManager());

@@ -37,7 +37,9 @@ public static partial class CatcherMascot
     public static Node Build()
     {
         var bones = Skeleton.BuildNodes();
-        var body = new SkinnedMeshRenderer(SharedMesh.Value, bones, Material.Toon with { Texture = new Decals() });
+        var joints = Skeleton.Bones.Select(bone => bones.Find(bone.Name)).ToArray();
+        var material = Material.Toon with { Texture = new Decals() };
+        var body = new SkinnedMeshRenderer(null, joints, material) { Source = SharedMesh };
         return new Node("catcher").With(bones, new Node("body", body));
     }
 

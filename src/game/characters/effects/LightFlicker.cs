@@ -1,4 +1,4 @@
-/// <summary>Makes its object's light waver between 1.5 and 1.85, out of step with lights that stand elsewhere.</summary>
+/// <summary>Makes its object's light waver between 1.5 and 1.85, out of step with lights elsewhere.</summary>
 public sealed class LightFlicker : Component, IUpdatable
 {
     // Radians a second, chosen so that the two waves never fall into a pattern.

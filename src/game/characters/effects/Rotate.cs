@@ -1,4 +1,4 @@
-/// <summary>Spins its object about its own axes, by <see cref="axis"/> × <see cref="rate"/> degrees a second.</summary>
+/// <summary>Spins its object about its own axes, by axis × rate degrees a second.</summary>
 public sealed class Rotate : Component, IUpdatable
 {
     public Vector3 axis { get; set; }

@@ -20,7 +20,8 @@ public sealed partial class ModelManager
         _equip_bat_id = bat_id;
     }
 
-    public void equipBall() => _character?.equipBall(JexGlobal.PREFAB_OBJECT_NORMALBALL, _handedness == Handedness.Right);
+    public void equipBall() =>
+        _character?.equipBall(JexGlobal.PREFAB_OBJECT_NORMALBALL, _handedness == Handedness.Right);
 
     public void set_bat_active(bool active) => _character?.setActiveBat(active);
 

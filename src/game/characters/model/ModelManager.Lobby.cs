@@ -32,7 +32,8 @@ public sealed partial class ModelManager
     {
         _callback_finished_lobby_introduce = callback;
         Show(Facial_type.Smile);
-        _lobbyAni?.play_introduce(() => Relax(ref _callback_finished_lobby_introduce), Voice(VTuberSoundClip.Introduce));
+        var voice = Voice(VTuberSoundClip.Introduce);
+        _lobbyAni?.play_introduce(() => Relax(ref _callback_finished_lobby_introduce), voice);
     }
 
     public void play_lobby_breath(Action? callback) => _lobbyAni?.play_breath(callback);

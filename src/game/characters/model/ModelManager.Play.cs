@@ -76,7 +76,8 @@ public sealed partial class ModelManager
     }
 
     /// <summary>A whole swing that meets nothing.</summary>
-    public void playSwing(float x, float y, HitterAni.onSwingFinish? onFinish) => _hitterAni?.play_swing(x, y, onFinish);
+    public void playSwing(float x, float y, HitterAni.onSwingFinish? onFinish) =>
+        _hitterAni?.play_swing(x, y, onFinish);
 
     private void HideBall()
     {

@@ -1,3 +1,4 @@
+using DugoutLive.Art.Cast;
 using Jex;
 using ZKIngame.IngameInfo;
 using ZKTable;
@@ -63,9 +64,12 @@ public sealed partial class ModelManager : ModelOwner, IDisposable
             _pitcherAni?.enabled = value == PlayerType.Pitcher;
             set_bat_active(value == PlayerType.Hitter);
             set_ball_active(value == PlayerType.Pitcher);
+            _model?.Get<StreamerModel>()?.WearGlove(value == PlayerType.Pitcher ? GloveSide : null);
             setRotation(_degrees with { Y = value == PlayerType.Pitcher ? FacingThePlate : 0 });
         }
     }
+
+    private Limbs GloveSide => _handedness == Handedness.Right ? Rig.Left : Rig.Right;
 
     public static ModelManager create(PlayCharacterInfo info) => new(info);
 

@@ -81,7 +81,7 @@ public sealed partial class ZKCharacter
     {
         yield return Wait.Seconds(effect.Delay);
         node.IsActive = true;
-        SoundManager.instance.play_effect(ResourceManager.instance.get_effect_sound_clip(effect.Sound));
+        PlayEffect(effect.Sound);
     }
 
     private static void DestroyAll<TKey>(Dictionary<TKey, Node> effects) where TKey : struct

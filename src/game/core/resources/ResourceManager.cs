@@ -40,12 +40,17 @@ public sealed partial class ResourceManager : SingleInstance<ResourceManager>
 
     protected override void OnRegistered() => init();
 
-    protected override void OnDestroy() => _effect_sound_clip = null;
+    protected override void OnDestroy()
+    {
+        destory_catcher();
+        _effect_sound_clip = null;
+    }
 
     private void init()
     {
         _ = VideoAdsManager.instance;
         preload_zktable_data();
+        Run(create_catcher());
         _effect_sound_clip = World.Assets.Load<EffectSoundClipObject>(JexGlobal.ZKSOUND_EFFECT);
     }
 

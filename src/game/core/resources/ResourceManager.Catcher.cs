@@ -1,0 +1,30 @@
+using ZKGame;
+
+namespace Jex;
+
+public sealed partial class ResourceManager
+{
+    private CatcherManager? _catcher;
+
+    /// <summary>The one catcher of the run. It waits hidden until the lobby or a match shows it.</summary>
+    public CatcherManager? catcher => _catcher;
+
+    private IEnumerator<Wait> create_catcher()
+    {
+        var built = _catcher = CatcherManager.create(ZKCatcher.Catcher_type.Normal);
+        yield return Wait.Until(built.isInitReady);
+
+        built.layerName = "catcher";
+        built.setPosition(JexGlobal.CATCHER_LOBBY_POSITION);
+        built.act = CatcherManager.Act.Play;
+        built.tag = "catcher";
+        built.playReady();
+        built.setHide(true);
+    }
+
+    private void destory_catcher()
+    {
+        _catcher?.destoryCatcher();
+        _catcher = null;
+    }
+}
