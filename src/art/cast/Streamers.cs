@@ -3,7 +3,11 @@ namespace DugoutLive.Art.Cast;
 /// <summary>The cast.</summary>
 public static class Streamers
 {
-    public static IReadOnlyList<Streamer> All { get; } = [.. Enumerable.Range(1, 8).Select(Asahi.Create)];
+    public static IReadOnlyList<Streamer> All { get; } =
+    [
+        Asahi.Create(), Minato.Create(), Chako.Create(), Pikopiko.Create(),
+        Seira.Create(), Mitsuba.Create(), Koyuki.Create(), Hanabi.Create(),
+    ];
 
     /// <param name="id">From 1.</param>
     public static Streamer Get(int id) => All[id - 1];

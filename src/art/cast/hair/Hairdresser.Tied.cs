@@ -9,7 +9,7 @@ internal sealed partial class Hairdresser
     /// <summary>A bunch of locks that twist around a swing's path.</summary>
     public void Tail(Swing swing, double radius, int locks)
     {
-        using var swinging = mesh.Along(0.1, swing.Chain);
+        using var swinging = Following(swing);
         for (var i = 0; i < locks; i++)
         {
             var (bearing, length) = ((i * 360.0 / locks) + 23, 1 - (0.1f * (i % 3)));
@@ -25,7 +25,7 @@ internal sealed partial class Hairdresser
             {
                 Thickness = radius * 0.35,
                 Widths = Hank.Tapered,
-                Segments = 16,
+                Segments = 20,
                 Facing = (point, t) => point - Spline(swing.Path, t * length),
                 Fade = 1,
                 Shade = i % 2 * 0.14f,
@@ -69,6 +69,22 @@ internal sealed partial class Hairdresser
 
         foreach (var spread in new[] { -1, 1, 0 })
             Add(Tuft([path[^1], path[^1] + P(spread * 0.1, -0.25, 0), path[^1] + P(spread * 0.2, -0.55, 0.05)], 0.13));
+    }
+
+    /// <summary>A fan of spikes across the crown, some degrees apart, that lean away from its middle.</summary>
+    /// <param name="root">How far from the fan's hub they start.</param>
+    public void Spikes(int count, double apart, double forward, double root)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var angle = (i - ((count - 1) / 2.0)) * apart;
+            var curl = (angle * 0.16) - 7;
+            Vector3[] path = [At(root, curl * -0.6, 1), At(root + 0.34, curl * -0.3, 1.12), At(root + 0.68 + (i % 2 * 0.1), curl, 1.4)];
+            Add(Tuft(path, 0.27) with { Widths = [0.9, 1, 0.68, 0], Shade = forward > 0.1 ? 0 : 0.15f });
+
+            Vector3 At(double radius, double turn, double lean) =>
+                P(Sin(angle + turn) * radius, (Cos(angle + turn) * radius) + 0.05, forward * lean);
+        }
     }
 
     /// <summary>A short lock that stands free. It faces the front, where it would otherwise crumple.</summary>

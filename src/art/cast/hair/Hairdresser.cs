@@ -39,20 +39,24 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
     {
         for (var i = 0; i < count; i++)
         {
+            // Every other lock is lifted clear of its neighbours, or no outline would show between them.
             var (yaw, odd) = (from + ((360 - (2 * from)) * i / (count - 1)), i % 2);
-            Add(new Hank([Over(yaw, 86, 1.08), Over(yaw, 45, 1.14 + (odd * 0.02)), .. fall(yaw, odd)], width)
+            var below = fall(yaw, odd).Select(point => point + OnCircle(yaw, odd * 0.06));
+            Add(new Hank([Over(yaw, 86, 1.08), Over(yaw, 45, 1.14), .. below], width * (1 - (odd * 0.1)))
             {
-                Thickness = 0.09,
+                Thickness = 0.11,
                 Widths = Hank.Full,
                 Segments = segments,
-                Shade = 0.1f * odd,
+                Shade = 0.2f * (1 - odd),
             });
         }
     }
 
     /// <summary>The back of hair that is short or tied up.</summary>
-    public void Nape() => Back(8, 0.35, 11, (yaw, odd) =>
+    public void Nape() => Back(9, 0.32, 11, (yaw, odd) =>
         [Around(yaw, 1.13, 0.1), Around(yaw, 1.04, -0.42), Around(yaw, 0.8 + (odd * 0.1), -0.88)]);
+
+    public MeshBuilder.Scope Following(Swing swing) => mesh.Along(0.1, swing.Chain);
 
     /// <summary>Lets what is built follow the head down to the ears, and a swing from the shoulders on.</summary>
     public MeshBuilder.Scope Hanging(Swing swing)
@@ -64,7 +68,7 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
     public void Add(Hank hank)
     {
         var outward = Steps(hank.Segments, along => hank.Frame(along).Outward);
-        var shineJitter = Sin(hank.Path[^1].X * 2000) * 0.012f;
+        var shineJitter = Sin(hank.Path[^1].X * 2000) * 0.025f;
         using var hair = mesh.Of(Surface.Hair);
         mesh.Loft(hank.Sections(), ColourOfRow, blends: true).Edit((vertex, spot) => vertex with
         {

@@ -12,11 +12,11 @@ internal static class Asahi
     private static readonly Swing Ponytail = new(
         "ponytail",
         Rig.Head,
-        [P(-0.4, 0.75, -0.8), P(-0.8, 1.25, -1.15), P(-1.3, 1.05, -1.35), P(-1.5, 0.25, -1.35), P(-1.35, -0.55, -1.2), P(-1.65, -1.25, -1.15)])
+        [P(-0.5, 0.75, -0.7), P(-1, 1.22, -1), P(-1.52, 1, -1.1), P(-1.7, 0.25, -1.05), P(-1.55, -0.55, -0.9), P(-1.9, -1.25, -0.85)])
     { Links = 3 };
 
-    public static Streamer Create(int id) => new(
-        id,
+    public static Streamer Create() => new(
+        1,
         new Tone(0xFF6468, 0xC2353F),
         new Features(Colour.Hex(0x12A9BE), Lid.Round, Mouth.Open),
         new Hairstyle(Colour.Hex(0xFF8F62), Colour.Hex(0xFFD08A), Hair)
@@ -38,7 +38,7 @@ internal static class Asahi
     private static void Uniform(Tailor wear)
     {
         wear.Hat(mesh => mesh.BallCap(Coral, White, Sun));
-        wear.OnHead(mesh => mesh.Clip(-135, 52, 0.55, () => mesh.Bow(Gold), radius: 1.5));
+        wear.OnHead(mesh => Ribbon(mesh, Gold, 1.12f));
         wear.Jersey(Coral, print => print.Stripes(24, 3, Coral.WithAlpha(0.25f)).Star(-58, 140, 28, Gold, 10, 0.7f).Text("C", -58, 140, 32, Coral));
         wear.ShortSleeves(Coral, White, Gold);
         wear.Arms((0.225, Coral), (0.268, wear.Skin));
@@ -50,7 +50,7 @@ internal static class Asahi
 
     private static void Hoodie(Tailor wear)
     {
-        wear.OnHead(mesh => mesh.Clip(-140, 48, 0.5, () => mesh.Bow(White), radius: 1.36));
+        wear.OnHead(mesh => Ribbon(mesh, White, 1));
         wear.OnHead(mesh => mesh.Clip(42, 30, 0.2, () => Sun(mesh)));
         wear.Sweater(Cream, Coral, print => print
             .Band(-20, 150, Coral).Band(130, 14, Gold)
@@ -81,6 +81,12 @@ internal static class Asahi
         wear.Skirt(frill, frill with { Colour = Dawn, Hem = 0.4, Radius = 0.222 }, frill with { Colour = Peach, Trim = White, Hem = 0.355, Radius = 0.248 });
         wear.Legs();
         wear.Boots(White, Coral, Gold, top: 0.24);
+    }
+
+    private static void Ribbon(MeshBuilder mesh, Colour colour, float lift)
+    {
+        using (mesh.At(P(-0.8, 1.02, -0.42) * lift, yaw: -25, roll: 42, scale: 0.55))
+            mesh.Bow(colour);
     }
 
     private static void Sun(MeshBuilder mesh)

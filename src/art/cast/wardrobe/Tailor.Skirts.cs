@@ -48,12 +48,18 @@ internal sealed partial class Tailor
 {
     private static readonly Colour Crease = Colour.Hex(0xE4D8EC);
 
-    /// <summary>Tiers from the outermost in, over bloomers in the colour of the last.</summary>
+    /// <summary>Tiers from the top down, each sewn under the one before, over shorts of the same cloth.</summary>
     public void Skirt(params Flare[] tiers)
     {
+        Flare? above = null;
         foreach (var tier in tiers)
-            Drape(tier, isLined: tier == tiers[^1]);
-        OnLegs(() => Mesh.Lathe(8, new(0, -0.04, tiers[^1].Colour * Crease), new(0.06, -0.01), new(0.064, 0.06), new(0.05, 0.07)));
+        {
+            above = above?.At(90, 0.66) is { } seam ? tier with { Top = seam.Y, TopRadius = seam.X - 0.02 } : tier;
+            Drape(above, isLined: tier == tiers[^1]);
+        }
+
+        var shorts = tiers[0].Colour * Crease;
+        OnLegs(() => Mesh.Lathe(10, new(0, -0.04, shorts), new(0.06, -0.01), new(0.064, 0.085), new(0.05, 0.09)));
     }
 
     /// <summary>A cape or poncho over her shoulders, which her arms lift. Trimmings added to it move with it.</summary>
@@ -88,7 +94,9 @@ internal sealed partial class Tailor
         var trimFrom = 1 - (0.02 / (cloth.Top - cloth.Hem));
         var perFold = cloth.Scallop > 0 ? 4 : 3;
         var sides = cloth.Folds * perFold;
-        double[] downs = isLined ? [0, 0.22, 0.44, 0.64, trimFrom, 1] : [0, 0.3, 0.56, trimFrom, 1];
+        double[] downs = cloth.Top - cloth.Hem > 0.14
+            ? [0, 0.2, 0.42, 0.64, trimFrom, 1]
+            : [0, 0.4, trimFrom, 1];
         Vector3[][] rows = [.. downs.Select(down => Loop(sides, yaw => cloth.At(yaw, down)))];
         var outside = Mesh.Loft(rows, row => row == downs.Length - 2 ? cloth.Trim ?? cloth.Colour : cloth.Colour)
             .Edit((vertex, spot) => spot.Row > 0 && Cos(((spot.Column * 360.0 / sides) - 180) * cloth.Folds) < -0.4

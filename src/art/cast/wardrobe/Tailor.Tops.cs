@@ -88,6 +88,22 @@ internal sealed partial class Tailor
         });
     }
 
+    /// <summary>A kimono's top, with its collar crossed left over right.</summary>
+    public void Kimono(Colour colour, Colour collar, Action<Print> pattern) => Shirt(colour, print =>
+    {
+        pattern(print);
+        print.Band(-20, 48, collar).Fill("M-80 -5L0 85L80 -5Z", Throat)
+            .Line("M-84 0L6 100", 24, collar).Line("M-70 0L6 85", 7, Colour.White)
+            .Line("M84 0L0 100L-62 185", 24, collar).Line("M70 0L-2 85", 7, Colour.White);
+    });
+
+    /// <summary>A broad sash with a cord round it and a big bow behind.</summary>
+    public void Obi(Colour colour, Colour cord)
+    {
+        Sash(colour, 0.525, 0.625, 0.123, print => print.Band(44, 13, cord).Dot(0, 50, 17, cord).Dot(0, 50, 8, Colour.White));
+        Pin(180, 0.59, 0.15, mesh => mesh.Bow(colour, tails: 1.2), radius: 0.19);
+    }
+
     private void Top(Ring[] profile, Action<Print> print)
     {
         using var flattened = Mesh.Scaled(1, 1, TrunkDepth);

@@ -92,9 +92,10 @@ internal sealed partial class Tailor
                 .Mix(Bone(Rig.Chest), Smooth(0.61, 0.71, point.Y));
         }
 
-        // A knee comes up much further in front than it goes back.
-        var carried = float.Lerp(0.55f, 0.85f, Smooth(-0.08, 0.08, point.Z)) * Smooth(waist, 0.41, point.Y);
-        var thighs = Bone(Rig.LeftThigh).Mix(Bone(Rig.RightThigh), Smooth(-0.08, 0.08, point.X));
+        // The further cloth stands out already, the less it needs to give way, and the less a raised knee flips it up.
+        var standsOut = float.RadiansToDegrees(MathF.Atan2(Math.Abs(point.Z), Rig.Skeleton[Rig.LeftThigh].Y - point.Y));
+        var carried = Math.Clamp(1 - (standsOut / 115), 0.3f, 0.7f) * Smooth(waist, 0.44, point.Y);
+        var thighs = Bone(Rig.LeftThigh).Mix(Bone(Rig.RightThigh), Smooth(-0.07, 0.07, point.X));
         return Bone(Rig.Hips).Mix(thighs, carried);
     }
 }

@@ -6,6 +6,9 @@ namespace DugoutLive.Art.Cast;
 /// <summary>Small things to wear. Each faces +z and reaches about 1 from the origin.</summary>
 internal static class Trinkets
 {
+    private static readonly Vector3[] BowLoop = Loop(14, angle => P(
+        Math.Min(Sin(angle) * 0.56, 0.42 + (0.06 * Math.Abs(Cos(angle)))), Cos(angle) * (0.34 + (0.26 * Sin(angle))), 0));
+
     extension(MeshBuilder mesh)
     {
         /// <summary>Builds something on the hair, facing away from the skull.</summary>
@@ -36,7 +39,8 @@ internal static class Trinkets
         {
             mesh.Paired(() =>
             {
-                mesh.Petal(colour, 78, 1, 0.75, 0.2);
+                using (mesh.At(P(0.58, 0.1, 0), roll: 10))
+                    mesh.Puff(BowLoop, 0.22, colour);
                 if (tails > 0)
                     mesh.Petal(colour, 156, tails, 0.42, 0.08);
             });
