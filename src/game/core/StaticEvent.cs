@@ -42,7 +42,7 @@ public sealed class StaticEvent<T> where T : Delegate
         return ref found._variable;
     }
 
-    /// <summary>Subscribes until the owner is destroyed. Doing so again with the same handler changes nothing.</summary>
+    /// <summary>Subscribes until the owner is destroyed. The same handler is not taken twice.</summary>
     public void Listen(Component owner, T handler)
     {
         if (!_subscriptions.Contains((handler, owner)))
@@ -51,7 +51,8 @@ public sealed class StaticEvent<T> where T : Delegate
 
     public void operator +=(T handler) => Add(handler, null);
 
-    public void operator -=(T handler) => _subscriptions = _subscriptions.RemoveAll(each => each.Handler.Equals(handler));
+    public void operator -=(T handler) =>
+        _subscriptions = _subscriptions.RemoveAll(each => each.Handler.Equals(handler));
 
     private void Add(T handler, Component? owner) => _subscriptions =
         _subscriptions.RemoveAll(each => each.Owner is { IsDestroyed: true }).Add((handler, owner));

@@ -2,7 +2,7 @@ using static Jex.JexGlobal;
 
 namespace ZKUI.ZKRanking;
 
-/// <summary>Where the selected VTuber stood before its rank changed. The new ranks are in the community cache.</summary>
+/// <summary>Where the selected VTuber stood before its rank changed.</summary>
 public abstract class RankChangeParam(int vtuber, int rank, int likes) : SceneParam
 {
     public int selected_vtuber_id { get; private set; } = vtuber;

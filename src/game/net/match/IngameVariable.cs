@@ -68,9 +68,11 @@ public sealed class IngameVariable : IDisposable
     public void force_ingame_end() => onForceIngameEnd.Handlers?.Invoke();
 
     public bool sendTurnReadySync() => _data_delivery.sendIngameTurnReady(local_user_account_id);
-    public bool sendPitchingInfo(PitchingInfo info) => _data_delivery.sendPitchingInfo(local_user_account_id, new(info));
+    public bool sendPitchingInfo(PitchingInfo info) =>
+        _data_delivery.sendPitchingInfo(local_user_account_id, new(info));
     public bool sendBattingInfo(BattingInfo info) => _data_delivery.sendBattingInfo(local_user_account_id, new(info));
-    public bool sendTurnPlayInfo(TurnPlayInfo info) => _data_delivery.sendTurnPlayInfo(local_user_account_id, new(info));
+    public bool sendTurnPlayInfo(TurnPlayInfo info) =>
+        _data_delivery.sendTurnPlayInfo(local_user_account_id, new(info));
 
     public IngamePlayInfo_Notify? get_ingame_play_info_notify() => _ingame_play_info_notify;
 

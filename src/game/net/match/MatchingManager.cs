@@ -53,12 +53,14 @@ public sealed partial class MatchingManager : Component, IDisposable
     {
         (_callback_match_request, _callback_match_end) = (callback_match_request, callback_match_end);
         Run(check_match_request_complete());
-        if (_socket_lobby_delivery?.sendMatchingRequest(_local_user_account_id, _selected_vtuber_id, _item_list) != true)
+        var sent = _socket_lobby_delivery?.sendMatchingRequest(_local_user_account_id, _selected_vtuber_id, _item_list);
+        if (sent != true)
             ReportRequest(Request_Error.Socket_disconnected);
     }
 
     public void match_reconnect(
-        MatchingState_Reconnect_Notify notify, Action<Request_Error>? callback_match_request, Action? callback_match_end)
+        MatchingState_Reconnect_Notify notify, Action<Request_Error>? callback_match_request,
+        Action? callback_match_end)
     {
         (_callback_match_request, _callback_match_end) = (callback_match_request, callback_match_end);
         Run(check_match_request_complete());

@@ -103,7 +103,7 @@ public sealed partial class SocketClient : IDisposable
     }
 }
 
-/// <summary>How far a connection has come, for a driver that lets bytes in flight arrive before its next step.</summary>
+/// <summary>How far a connection has come, for a driver that lets bytes in flight arrive between steps.</summary>
 /// <param name="IsConnecting">An attempt has begun, and its event has not been raised yet.</param>
 /// <param name="Local">What the server sees as this link's remote end.</param>
 /// <param name="BytesSent">Counted when they are handed in, so ahead of the wire.</param>

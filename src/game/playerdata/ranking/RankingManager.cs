@@ -23,7 +23,7 @@ public sealed partial class RankingManager : SingleInstance<RankingManager>
 
     public void set_next_user_ranking_reset_time(int time) => _next_user_ranking_reset_time = time;
 
-    /// <summary>Answers with a copy of a VTuber's page, or with an error. Only the latest caller is kept waiting.</summary>
+    /// <summary>Answers with a copy of the page, or with an error. Only the latest caller is kept waiting.</summary>
     public void get_user_ranking_list(int vtuber_id, Action<Request_Error, RankingList?>? callback)
     {
         if (_user_ranking_list.TryGetValue(vtuber_id, out var page) && IsFresh(page.next_ranking_update_time))
@@ -72,7 +72,8 @@ public sealed partial class RankingManager : SingleInstance<RankingManager>
         if (error != Request_Error.None)
             return;
 
-        (_next_user_ranking_reset_time, _ranking_total_user_count) = (next_ranking_reset_time, ranking_total_user_count);
+        _next_user_ranking_reset_time = next_ranking_reset_time;
+        _ranking_total_user_count = ranking_total_user_count;
         var page = _user_ranking_list[user_ranking_info.vtuber_id] = new()
         {
             vtuber_id = user_ranking_info.vtuber_id,
@@ -92,7 +93,8 @@ public sealed partial class RankingManager : SingleInstance<RankingManager>
     {
         public RankingList(RankingList other) : this()
         {
-            (vtuber_id, ranking_list, user_rank) = (other.vtuber_id, other.ranking_list.Copies(), other.user_rank.Copy());
+            vtuber_id = other.vtuber_id;
+            (ranking_list, user_rank) = (other.ranking_list.Copies(), other.user_rank.Copy());
             next_ranking_update_time = other.next_ranking_update_time;
             next_ranking_reset_time = other.next_ranking_reset_time;
         }

@@ -8,7 +8,7 @@ using CommunityBuff = ZKNet.VTuberData.BuffInfo;
 
 namespace ZKGame;
 
-/// <summary>Turns the player's record into the entry that a match, and the lobby's 3D character, are built from.</summary>
+/// <summary>Turns the player's record into the entry that a match and the lobby's character are built from.</summary>
 public static class MatchEntryRules
 {
     private const int FirstDress = 1;

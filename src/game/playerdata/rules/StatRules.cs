@@ -16,7 +16,7 @@ public readonly struct StatRules(DesignTables tables, CharacterInfo character)
         return basis + (int)trained;
     }
 
-    /// <summary>The same with the fraction kept, as the profile shows it. Charm is not trained, and answers 0.</summary>
+    /// <summary>The same with the fraction kept, as the profile shows it. Charm, never trained, answers 0.</summary>
     public float OfTraining(Status_type status)
     {
         var (basis, trained) = Growth(status);

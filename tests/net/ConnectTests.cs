@@ -1,0 +1,124 @@
+using ZKGame;
+using ZKNet;
+using ZKNet.Package;
+using static GlobalDefine;
+using static GlobalDefine.ConnectResult;
+
+namespace DugoutLive.Tests.Net;
+
+public sealed class ConnectTests : NetTest
+{
+    private readonly List<ConnectResult> _verdicts = [];
+
+    [Theory]
+    [InlineData(25, 25, "", SUCCESS, 1)]
+    [InlineData(25, 26, "", SUCCESS_AND_A_NEW_VERSION_HAS_BEEN, 1)]
+    [InlineData(24, 26, "", SUCCESS_AND_A_NEW_VERSION_HAS_BEEN, 1)]
+    [InlineData(26, 26, "", FAIL_FORCE_UPDATE, 1)]
+    [InlineData(24, 25, "127.0.0.1", SUCCESS, 2)]
+    [InlineData(24, 25, "localhost", FAIL, 1)]
+    public void TheVersionsDecideTheVerdict(int force, int induce, string testAddress, ConnectResult verdict, int links)
+    {
+        Lobby.Open();
+        Session.connectToLobbyServer(_verdicts.Add);
+        Expect<Version_Req>();
+        Answer(Versions(force, induce, testAddress));
+        Game.Pass(5);
+
+        Assert.Equal([verdict], _verdicts);
+        Assert.Equal((links, verdict < FAIL ? 1 : 0), (Lobby.Connections, Lobby.OpenLinks));
+        Assert.InRange(TimeManager.instance.current_time, ServerTime, ServerTime + 6);
+        Assert.Empty(Lobby.Unread);
+    }
+
+    [Fact]
+    public void AnErrorFailsWithoutSettingTheClockEvenIfTheServerHangsUpAtOnce()
+    {
+        Lobby.Open();
+        Session.connectToLobbyServer(_verdicts.Add);
+        Expect<Version_Req>();
+        Lobby.Send(new HeartBeat_Check());
+        Lobby.Send(new Version_Ack { _error_id = Request_Error.Data_Error, current_time = ServerTime });
+        Lobby.Cut();
+        Game.Pass(2);
+
+        Assert.Equal([FAIL], _verdicts);
+        Assert.True(TimeManager.instance.current_time < ServerTime);
+    }
+
+    [Fact]
+    public void AServerThatIsDownIsTriedUntilItComesUp()
+    {
+        Session.connectToLobbyServer(_verdicts.Add);
+        Game.Pass(3);
+        Assert.Empty(_verdicts);
+        Assert.False(Session.loginToLobbyServer(null));
+        Assert.False(Session.lobbyDataDelivery.send_vtuber_info_req());
+
+        Lobby.Open();
+        Expect<Version_Req>();
+        Answer(Versions());
+
+        Assert.Equal([SUCCESS], _verdicts);
+    }
+
+    [Theory]
+    [InlineData(2, SUCCESS)]
+    [InlineData(3, FAIL)]
+    public void ALinkCutBeforeTheVerdictIsRebuiltAFewTimes(int cuts, ConnectResult verdict)
+    {
+        Lobby.Open();
+        Session.connectToLobbyServer(_verdicts.Add);
+        for (var i = 0; i < cuts; i++)
+        {
+            Expect<Version_Req>();
+            Lobby.Send(Versions().ToBytes().AsSpan(0, i * 10));
+            Lobby.Cut();
+        }
+
+        Game.Pass(1);
+        if (Lobby.Unread.Count > 0)
+            Answer(Versions());
+
+        Assert.Equal([verdict], _verdicts);
+    }
+
+    [Fact]
+    public void TheHeartbeatGoesOutEveryThirtySeconds()
+    {
+        Connect();
+        var counts = new[] { 29, 2, 28, 2 }.Select(seconds =>
+        {
+            Game.Pass(seconds);
+            return Lobby.Heartbeats;
+        });
+
+        Assert.Equal([0, 1, 1, 2], counts.ToList());
+    }
+
+    [Fact]
+    public void ConnectingAgainLeavesOneLinkAndOneDispatcher()
+    {
+        var answers = 0;
+        LogIn();
+        ZKLobbySocketDelivery.onVersionAck += (_, _, _, _, _) => answers++;
+
+        Connect();
+
+        Assert.Equal((1, 1), (answers, Lobby.OpenLinks));
+    }
+
+    [Fact]
+    public void DisconnectingDuringAReconnectionEndsIt()
+    {
+        LogIn();
+        Lobby.Cut();
+        Game.Until(() => WaitPopups == 1, within: 1.2f);
+
+        Expect<Login_Req>();
+        Session.disconnectToLobbyServer();
+        Game.Pass(5);
+
+        Assert.Equal((2, 0, 0, Elsewhere), (Lobby.Connections, Lobby.OpenLinks, WaitPopups, Scene));
+    }
+}

@@ -1,0 +1,122 @@
+using ZKNet;
+using ZKNet.Package;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Net;
+
+public sealed class LobbyRequestTests : NetTest
+{
+    private readonly LobbyRequest _request = new();
+    private readonly List<string> _log = [];
+    private readonly Screen _screen = new();
+
+    public LobbyRequestTests()
+    {
+        Game.World.Spawn(new Node("screen", _screen));
+        ZKLobbySocketDelivery.onDressWearAck.Listen(_screen, (error, _, _) => _log.Add($"handled {error}"));
+    }
+
+    [Theory]
+    [InlineData(Request_Error.None, "done")]
+    [InlineData(Request_Error.Does_not_have, "failed Does_not_have")]
+    public void ItWaitsForItsOwnAnswerBehindTheBlockAndRefusesASecondRequest(Request_Error error, string outcome)
+    {
+        LogIn();
+        Session.lobbyDataDelivery.send_dress_wear_req(1, 1);
+        _screen.Run(Wear(2));
+        _screen.Run(Wear(3));
+        Assert.Equal(1, Expect<Dress_Wear_Req>().dress_unique_id);
+        Assert.Equal(2, Expect<Dress_Wear_Req>().dress_unique_id);
+
+        Answer(new Bat_Equip_Ack(), new Dress_Wear_Ack { _error_id = Request_Error.Not_exist });
+        Answer(new Dress_Wear_Ack { _error_id = error });
+
+        Assert.Equal(["block True", "refused", "handled Not_exist", $"handled {error}", "block False", outcome], _log);
+        Assert.Empty(Lobby.Unread);
+    }
+
+    [Fact]
+    public void WithoutALinkItFailsAtOnce()
+    {
+        _screen.Run(Wear(1));
+
+        Assert.Equal(["failed Socket_disconnected"], _log);
+    }
+
+    [Fact]
+    public void ALostLinkEndsItAndNothingIsSentAgain()
+    {
+        SendAndWait();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome());
+        Game.Pass(3);
+
+        Assert.Equal(["block True", "block False", "failed Socket_disconnected"], _log);
+        Assert.Empty(Lobby.Unread);
+    }
+
+    [Fact]
+    public void AnAnswerJustBeforeTheLinkEndsStillCounts()
+    {
+        SendAndWait();
+        Lobby.Send(new Bat_Equip_Ack());
+        Lobby.Send(new Dress_Wear_Ack());
+        Lobby.Cut();
+        Game.Step(3);
+
+        Assert.Equal("done", _log[^1]);
+    }
+
+    [Fact]
+    public void ATruncatedAnswerEndsItWithoutAnEvent()
+    {
+        SendAndWait();
+        Lobby.Send(TransportTests.Framed(16, PackageType.Dress_Wear_Ack));
+        Game.Step(2);
+
+        Assert.Equal(["block True", "block False", "failed Data_Error"], _log);
+    }
+
+    [Fact]
+    public void AScreenThatGoesAwayLiftsItsBlockAndHearsNoMore()
+    {
+        SendAndWait();
+        _screen.Node.Destroy();
+        Answer(new Dress_Wear_Ack());
+
+        Assert.Equal(["block True", "block False"], _log);
+        Assert.Equal(NetworkRequestResult.Fail, _request.Result);
+    }
+
+    [Fact]
+    public void SendersPutEachArgumentInItsOwnField()
+    {
+        LogIn();
+        Session.lobbyDataDelivery.send_mission_reward_req(3, Mission_Slot_type.Tier, 40);
+        Session.lobbyDataDelivery.send_daily_mission_reward_req(3, 41);
+        Session.lobbyDataDelivery.send_purchase_shop_item_req(3, Shop_type.Daily, 5, 42, Price_type.Ad);
+
+        var (tier, daily) = (Expect<Mission_Reward_Req>(), Expect<DailyMission_Reward_Req>());
+        var deal = Expect<Purchase_Shop_Item_Req>();
+        Assert.Equal((3, 40), (tier.selected_vtuber_id, tier.mission_id));
+        Assert.Equal((3, 41), (daily.selected_vtuber_id, daily.mission_id));
+        Assert.Equal((5, 42, Price_type.Free), (deal._slot, deal._item_id, deal._price_type));
+    }
+
+    private void SendAndWait()
+    {
+        LogIn();
+        _screen.Run(Wear(1));
+        Expect<Dress_Wear_Req>();
+    }
+
+    private IEnumerator<Wait> Wear(int dress)
+    {
+        yield return _request.Send(
+            _screen, lobby => lobby.send_dress_wear_req(1, dress), on => _log.Add($"block {on}"));
+        _log.Add(!_request.Failed ? "done" : _request.IsOut ? "refused" : $"failed {_request.Error}");
+    }
+
+    private sealed class Screen : Component;
+}

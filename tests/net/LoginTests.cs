@@ -1,0 +1,143 @@
+using Jex;
+using JexSocial;
+using ZKGame;
+using ZKNet;
+using ZKNet.Package;
+using ZKNet.ZKUserData;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Net;
+
+public sealed class LoginTests : NetTest
+{
+    private int _callbacks;
+
+    private static (LoginPlatform, string?) Stored =>
+        ((LoginPlatform)(ConfigInfo_S.ReadStored()?.platform_type ?? 0), ConfigInfo_S.ReadStored()?.platform_id);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerOrAnUnknownOneBecomesAGuestAndKeepsTheServersKey(bool wasLinked)
+    {
+        BeginLogin(wasLinked);
+        if (wasLinked)
+        {
+            Expect<Login_Req>();
+            Answer(new Login_Ack { _error_id = Request_Error.Not_Find_User });
+        }
+
+        var request = Expect<Login_Req>();
+        Answer(Welcome());
+
+        Assert.Equal((LoginPlatform.Guest, Game.World.Host.DeviceId), (request.platform_type, request.platform_id));
+        Assert.Equal((LoginPlatform.Guest, "key"), Stored);
+        Assert.Equal((1, Account), (_callbacks, ZKUserInfoManager.instance.get_user_account_id()));
+    }
+
+    [Fact]
+    public void ALinkedAccountSurvivesACutAtEveryStepOfTheLoginAndOfThoseThatFollow()
+    {
+        var answer = Welcome().ToBytes();
+        BeginLogin(linked: true);
+
+        // Before the request is read, then with none, some and all of the answer on its way.
+        Lobby.Cut();
+        for (var frames = 0; frames < 4; frames++)
+        {
+            var links = Lobby.Connections;
+            Game.Until(() => Lobby.Connections > links).Step(frames);
+            Lobby.Cut();
+        }
+
+        while (Lobby.Unread.Count > 0)
+            Assert.Equal("linked", Expect<Login_Req>().platform_id);
+        foreach (var length in new[] { 0, 3, 16, answer.Length - 1, answer.Length })
+        {
+            Assert.Equal(("linked", 1), (Expect<Login_Req>().platform_id, WaitPopups));
+            Lobby.Send(answer.AsSpan(0, length));
+            Lobby.Cut();
+        }
+
+        Expect<Login_Req>();
+        Answer(Welcome());
+        Game.Pass(3);
+
+        Assert.Equal((NetworkRequestResult.Success, 1, 0), (Session.login_state, _callbacks, WaitPopups));
+        Assert.Equal((LoginPlatform.GPG, "linked"), Stored);
+        Assert.True(GooglePlayService.instance.was_login());
+        Assert.Equal((1, 0), (Lobby.OpenLinks, Lobby.Unread.Count));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ARefusedOrMalformedLoginReturnsToTheLogoWithNothingLeftOpen(bool afterADrop, bool isTruncated)
+    {
+        BeginLogin(linked: true);
+        Expect<Login_Req>();
+        if (afterADrop)
+        {
+            Lobby.Cut();
+            Expect<Login_Req>();
+        }
+
+        Lobby.Send(isTruncated
+            ? TransportTests.Framed(100, PackageType.Login_Ack)
+            : new Login_Ack { _error_id = Request_Error.Data_Error }.ToBytes());
+        Game.Pass(5);
+
+        Assert.Equal((NetworkRequestResult.Fail, Logo.SceneName), (Session.login_state, Scene));
+        Assert.Equal((1, 0, 0), (_callbacks, WaitPopups, Lobby.OpenLinks));
+        Assert.Equal((LoginPlatform.GPG, "linked"), Stored);
+    }
+
+    [Fact]
+    public void ComingBackSyncsTheSelectedCharacterBehindAPopupThatALostLinkAlsoCloses()
+    {
+        LogIn();
+        LeaveAndReturn();
+        Select(3);
+        Assert.Empty(Lobby.Unread);
+
+        LeaveAndReturn();
+        Assert.Equal((3, 1), (Expect<SyncCharacter_Req>().selected_vtuber_id, WaitPopups));
+        Answer(new SyncCharacter_Ack { user_info = RecordOf(new() { id = 3 }, gold: 50) });
+        Assert.Equal((50, 0), (ZKUserInfoManager.instance.get_user_gold(), WaitPopups));
+
+        LeaveAndReturn();
+        Expect<SyncCharacter_Req>();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Assert.Equal(1, WaitPopups);
+        Answer(Welcome());
+        Assert.Equal((0, Elsewhere), (WaitPopups, Scene));
+    }
+
+    [Theory]
+    [InlineData(Request_Error.User_Duplicate_Login, 895)]
+    [InlineData(Request_Error.Server_Maintenance, 1473)]
+    [InlineData(Request_Error.Block_User, 1474)]
+    public void BeingTurnedAwayIsExplainedAndQuitsWithoutReconnecting(Request_Error reason, int text)
+    {
+        LogIn();
+        Lobby.Send(new ServerError_Noti { _error_id = Request_Error.Contents_Close });
+        Lobby.Send(new ServerError_Noti { _error_id = reason });
+        Lobby.Cut();
+        Game.Pass(3);
+        Assert.Contains(ResourceManager.instance.get_game_text(text), Game.Texts());
+
+        Game.Tap(ResourceManager.instance.get_game_text(2));
+
+        Assert.Equal((true, 1), (Game.World.WantsToQuit, Lobby.Connections));
+    }
+
+    private void BeginLogin(bool linked)
+    {
+        ZKUserInfoManager.instance.save_config_info(
+            linked ? new() { platform_type = LoginPlatform.GPG, platform_id = "linked" } : new());
+        Connect();
+        Assert.True(Session.loginToLobbyServer(() => _callbacks++));
+    }
+}

@@ -1,0 +1,241 @@
+using Jex;
+using ZKIngame;
+using ZKIngame.IngameInfo;
+using ZKNet;
+using ZKNet.IngameInfo;
+using ZKNet.Package;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Net;
+
+public sealed class MatchSessionTests : NetTest
+{
+    private const int Rival = 9;
+    private const long Room = 1L << 40;
+
+    private readonly List<Request_Error> _outcomes = [];
+
+    public MatchSessionTests() => LogIn();
+
+    private static IngameLoadInfo.Param Match =>
+        Assert.IsType<IngameLoadInfo.Param>(SceneMgr.instance.get_current_scene_info()?.data);
+
+    private static IngameVariable Variables => Assert.IsType<IngameVariable>(Match.ingame_vari);
+
+    [Fact]
+    public void AMatchIsEnteredKeptAliveAndEnded()
+    {
+        Select(2);
+        Enter();
+        Assert.Equal((2, 1, 4), (Match.selected_vtuber_id, Match.stage_id, Match.stage_variation_id));
+        Assert.Equal([Rival, Account], Match.entry_user_list.Select(entry => entry.account_id));
+
+        LeaveAndReturn();
+        Assert.Equal(Account, Expect<IngamePlayInfo_Req>(Ingame).account_id);
+        Answer(Notice<MatchingState_Notify>(Ingame.Port, MatchingState.Waiting));
+        Answer(Notice<MatchingState_Notify>(Ingame.Port));
+        Answer(Notice<MatchingState_Reconnect_Notify>(Ingame.Port));
+        Game.Pass(12);
+        Assert.InRange(Ingame.Heartbeats, 12, 14);
+
+        Match.callback_game_over?.Invoke();
+        Game.Step(2);
+        AssertOver(Request_Error.None);
+        Assert.Equal((1, false, 0), (Ingame.Connections, Session.is_matching_state_notify, Lobby.Unread.Count));
+    }
+
+    [Fact]
+    public void AnUnsentRequestIsReportedOnce()
+    {
+        Session.disconnectToLobbyServer();
+        Session.start_ingame_matching(Account, 2, [], _outcomes.Add);
+
+        AssertOver(Request_Error.Socket_disconnected);
+    }
+
+    [Fact]
+    public void ARefusedRequestIsReportedOnce()
+    {
+        Request();
+        Answer(new MatchingRequest_Ack { _error_id = Request_Error.Ranking_Calculate });
+
+        AssertOver(Request_Error.Ranking_Calculate);
+    }
+
+    [Fact]
+    public void AnInGameServerThatIsDownTimesOutAfterTenSeconds()
+    {
+        Request();
+        Answer(Notice<MatchingState_Notify>(Ingame.Port));
+        Game.Pass(9.5f);
+        Assert.Empty(_outcomes);
+
+        Game.Pass(0.5f);
+        Assert.NotEmpty(_outcomes);
+        AssertOver(Request_Error.Waiting_timeout);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedFirstEntryLoadsNoMatch(bool isRejoin)
+    {
+        Ingame.Open();
+        if (isRejoin)
+        {
+            Answer(Notice<MatchingState_Reconnect_Notify>(Ingame.Port));
+            Session.restart_ingame_matching(_outcomes.Add);
+        }
+        else
+        {
+            Request();
+            Answer(Notice<MatchingState_Notify>(Ingame.Port));
+        }
+
+        Expect<RoomEnter_Req>(Ingame);
+        Ingame.Send(new RoomEnter_Ack { _error_id = Request_Error.Game_End_Room });
+
+        AssertOver(Request_Error.Game_End_Room);
+        Assert.Equal(Elsewhere, Scene);
+    }
+
+    [Fact]
+    public void ARejoinUsesItsNoticeOnce()
+    {
+        var notices = 0;
+        ZKNetManager.on_matching_state_reconnect += () => notices++;
+        Ingame.Open();
+        Answer(Notice<MatchingState_Reconnect_Notify>(Ingame.Port));
+        Assert.Equal((1, true), (notices, Session.is_matching_state_notify));
+
+        Session.restart_ingame_matching(_outcomes.Add);
+        Admit();
+        Session.restart_ingame_matching(_outcomes.Add);
+
+        Assert.Equal([Request_Error.None, Request_Error.Game_End_Room], _outcomes);
+        Assert.Equal((5, 0), (Match.selected_vtuber_id, Lobby.Unread.Count));
+    }
+
+    [Fact]
+    public void TheRoomIsEnteredAgainAfterEveryDropUntilTheRewardHasCome()
+    {
+        Enter();
+        Ingame.Send(new Ingame_PlayTime_Noti(4));
+        Ingame.Cut();
+        for (var frames = 0; frames < 3; frames++)
+        {
+            var links = Ingame.Connections;
+            Game.Until(() => Ingame.Connections > links).Step(frames);
+            Ingame.Cut();
+        }
+
+        Game.Pass(3);
+        Assert.Equal((1, 4), (Ingame.OpenLinks, Variables.pitching_limit_time));
+        Assert.True(Variables.sendTurnReadySync());
+        Game.Step();
+        Assert.Equal(
+            [PackageType.RoomEnter_Req, PackageType.IngameTurnReady_Req],
+            Ingame.Unread.TakeLast(2).Select(request => request.type));
+
+        Ingame.Send(new Ingame_PlayTime_Noti());
+        Ingame.Send(new IngameReward_Noti());
+        Ingame.Cut();
+        Game.Pass(5);
+        Assert.Equal(0, Ingame.OpenLinks);
+        Assert.NotNull(Variables.ingame_reward_info);
+    }
+
+    [Fact]
+    public void ARefusedReentryEndsTheMatchOnce()
+    {
+        var forcedEnds = 0;
+        IngameVariable.onForceIngameEnd += () => forcedEnds++;
+        Enter();
+        Ingame.Cut();
+        Expect<RoomEnter_Req>(Ingame);
+        Ingame.Send(new RoomEnter_Ack { _error_id = Request_Error.Game_End_Room });
+        Ingame.Send(new RoomEnter_Ack { _error_id = Request_Error.Game_End_Room });
+        Ingame.Cut();
+
+        Game.Pass(2.9f);
+        Assert.Equal((0, 1), (forcedEnds, WaitPopups));
+        AssertOver(Request_Error.None);
+        Assert.Equal((1, 0, 2), (forcedEnds, WaitPopups, Ingame.Connections));
+    }
+
+    [Fact]
+    public void ARefusedLoginInMidMatchEndsTheSession()
+    {
+        Enter();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(new Login_Ack { _error_id = Request_Error.Data_Error });
+
+        AssertOver(Request_Error.None);
+    }
+
+    [Theory]
+    [InlineData(IngamePlayInfoNotifyType.State, IngameState.TurnPlay, 10)]
+    [InlineData(IngamePlayInfoNotifyType.State, IngameState.TurnReady, 3)]
+    [InlineData(IngamePlayInfoNotifyType.PitchingInfo, IngameState.TurnPlay, 3)]
+    public void TheVariablesFollowTheNotices(IngamePlayInfoNotifyType change, IngameState state, int pitchSeconds)
+    {
+        Enter();
+        Assert.False(Variables.is_attacker() || Variables.is_same_server_turn_count_and_client_turn_count());
+        var record = new IngamePlayInfo(Account, Rival) { round_play_list = [new(0, Account, Rival)] };
+        record.set_next_turn();
+
+        Ingame.Send(new Ingame_PlayTime_Noti(3));
+        Ingame.Send(new IngamePlayInfo_Notify(change, new IngameStateInfo { stateList = [state] }, record));
+        Game.Step(2);
+        Assert.Null(Variables.get_client_current_turn_info());
+        (Variables.round_of_client_play, Variables.turn_in_round_of_client_play) = (0, 0);
+
+        Assert.Equal(pitchSeconds, Variables.pitching_limit_time);
+        Assert.Equal((true, false), (Variables.is_attacker(), Variables.is_defender()));
+        Assert.True(Variables.is_same_server_turn_count_and_client_turn_count());
+        Assert.NotNull(Variables.get_client_current_turn_info());
+    }
+
+    internal static T Notice<T>(int port, MatchingState state = MatchingState.Playing) where T : MatchingNotice
+    {
+        var notice = (T)PacketTable.Kinds.Values.Single(kind => kind.Class == typeof(T)).Create();
+        notice.state = state;
+        notice.setUserInfo([Entry(Rival, vtuber: 1), Entry(Account, vtuber: 5)]);
+        notice.set_room_info("127.0.0.1"u8, (ushort)port, Room);
+        return notice;
+
+        static _PlayUserInfo Entry(int account, int vtuber) =>
+            new(new PlayUserInfo { account_id = account, character_info = new() { id = vtuber } });
+    }
+
+    private void Request()
+    {
+        Session.start_ingame_matching(Account, 2, [11, 12], _outcomes.Add);
+        Assert.Equal([11, 12, 0, 0, 0], Expect<MatchingRequest_Req>().item_list);
+    }
+
+    private void Enter()
+    {
+        Ingame.Open();
+        Request();
+        Answer(new MatchingRequest_Ack(), Notice<MatchingState_Notify>(Ingame.Port));
+        Admit();
+    }
+
+    private void Admit()
+    {
+        var request = Expect<RoomEnter_Req>(Ingame);
+        Assert.Equal((Account, Room), (request.account_id, request.room_no));
+        Ingame.Send(new RoomEnter_Ack { stage_id = 1, stage_variation_id = 4 });
+        Game.Until(() => Scene == JexGlobal.SCENE_NAME_INGAME);
+    }
+
+    private void AssertOver(Request_Error outcome)
+    {
+        Game.Pass(11);
+        Assert.Equal([outcome], _outcomes);
+        Assert.Null(Session.matchingMgr);
+        Assert.Equal(0, Ingame.OpenLinks);
+    }
+}

@@ -1,0 +1,166 @@
+using CsCheck;
+using ZKNet;
+using ZKNet.Package;
+
+namespace DugoutLive.Tests.Net;
+
+public sealed class TransportTests : NetTest
+{
+    [Fact]
+    public void AStreamIsCutIntoTheSamePacketsHoweverItIsSplit()
+    {
+        var lengths = Gen.OneOf(Gen.Int[16, 40], Gen.Int[16, 32768], Gen.Const(32768)).Array[1, 6];
+        Gen.Select(lengths, Gen.OneOf(Gen.Int[1, 5], Gen.Int[1, 40000]).Array[1, 9]).Sample((sizes, reads) =>
+        {
+            var packets = sizes.Select((size, index) => Framed(size, (PackageType)index, fill: (byte)size)).ToList();
+            var stream = packets.SelectMany(packet => packet).ToArray().AsSpan();
+            var (incoming, cut) = (new AsyncObject(), new List<byte[]>());
+            for (var i = 0; !stream.IsEmpty; i++)
+            {
+                var count = Math.Min(reads[i % reads.Length], Math.Min(stream.Length, incoming.FreeSpace.Length));
+                stream[..count].CopyTo(incoming.FreeSpace.Span);
+                stream = stream[count..];
+                Assert.True(incoming.CutPackets(count, packet => cut.Add(packet.ToArray())));
+            }
+
+            Assert.Equal(packets.Select(Convert.ToHexString), cut.Select(Convert.ToHexString));
+            Assert.Equal(0, incoming.size);
+        });
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(32769)]
+    public void AnImpossibleLengthEndsTheLinkOnceAndNothingAfterItIsDelivered(int length)
+    {
+        var (client, drops, received) = (Connected(), 0, Received());
+        client.onDisconnected += () => drops++;
+
+        Lobby.Send([.. Framed(16, PackageType.Login_Req), .. BitConverter.GetBytes(length), .. Framed(16, 0)]);
+        Game.Step(5);
+        client.disconnect();
+
+        Assert.Equal(PackageType.Login_Req, Assert.Single(received).Type);
+        Assert.Equal((1, 0), (drops, Lobby.OpenLinks));
+        Assert.False(client.send(new byte[16], 16, null));
+    }
+
+    [Fact]
+    public void PacketsComeOneAFrameAndAFailingHandlerDoesNotStopThem()
+    {
+        var (_, received) = (Connected(), Received());
+        SocketDataManager.on_event_receive += (_, _) => throw new InvalidOperationException();
+        Lobby.Send([.. Framed(16, (PackageType)1), .. Framed(2249, (PackageType)3), .. Framed(24, (PackageType)5)]);
+        Lobby.Settle();
+
+        for (var frame = 0; frame < 4; frame++)
+            Game.World.Step();
+
+        Assert.Equal([(1, 0), (3, 1), (5, 2)], received.Select(r => ((int)r.Type, (int)(r.Frame - received[0].Frame))));
+        Assert.Equal(3, Game.World.Problems.Take().Length);
+    }
+
+    [Fact]
+    public void SendsThatOutrunTheSocketArriveWholeAndInOrder()
+    {
+        const int Count = 400;
+        var client = Connected();
+        for (var i = 0; i < Count; i++)
+        {
+            var bytes = new byte[SocketClient.BUFFER_SIZE];
+            new Shop_Reset_Req(i).ToBytes().CopyTo(bytes, 0);
+            Assert.True(client.send(bytes, bytes.Length, null));
+        }
+
+        Lobby.Settle();
+
+        Assert.Equal(Enumerable.Range(0, Count), Lobby.Unread.Cast<Shop_Reset_Req>().Select(r => r.selected_vtuber_id));
+    }
+
+    [Fact]
+    public void AMalformedAddressFailsAtOnceAndADisposedAttemptLeavesNoLink()
+    {
+        List<bool> outcomes = [];
+        var client = SocketClient.create();
+        client.onConnected += outcomes.Add;
+        client.connectServer("localhost", Lobby.Port, is_domain: false);
+        Assert.Equal([false], outcomes);
+
+        Lobby.Open();
+        client.Dispose();
+        client.connectServer("127.0.0.1", Lobby.Port, is_domain: false);
+        SpinWait.SpinUntil(() => !client.Status.IsConnecting);
+        Lobby.Settle();
+
+        Assert.Equal([false], outcomes);
+        Assert.False(client.Status.IsConnected);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void GarbageInEveryKindOfPacketBreaksNothing(int seed)
+    {
+        var random = new Random(seed);
+        LogIn();
+        GoTo(Jex.JexGlobal.SCENE_NAME_PRELOAD_LOBBY);
+        ZKGame.RankingManager.instance.set_selected_vtuber_id(1);
+        Ingame.Open();
+        Session.start_ingame_matching(Account, 1, [], null);
+        Answer(MatchSessionTests.Notice<MatchingState_Notify>(Ingame.Port));
+        Expect<RoomEnter_Req>(Ingame);
+        Ingame.Send(new RoomEnter_Ack());
+
+        foreach (var kind in PacketTable.Kinds.Values.OrderBy(kind => kind.Type))
+        {
+            foreach (var size in new[] { kind.Size, random.Next(16, kind.Size + 1), kind.Size + 9 })
+            {
+                var packet = Framed(size, kind.Type);
+                random.NextBytes(packet.AsSpan(PackageHeader.HEADER_SIZE));
+                var split = random.Next(size);
+                Lobby.Send(packet.AsSpan(0, split));
+                Lobby.Settle();
+                Lobby.Send(packet.AsSpan(split));
+                Game.Step();
+            }
+        }
+
+        Assert.Equal((1, true), (Lobby.Connections, Session.isConnectedLobbyServer()));
+    }
+
+    [Fact]
+    public void AnIdleSessionAllocatesNothing()
+    {
+        LogIn();
+        Game.Pass(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 300; frame++)
+            Game.World.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    internal static byte[] Framed(int size, PackageType type, byte fill = 0) =>
+        [.. BitConverter.GetBytes(size), .. BitConverter.GetBytes((int)type), .. Enumerable.Repeat(fill, size - 8)];
+
+    private List<(PackageType Type, long Frame)> Received()
+    {
+        List<(PackageType, long)> received = [];
+        SocketDataManager.on_event_receive += (type, _) => received.Add((type, Game.World.Frame));
+        return received;
+    }
+
+    private SocketClient Connected()
+    {
+        Lobby.Open();
+        var client = SocketClient.create();
+        client.connectServer("localhost", Lobby.Port, is_domain: true);
+        Lobby.Settle();
+        Assert.True(client.Status.IsConnected);
+        return client;
+    }
+}

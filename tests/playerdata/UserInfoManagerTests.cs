@@ -1,0 +1,77 @@
+using DugoutLive.Tests.Net;
+using ZKGame;
+using ZKNet.Package;
+using ZKNet.ZKUserData;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.PlayerData;
+
+public sealed class UserInfoManagerTests : NetTest
+{
+    private int _updates;
+
+    public UserInfoManagerTests() => ZKUserInfoManager.onUpdateUserInfo += () => _updates++;
+
+    private static ZKUserInfoManager Owner => ZKUserInfoManager.instance;
+
+    [Fact]
+    public void ANewAchievementIsSentAndHoldsBackTheUpdateUntilItIsAcknowledged()
+    {
+        const long Earned = (1L << 4) | (1L << 23) | (1L << 24);
+        CharacterInfo played = new() { id = 2, record = new() { match = 1 } };
+        LogIn(Welcome(new CharacterInfo
+        {
+            id = 8,
+            record = new() { homerun = 1 },
+            training = [new(Status_type.Batting_power) { level = 2 }],
+        }));
+        Select(2);
+        Assert.Equal((1, 0), (_updates, Lobby.Unread.Count));
+
+        Answer(new SyncCharacter_Noti { user_info = RecordOf(played) });
+        var request = Expect<App_Quest_Update_Req>();
+        Assert.Equal((2, Earned, 1), (request.selected_vtuber_id, request.app_quest, _updates));
+
+        Answer(new App_Quest_Update_Ack { user_info = RecordOf(played, achievements: Earned) });
+        Answer(new SyncCharacter_Noti { user_info = RecordOf(played, achievements: Earned) });
+        Assert.Equal((3, 0), (_updates, Lobby.Unread.Count));
+    }
+
+    [Fact]
+    public void ANewNameKeepsTheCharactersAndEarnsOnlyLocally()
+    {
+        LogIn(Welcome(new CharacterInfo { id = 1, record = new() { match = 1 } }));
+
+        Owner.set_user_info(new UserInfo_base { name = "あたらしい" });
+        Game.Step();
+
+        Assert.Equal(("あたらしい", true), (Owner.get_user_name(), Owner.is_complete_achievements(1)));
+        Assert.Equal((2, 0), (_updates, Lobby.Unread.Count));
+    }
+
+    [Fact]
+    public void QueriesAnswerWithCopiesAndHideWhatIsNotOwned()
+    {
+        CharacterInfo character = new()
+        {
+            id = 1,
+            dress = [new() { id = 1, active = true }, new() { id = 2 }],
+            bat = [new(101, count: 3)],
+            list_shop = [Offer(Shop_type.Daily, 3), Offer(Shop_type.Dia, 2), Offer(Shop_type.Daily, 1)],
+        };
+        Owner.set_user_info(new UserInfo { characters = [character] });
+
+        character.bat[0].count = 8;
+        Owner.get_user_character_bat_info(1, 101)?.count = 9;
+
+        Assert.Equal(3, Owner.get_user_character_bat_info(1, 101)?.count);
+        Assert.Equal([1, 3], Owner.get_user_character_shop_info(1, Shop_type.Daily).Select(offer => offer.slot));
+        Assert.NotNull(Owner.get_user_character_dress_info(1, 1));
+        Assert.Null(Owner.get_user_character_dress_info(1, 2));
+        Assert.Null(Owner.get_user_character_info(1));
+        Assert.Equal(-1, Owner.get_user_character_training_info(5, Status_type.Batting_power).finish_time);
+
+        static ZKNet.ZKUserData.Character.ShopInfo Offer(Shop_type shop, short slot) =>
+            new() { shop_type = shop, slot = slot };
+    }
+}
