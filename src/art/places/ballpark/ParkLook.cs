@@ -1,0 +1,47 @@
+namespace DugoutLive.Art.Places;
+
+public enum TimeOfDay { Day, Sunset, Night }
+
+/// <summary>What sets one ballpark apart from the others: its hour, its colours and its light.</summary>
+public sealed partial class ParkLook
+{
+    private readonly Lazy<ParkMeshes> _meshes;
+
+    private ParkLook() => _meshes = new(() => new ParkMeshes(this));
+
+    public required TimeOfDay Time { get; init; }
+
+    /// <summary>As it is lettered on the signs.</summary>
+    public required string Name { get; init; }
+
+    public required Lighting Lighting { get; init; }
+
+    /// <summary>From the horizon to straight overhead, one for each of <see cref="Sky.Elevations"/>.</summary>
+    internal Colour[] SkyColours { get; private init; } = [];
+
+    internal (Colour Lit, Colour Shaded) Cloud { get; private init; }
+
+    internal (Colour Dark, Colour Light) Grass { get; private init; }
+
+    internal Colour Dirt { get; private init; }
+
+    /// <summary>What far things fade toward. Its alpha says how much.</summary>
+    internal Colour Haze { get; private init; }
+
+    internal Colour Wall { get; private init; }
+
+    internal Colour Seats { get; private init; }
+
+    internal Colour Steel { get; private init; }
+
+    /// <summary>Of the awnings and the backdrop of the screens.</summary>
+    internal Tone Accent { get; private init; } = Tone.Pink;
+
+    /// <summary>How strongly the floodlights glare, 0 to 1.</summary>
+    internal float Glare { get; private init; }
+
+    /// <summary>Built when the park is first opened, and shared from then on.</summary>
+    internal ParkMeshes Meshes => _meshes.Value;
+
+    internal Colour Hazy(Colour colour, float share = 1) => colour.Mix(Haze.WithAlpha(colour.A), Haze.A * share);
+}

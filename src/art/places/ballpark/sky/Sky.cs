@@ -1,0 +1,94 @@
+using DugoutLive.Art.Modelling;
+using SkiaSharp;
+using static DugoutLive.Art.Modelling.Shape;
+
+namespace DugoutLive.Art.Places;
+
+/// <summary>
+/// A dome of plain colour with cards hung in it, and the skyline in a ring. The batter's long lens sees only the lowest
+/// seven degrees of it, so that is where most of the colour and the smallest clouds are.
+/// </summary>
+internal static class Sky
+{
+    public const float Radius = 230;
+
+    private const float SkylineRadius = 150, SkylineHeight = 17;
+    private const int SkylineRepeats = 14, Cards = 1, Town = 2;
+
+    /// <summary>Of <see cref="ParkLook.SkyColours"/>, in degrees.</summary>
+    public static IReadOnlyList<float> Elevations { get; } = [-4, 2.2f, 3.8f, 5.6f, 8, 24, 90];
+
+    public static Material[] Materials(ParkLook look) =>
+    [
+        Material.Flat,
+        Material.Flat with { Texture = new SkyCards(look), Blending = Blending.Alpha, Order = -3 },
+        Material.Flat with { Texture = new Skyline(look), Blending = Blending.Alpha, Order = -2 },
+    ];
+
+    public static Mesh Build(ParkLook look)
+    {
+        var mesh = new MeshBuilder();
+        var random = new Random((int)look.Time);
+        var rings = Elevations.Select(elevation => Steps(24, t => OnSphere(t * 360, elevation, Radius)));
+        mesh.Sheet([.. rings], row => look.SkyColours[row], blends: true);
+        if (look.Time == TimeOfDay.Night)
+            AddStars(mesh, random);
+
+        using (mesh.InSubMesh(Cards))
+            AddCards(mesh, look, random);
+
+        using var town = mesh.InSubMesh(Town);
+        var ring = Steps(1, up => Steps(SkylineRepeats * 4, t => OnCircle(t * 360, SkylineRadius, up * SkylineHeight)));
+        mesh.Sheet(ring, _ => Colour.White).Wrap(new SKRect(0.5f, 0.01f, SkylineRepeats + 0.5f, 0.99f));
+        return mesh.Build();
+    }
+
+    private static void AddCards(MeshBuilder mesh, ParkLook look, Random random)
+    {
+        var (yaw, elevation, size) = look.Time switch
+        {
+            TimeOfDay.Day => (-2.9, 5.9, 8.5),
+            TimeOfDay.Sunset => (4.3, 3.0, 20.0),
+            _ => (2.6, 6.1, 12.0),
+        };
+        Hang(mesh, SkyCards.Emblem, yaw, elevation, size);
+
+        // These few are placed for the batter's view; the rest fall where they may.
+        Hang(mesh, SkyCards.Cloud(0), -5.0, 4.7, 17);
+        Hang(mesh, SkyCards.Cloud(1), 5.6, 5.2, 15);
+        Hang(mesh, SkyCards.Cloud(2), -0.2, 6.5, 12);
+        (int Count, float Low, float High, float Width)[] layers = [(26, 4, 8, 22), (18, 10, 19, 40), (11, 23, 44, 52)];
+        foreach (var (count, low, high, width) in layers)
+        {
+            for (var i = low < 5 ? 1 : 0; i < count; i++)
+            {
+                var around = (i + random.Between(-0.15f, 0.3f)) * 360 / count;
+                var (height, scale) = (random.Between(low, high), random.Between(0.7f, 1.2f));
+                Hang(mesh, SkyCards.Cloud(i), around, height, width * scale);
+                if (look.Time == TimeOfDay.Day && i % 4 == 1)
+                    Hang(mesh, SkyCards.Emblem, around + 6, height + 3, width * scale / 3);
+            }
+        }
+    }
+
+    private static void Hang(MeshBuilder mesh, SKRect card, double yaw, double elevation, double width)
+    {
+        using (mesh.At(OnSphere(yaw, elevation, Radius * 0.92), pitch: -elevation, yaw: yaw))
+            mesh.Card(Vector3.Zero, width, width * card.Height / card.Width).Wrap(card);
+    }
+
+    private static void AddStars(MeshBuilder mesh, Random random)
+    {
+        for (var i = 0; i < 900; i++)
+        {
+            // Thickest low over the outfield, where the long lenses look.
+            var side = random.Between(-1, 1);
+            var (yaw, elevation) = (side * Math.Abs(side) * 180, 3.5 + (Math.Pow(random.NextDouble(), 2) * 60));
+            var size = random.Between(0.14f, 0.3f) * (1 + (elevation / 16));
+            using (mesh.At(OnSphere(yaw, elevation, Radius * 0.95), -elevation, yaw))
+                mesh.Quad(P(0, -size, 0), P(size * 0.7, 0, 0), P(0, size, 0), P(-size * 0.7, 0, 0), Star(random));
+        }
+
+        static Colour Star(Random random) => random.Pick(ParkLook.Festive).Lighter(0.7f);
+    }
+}
