@@ -11,6 +11,8 @@ public static class GameAssets
         .AddCommonPopups()
         .AddDevScenes()
         .AddBoot()
+        .AddStages()
+        .AddCameraPaths()
         .AddProps()
         .AddStartup()
         .AddServiceScreens()

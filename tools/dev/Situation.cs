@@ -9,6 +9,8 @@ internal sealed record Situation(string Name, Func<int, Player> Begin)
     public static IReadOnlyList<Situation> All { get; } =
     [
         .. DevScenes.Names.Select(InScene),
+        new("batting view", seed => new Rehearsal(stage: 1, seed).View(GlobalDefine.IngameUserType.Attacker)),
+        new("pitching view", seed => new Rehearsal(stage: 2, seed).View(GlobalDefine.IngameUserType.Defender)),
     ];
 
     private static Situation InScene(string scene) => new(scene, seed =>

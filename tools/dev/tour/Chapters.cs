@@ -21,5 +21,6 @@ internal static class Chapters
         new ServicesChapter(),
         new StartupChapter(),
         new ModelChapter(),
+        new BallparksChapter(),
     ];
 }

@@ -18,7 +18,7 @@ public sealed class Ballpark : Component
     private readonly Crowd _crowd;
     private readonly BigScreen[] _screens;
     private readonly Material[] _glares;
-    private readonly ParticleEffect _fireworks = Fireworks.Build(PartySeconds);
+    private readonly ParticleEffect _fireworks = HomeRunDisplay.Build(PartySeconds);
     private Routine? _party;
 
     /// <param name="featured">A square portrait with a clear background, for the boards.</param>
@@ -30,12 +30,12 @@ public sealed class Ballpark : Component
         var meshes = look.Meshes;
         AttachTo(new Node("ballpark", new SceneLight(look.Lighting)).With(
         [
-            new Node("turf", new MeshRenderer(meshes.Turf, Turf.Materials(look))),
-            new Node("bases", new MeshRenderer(meshes.Bases, Material.Flat)),
-            new Node("sky", new MeshRenderer(meshes.Sky, Sky.Materials(look))),
+            new Node("turf", ParkMeshes.Drawn(meshes.Turf, Turf.Materials(look))),
+            new Node("bases", ParkMeshes.Drawn(meshes.Bases, Material.Flat)),
+            new Node("sky", ParkMeshes.Drawn(meshes.Sky, Sky.Materials(look))),
             new Node("fireworks", _fireworks),
             _crowd.Node,
-            .. meshes.Stands.Select(section => new Node("stands", new MeshRenderer(section, Stands.Materials(look)))),
+            .. meshes.Stands.Select(section => new Node("stands", ParkMeshes.Drawn(section, Stands.Materials(look)))),
             .. Dugout.Pair(look),
             .. towers,
             .. _screens.Select(screen => screen.Node),

@@ -5,9 +5,7 @@ public enum TimeOfDay { Day, Sunset, Night }
 /// <summary>What sets one ballpark apart from the others: its hour, its colours and its light.</summary>
 public sealed partial class ParkLook
 {
-    private readonly Lazy<ParkMeshes> _meshes;
-
-    private ParkLook() => _meshes = new(() => new ParkMeshes(this));
+    private ParkLook() => Meshes = new ParkMeshes(this);
 
     public required TimeOfDay Time { get; init; }
 
@@ -40,8 +38,7 @@ public sealed partial class ParkLook
     /// <summary>How strongly the floodlights glare, 0 to 1.</summary>
     internal float Glare { get; private init; }
 
-    /// <summary>Built when the park is first opened, and shared from then on.</summary>
-    internal ParkMeshes Meshes => _meshes.Value;
+    internal ParkMeshes Meshes { get; }
 
     internal Colour Hazy(Colour colour, float share = 1) => colour.Mix(Haze.WithAlpha(colour.A), Haze.A * share);
 }

@@ -1,19 +1,23 @@
 namespace DugoutLive.Art.Places;
 
-/// <summary>The meshes of one park, which every match there shares.</summary>
+/// <summary>The meshes of one park. Each is built when it is first drawn, and shared by every match there.</summary>
 internal sealed class ParkMeshes(ParkLook look)
 {
-    public Mesh Turf { get; } = Places.Turf.Build(look);
+    public Lazy<Mesh> Turf { get; } = new(() => Places.Turf.Build(look));
 
-    public Mesh Bases { get; } = Diamond.Build(look);
+    public Lazy<Mesh> Bases { get; } = new(() => Diamond.Build(look));
 
-    public Mesh Dugout { get; } = Places.Dugout.Build(look);
+    public Lazy<Mesh> Dugout { get; } = new(() => Places.Dugout.Build(look));
 
-    public Mesh[] Stands { get; } = [.. Bay.Sections.Select(section => Places.Stands.Build(look, section))];
+    public Lazy<Mesh>[] Stands { get; } =
+        [.. Bay.Sections.Select(section => new Lazy<Mesh>(() => Places.Stands.Build(look, section)))];
 
-    public Mesh Tower { get; } = LightTower.Build(look);
+    public Lazy<Mesh> Tower { get; } = new(() => LightTower.Build(look));
 
-    public Mesh Screen { get; } = BigScreen.Build(look);
+    public Lazy<Mesh> Screen { get; } = new(() => BigScreen.Build(look));
 
-    public Mesh Sky { get; } = Places.Sky.Build(look);
+    public Lazy<Mesh> Sky { get; } = new(() => Places.Sky.Build(look));
+
+    public static MeshRenderer Drawn(Lazy<Mesh> mesh, params ReadOnlySpan<Material> materials) =>
+        new(null, materials) { Source = mesh };
 }

@@ -23,9 +23,9 @@ internal sealed class BigScreen : Component
     {
         _cheer = new Face(look.Accent, IsShout: false);
         (_shout, _shoutFlashed) = (new Face(Tone.Pink, IsShout: true), new Face(Tone.Violet, IsShout: true));
-        var body = new MeshRenderer(look.Meshes.Screen, Material.Flat, Material.Flat with { Texture = _cheer });
+        var body = ParkMeshes.Drawn(look.Meshes.Screen, Material.Flat, Material.Flat with { Texture = _cheer });
         _face = body.Materials[1];
-        Portrait = new MeshRenderer(PortraitCard.Value, Material.Flat with { Blending = Blending.Alpha, Order = -1 });
+        Portrait = ParkMeshes.Drawn(PortraitCard, Material.Flat with { Blending = Blending.Alpha, Order = -1 });
         AttachTo(new Node("screen", body) { Position = place, Rotation = Turn.Toward(place), Scale = new(scale) }
             .With(new Node(Ballpark.BoardName, Portrait)));
     }

@@ -13,7 +13,7 @@ internal static class Dugout
 
     /// <summary>Against each side wall, a little up the line.</summary>
     public static IEnumerable<Node> Pair(ParkLook look) => new[] { -1, 1 }.Select(side =>
-        new Node("dugout", new MeshRenderer(look.Meshes.Dugout, Material.Toon with { OutlineWidth = 1.6f }))
+        new Node("dugout", ParkMeshes.Drawn(look.Meshes.Dugout, Material.Toon with { OutlineWidth = 1.6f }))
         {
             Position = OnCircle(side * 135, Bay.FoulGround - 0.2) + OnCircle(side * 45, 4.6),
             Rotation = Turn.Degrees(yaw: side * 135),

@@ -10,7 +10,11 @@ internal sealed class Crowd : Component, IAnimated
     private const float Spacing = 0.56f, EmptyShare = 0.05f;
 
     // By section, then by flock.
-    private static readonly Lazy<Mesh[][]> Meshes = new(() => [.. Bay.Sections.Select(Seat)]);
+    private static readonly Lazy<Mesh>[][] Meshes =
+    [
+        .. Bay.Sections.Select(section => new Lazy<Mesh[]>(() => Seat(section))).Select(seated =>
+            Enumerable.Range(0, FlockCount).Select(flock => new Lazy<Mesh>(() => seated.Value[flock])).ToArray()),
+    ];
 
     private readonly (Node Node, Material[] Materials)[] _flocks;
 
@@ -19,7 +23,7 @@ internal sealed class Crowd : Component, IAnimated
         var cards = Material.Flat with { Texture = new FanCards(look), Blending = Blending.CutOut };
         _flocks = [.. Enumerable.Range(0, FlockCount).Select(flock =>
         {
-            var sections = Array.ConvertAll(Meshes.Value, section => new MeshRenderer(section[flock], cards));
+            var sections = Array.ConvertAll(Meshes, section => ParkMeshes.Drawn(section[flock], cards));
             return (new Node("flock", sections), Array.ConvertAll(sections, section => section.Material));
         })];
         AttachTo(new Node("crowd").With(_flocks.Select(flock => flock.Node)));

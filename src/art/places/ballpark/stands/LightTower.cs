@@ -23,7 +23,7 @@ internal static class LightTower
         {
             foreach (var place in new[] { right, right * P(-1, 1, 1) })
             {
-                yield return new Node("tower", new MeshRenderer(look.Meshes.Tower, Material.Flat, glare))
+                yield return new Node("tower", ParkMeshes.Drawn(look.Meshes.Tower, Material.Flat, glare))
                 {
                     Position = place,
                     Rotation = Turn.Toward(place - P(0, 0, 12)),

@@ -4,7 +4,7 @@ using static DugoutLive.Art.Modelling.Shape;
 namespace DugoutLive.Art.Places;
 
 /// <summary>A home run's display, placed so that every camera gets some of it.</summary>
-internal static class Fireworks
+internal static class HomeRunDisplay
 {
     /// <summary>Low ones for the batter's view, and great high ones for the camera that follows the ball.</summary>
     private static readonly (Vector3 Place, float Radius)[] Shells =
@@ -29,7 +29,7 @@ internal static class Fireworks
         const float drag = 3;
         var (place, radius) = Shells[shot % Shells.Length];
         var colour = ParkLook.Festive[shot % 3];
-        return new Emitter(ParticleSprites.Sparkle)
+        return new Emitter(Motes.Streak)
         {
             Burst = 70,
             Delay = delay,
@@ -38,15 +38,15 @@ internal static class Fireworks
             Drag = drag,
             Gravity = radius / 2,
             Life = (1.1f, 1.6f),
-            Size = (radius * 0.16f, radius * 0.26f),
+            Size = (radius * 0.09f, radius * 0.14f),
             SizeOverLife = [0.6f, 1, 0.9f, 0.3f],
             Facing = ParticleFacing.Stretched,
-            Stretch = 0.14f,
+            Stretch = 0.3f,
             Colours = [colour, colour, colour.Lighter(0.7f)],
         };
     }
 
-    private static Emitter Confetti(Vector3 place, float seconds) => new(Paper)
+    private static Emitter Confetti(Vector3 place, float seconds) => new(Motes.Confetti)
     {
         Rate = 34,
         Duration = seconds - 2,
@@ -61,5 +61,4 @@ internal static class Fireworks
         Colours = [.. ParkLook.Festive],
     };
 
-    private static Sketch Paper { get; } = new(new Vector2(32), (canvas, _) => canvas.Box(2, 8, 28, 16, 3, Colour.White));
 }
