@@ -32,10 +32,9 @@ internal sealed class Rehearsal
 
         Hitter = Cast(1 + (stage * 2), PlayerType.Hitter, HITTER_POSITION, RenderLayers.Hitter);
         Pitcher = Cast(4 + (stage * 2), PlayerType.Pitcher, PITCHER_POSITION, RenderLayers.Pitcher);
-        var catcher = CatcherManager.create(ZKCatcher.Catcher_type.Normal);
-        catcher.act = CatcherManager.Act.Play;
-        catcher.setPosition(CATCHER_INGAME_PITCHER_POSITION);
-        catcher.playReady();
+        Player.Step();
+        ResourceManager.instance.catcher?.setPosition(CATCHER_INGAME_PITCHER_POSITION);
+        ResourceManager.instance.catcher?.setHide(false);
         Player.Pass(2.5f);
     }
 

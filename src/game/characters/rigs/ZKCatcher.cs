@@ -18,7 +18,6 @@ public sealed class ZKCatcher : ModelRig
     {
         var path = type == Catcher_type.For_training ? PREFAB_CHARACTER_CATCHER_FOR_TRAINING : PREFAB_CHARACTER_CATCHER;
         var model = Attachments.Spawn(path) ?? throw new InvalidOperationException($"No catcher is at '{path}'.");
-        model.SetLayerOfSubtree(RenderLayers.Catcher);
         (model.Get<ZKCatcher>() ?? model.Add(new ZKCatcher())).addModelShadow();
         return model;
     }
