@@ -1,3 +1,5 @@
+using DugoutLive.Art;
+using DugoutLive.Art.Props;
 using ZKIngame;
 using static DugoutLive.Art.Modelling.Shape;
 using static GlobalDefine;
@@ -38,9 +40,9 @@ internal sealed class BallparksChapter : IChapter
     private static void ShowHomeRun(Rehearsal set, ContactSheet sheet)
     {
         var (player, cameras) = (set.Player, set.Cameras);
-        var ball = new ForceBall();
-        player.World.Spawn(ball.Node).Position = P(0, 0.6, 0);
-        ball.setActive(true);
+        var ball = new Body { IsKinematic = true };
+        var trail = Baseball.Trail(Tone.Orange.Face, seconds: 0.55f);
+        player.World.Spawn(new Node("ball", ball, trail) { Position = P(0, 0.6, 0) }.With(Baseball.Build()));
         foreach (var cutIn in Enum.GetValues<Concentrate_camera_ani>()[1..])
         {
             cameras.play_hitting_action_camera_ani(ball.Node, cutIn, null);
@@ -51,14 +53,16 @@ internal sealed class BallparksChapter : IChapter
         var hasLanded = false;
         cameras.stop_hitting_action_camera_ani();
         cameras.startCloseUpBall(ball.Node);
-        ball.playForce(P(8, 13.2, 22.8), _ => hasLanded = true);
+        ball.Collided += _ => hasLanded = true;
+        ball.IsKinematic = false;
+        ball.Push(P(8, 13.2, 22.8));
         foreach (var seconds in new[] { 0.2f, 0.9f, 1.2f })
             sheet.Add(player.Pass(seconds), "home run");
 
         player.Until(() => hasLanded);
         Stadium.Celebrate();
         cameras.stopCloseUpBall();
-        ball.stopForce();
+        (ball.IsKinematic, trail.IsEnabled) = (true, false);
         sheet.Add(set.View(IngameUserType.Attacker).Pass(1.3f), "fireworks");
         sheet.Add(set.View(IngameUserType.Defender), "from the mound");
 

@@ -26,7 +26,7 @@ public sealed class Ballpark : Component
     {
         (_look, _crowd, _screens) = (look, new Crowd(look), BigScreen.All(look));
         var towers = LightTower.All(look).ToArray();
-        _glares = [.. towers.SelectMany(tower => tower.FindAll<Renderer>()).Select(it => it.Materials[LightTower.GlarePart])];
+        _glares = Array.ConvertAll(towers, tower => tower.Materials[LightTower.GlarePart]);
         var meshes = look.Meshes;
         AttachTo(new Node("ballpark", new SceneLight(look.Lighting)).With(
         [
@@ -37,7 +37,7 @@ public sealed class Ballpark : Component
             _crowd.Node,
             .. meshes.Stands.Select(section => new Node("stands", ParkMeshes.Drawn(section, Stands.Materials(look)))),
             .. Dugout.Pair(look),
-            .. towers,
+            .. towers.Select(tower => tower.Node),
             .. _screens.Select(screen => screen.Node),
         ]));
         Feature(featured);

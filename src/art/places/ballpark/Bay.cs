@@ -22,6 +22,9 @@ internal sealed record Bay(int Index, Bay.Post Left, Bay.Post Right)
     /// <summary>Runs of bays that are drawn together, so that a camera can leave out those it does not see.</summary>
     public static IReadOnlyList<Bay[]> Sections { get; } = [.. All.Chunk(BaysInSection)];
 
+    /// <summary>In front of the big screen.</summary>
+    public bool IsCentreField => Math.Abs(Index - (OutfieldBays / 2)) <= 1;
+
     public bool IsOutfield => Index < OutfieldBays;
 
     /// <summary>Straight behind the pitcher or the catcher, where nothing may distract from the ball.</summary>
@@ -44,7 +47,8 @@ internal sealed record Bay(int Index, Bay.Post Left, Bay.Post Right)
     private static Bay[] Ring()
     {
         var cornerYaw = 45 + float.RadiansToDegrees(MathF.Asin(FoulGround / WallDistance));
-        var (far, near) = (OnCircle(cornerYaw, WallDistance, OutfieldHeight), OnCircle(135, FoulGround, BackstopHeight));
+        var far = OnCircle(cornerYaw, WallDistance, OutfieldHeight);
+        var near = OnCircle(135, FoulGround, BackstopHeight);
         var mirror = P(-1, 1, 1);
         Vector3[] tops =
         [

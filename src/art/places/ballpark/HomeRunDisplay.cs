@@ -1,64 +1,56 @@
 using DugoutLive.Art.Effects;
+using static DugoutLive.Art.Effects.Emitters;
 using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Places;
 
-/// <summary>A home run's display, placed so that every camera gets some of it.</summary>
+/// <summary>A home run's fireworks and confetti, placed so that every camera gets some of them.</summary>
 internal static class HomeRunDisplay
 {
+    private const float Interval = 0.2f;
+
     /// <summary>Low ones for the batter's view, and great high ones for the camera that follows the ball.</summary>
     private static readonly (Vector3 Place, float Radius)[] Shells =
     [
-        (P(-5, 10, 76), 3.6f), (P(-26, 19, 74), 9), (P(4.6, 11, 77), 4), (P(25, 21, 76), 9),
-        (P(0, 24, 84), 10), (P(-0.5, 11.5, 78), 3.2f), (P(-38, 14, 66), 7), (P(38, 14, 66), 7),
+        (P(-4.4, 8.6, 61), 2.8f), (P(-26, 17, 74), 8), (P(4.2, 9, 61), 3), (P(25, 18, 76), 8),
+        (P(0, 10, 61), 2.6f), (P(0, 22, 84), 9), (P(-38, 14, 66), 7), (P(38, 14, 66), 7),
     ];
 
     /// <param name="seconds">How long it goes on once played.</param>
     public static ParticleEffect Build(float seconds)
     {
-        const float interval = 0.2f;
-        var shells = Enumerable.Range(0, (int)((seconds - 1) / interval)).Select(shot => Shell(shot, shot * interval));
-        return new ParticleEffect([.. shells, Confetti(P(0, 4.4, -5), seconds), Confetti(P(0, 5, 5), seconds)])
+        var shells = Enumerable.Range(0, (int)((seconds - 1) / Interval)).SelectMany(Shell);
+        return new ParticleEffect([.. shells, Confetti(P(0, 2.8, -4), seconds), Confetti(P(0, 4, 3), seconds)])
         {
             PlaysOnEnable = false,
         };
     }
 
-    private static Emitter Shell(int shot, float delay)
+    private static IEnumerable<Emitter> Shell(int shot)
     {
-        const float drag = 3;
+        const float drag = 3.5f;
         var (place, radius) = Shells[shot % Shells.Length];
         var colour = ParkLook.Festive[shot % 3];
-        return new Emitter(Motes.Streak)
+        var petals = Sparks(64, width: radius * 0.13f, radius, [colour, colour, colour.Lighter(0.7f)]) with
         {
-            Burst = 70,
-            Delay = delay,
-            Offset = place,
-            Speed = (radius * drag * 0.85f, radius * drag),
+            Speed = radius * drag,
             Drag = drag,
-            Gravity = radius / 2,
-            Life = (1.1f, 1.6f),
-            Size = (radius * 0.09f, radius * 0.14f),
-            SizeOverLife = [0.6f, 1, 0.9f, 0.3f],
-            Facing = ParticleFacing.Stretched,
-            Stretch = 0.3f,
-            Colours = [colour, colour, colour.Lighter(0.7f)],
+            Gravity = radius / 3,
+            Life = (1.1f, 1.4f),
+            Stretch = 0.25f,
         };
+        var glitter = Burst(Motes.Twinkle, 26, size: radius * 0.24f, radius, Solid) with { Life = (1.1f, 1.6f) };
+        return new[] { petals, glitter }.Select(layer => layer with { Offset = place, Delay = shot * Interval });
     }
 
-    private static Emitter Confetti(Vector3 place, float seconds) => new(Motes.Confetti)
+    private static Emitter Confetti(Vector3 place, float seconds) => Stream(Motes.Confetti, 34, size: 0.13f, Rainbow) with
     {
-        Rate = 34,
+        Loops = false,
         Duration = seconds - 2,
         Offset = place,
-        Shape = EmitterShape.Box(P(6, 2.5, 5), -Vector3.UnitY),
-        Speed = (1, 1.8f),
+        Shape = EmitterShape.Box(P(5, 2, 4), -Vector3.UnitY),
+        Speed = (0.8f, 1.5f),
         Life = (2, 2.6f),
-        Size = (0.08f, 0.13f),
-        SizeOverLife = [0, 1, 1, 1, 1, 1],
-        Angle = (0, 360),
         Spin = (-300, 300),
-        Colours = [.. ParkLook.Festive],
     };
-
 }

@@ -26,6 +26,9 @@ public sealed partial class ParkLook
     /// <summary>What far things fade toward. Its alpha says how much.</summary>
     internal Colour Haze { get; private init; }
 
+    /// <summary>What the fans fade toward. Its alpha says how much.</summary>
+    internal Colour CrowdShade { get; private init; }
+
     internal Colour Wall { get; private init; }
 
     internal Colour Seats { get; private init; }

@@ -1,7 +1,7 @@
 /// <summary>Keeps the batted ball in the middle of the picture. The camera turns and zooms, but never moves.</summary>
 public sealed class CameraController : Component, IFollower
 {
-    private const float WidestView = 44, NarrowestView = 21, FullZoomDistance = 55;
+    private const float WidestView = 44, NarrowestView = 17, FullZoomDistance = 55;
 
     private Node? _targetObj;
 
@@ -22,7 +22,7 @@ public sealed class CameraController : Component, IFollower
             return;
 
         Node.LookAt(_targetObj.WorldPosition);
-        var distance = Vector3.Distance(Node.WorldPosition, _targetObj.WorldPosition);
-        Node.Get<Camera>()?.FieldOfView = float.Lerp(WidestView, NarrowestView, Ease.InOut.At(distance / FullZoomDistance));
+        var zoom = Ease.InOut.At(Vector3.Distance(Node.WorldPosition, _targetObj.WorldPosition) / FullZoomDistance);
+        Node.Get<Camera>()?.FieldOfView = float.Lerp(WidestView, NarrowestView, zoom);
     }
 }

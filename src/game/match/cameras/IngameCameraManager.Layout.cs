@@ -15,9 +15,9 @@ public sealed partial class IngameCameraManager
     {
         // From behind, the catcher would hide the strike zone. The near plane cuts away the stands under the camera.
         _hitterCameraObj = Lens("hitter view", ViewOrder, 20.4f, near: 8, hidden: RenderLayers.Catcher);
-        Place(_hitterCameraObj, P(-0.28, 2.6, -14), P(-0.28, 1.6, 0));
-        _pitcherCameraObj = Lens("pitcher view", ViewOrder, 5.6f, near: 20);
-        Place(_pitcherCameraObj, P(-1.35, 3.5, 50), P(-0.1, 0.2, 0));
+        Place(_hitterCameraObj, P(-0.2, 2.85, -14), P(-0.2, 1.74, 0));
+        _pitcherCameraObj = Lens("pitcher view", ViewOrder, 5.3f, near: 20);
+        Place(_pitcherCameraObj, P(-1.2, 4, 50), P(-0.12, 0.12, 0));
 
         _hitter_action_camera_obj = Lens("hitter action", ActionOrder, 34, hidden: RenderLayers.Catcher);
         Drift(_hitter_action_camera_obj, P(-0.75, 0.72, -0.4), yaw: 40);
@@ -26,7 +26,7 @@ public sealed partial class IngameCameraManager
 
         _subCameraForCloseUpBall = Lens("close-up", CloseUpOrder, 40).Add(new CameraController());
         Place(_subCameraForCloseUpBall.Node, P(0, 3.4, -6), P(0, 0.6, 0));
-        _hitting_action_camera = new HittingActionCamera(Lens("cut-in", CutInOrder, 46, hidden: RenderLayers.Catcher));
+        _hitting_action_camera = new HittingActionCamera(Lens("cut-in", CutInOrder, 46));
 
         AttachTo(new Node("cameras").With(
             _hitterCameraObj,
@@ -55,7 +55,7 @@ public sealed partial class IngameCameraManager
     private static void Place(Node camera, Vector3 eye, Vector3 target) =>
         (camera.Position, camera.Rotation) = (eye, Turn.Toward(target - eye));
 
-    /// <summary>Each time it is switched on, the camera glides in and around a player, to stand at some yaw from her.</summary>
+    /// <summary>Each time it is switched on, the camera glides in to stand at some yaw from a player.</summary>
     private static void Drift(Node camera, Vector3 subject, float yaw)
     {
         const float seconds = 3;

@@ -4,15 +4,15 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Places;
 
-/// <summary>A screen above the stands that cheers on the featured streamer, and shouts when a ball leaves the park.</summary>
+/// <summary>A screen above the stands that cheers on the featured streamer, and shouts for a home run.</summary>
 internal sealed class BigScreen : Component
 {
-    private const float Width = 6, Height = 3, Middle = 5.95f, Bezel = 0.2f;
+    private const float Width = 6, Height = 3, Middle = 6.2f, Bezel = 0.2f;
 
     private static readonly Lazy<Mesh> PortraitCard = new(() =>
     {
         var mesh = new MeshBuilder();
-        mesh.Card(P((Height - Width) / 2 + 0.25, Middle, -0.3), Height, Height);
+        mesh.Card(P(((Height - Width) / 2) + 0.25, Middle, -0.3), Height, Height);
         return mesh.Build();
     });
 
@@ -47,6 +47,8 @@ internal sealed class BigScreen : Component
         mesh.RoundedBox(P(0, Middle, 0), P(Width + (2 * Bezel), Height + (2 * Bezel), 0.44), Bezel, frame);
         foreach (var side in new[] { -1, 1 })
         {
+            Trimmings.Pennants(mesh, P((side * 4.6) - 1.4, 5.6, 0), P((side * 4.6) + 1.4, 5.6, 0), frame);
+            mesh.Box(P(side * 6, 2.85, 0), P(0.07, 5.7, 0.07), frame);
             mesh.Box(P(side * 2, Middle / 2, 0.1), P(0.3, Middle, 0.2), frame);
             for (var bulb = 0; bulb <= bulbs; bulb++)
             {

@@ -19,7 +19,7 @@ internal static class Diamond
         var mesh = new MeshBuilder();
         Slab(mesh, P(-0.22, 0, 0.22), P(0.22, 0, 0.22), P(0.22, 0, 0), P(0, 0, -0.24), P(-0.22, 0, 0));
         using (mesh.At(P(0, 0, MoundDistance + 0.25)))
-            Slab(mesh, P(-0.36, 0, 0.08), P(0.36, 0, 0.08), P(0.36, 0, -0.08), P(-0.36, 0, -0.08));
+            Slab(mesh, P(-0.28, 0, 0.1), P(0.28, 0, 0.1), P(0.28, 0, -0.1), P(-0.28, 0, -0.1));
 
         foreach (var place in new[] { OnCircle(-45, Side), OnCircle(0, Side * Math.Sqrt(2)), OnCircle(45, Side) })
         {

@@ -21,7 +21,8 @@ internal static class Turf
         return mesh.Build();
     }
 
-    public static Material[] Materials(ParkLook look) => [Material.Flat with { Pattern = Pattern(look) }, Material.Flat];
+    public static Material[] Materials(ParkLook look) =>
+        [Material.Flat with { Pattern = Pattern(look) }, Material.Flat];
 
     private static string Pattern(ParkLook look) => Invariant($$"""
         float inside(float edge) { return clamp(0.5 - edge / (fwidth(edge) + 1e-5), 0.0, 1.0); }
@@ -35,11 +36,14 @@ internal static class Turf
             // The field is symmetrical. "lines" runs along the foul line and from it into fair ground.
             vec2 at = vec2(abs(world.x), world.z), lines = vec2(at.y + at.x, at.y - at.x) * 0.7071;
             float home = length(at), mound = length(at - vec2(0.0, {{Diamond.MoundDistance:F1}}));
-            vec3 grass = mix({{Glsl(look.Grass.Dark)}}, {{Glsl(look.Grass.Light)}}, {{Mowing(look.Time)}});
+            float far = min(home / {{Bay.WallDistance:F1}}, 1.0);
+            float mown = mix({{Mowing(look.Time)}}, 0.55, far * 0.7);
+            vec3 grass = mix({{Glsl(look.Grass.Dark)}}, {{Glsl(look.Grass.Light)}}, mown);
 
             float paths = max(max(mound - 19.5, -0.7 - lines.y), min(lines.y - 0.7, {{Diamond.Side - 1:F1}} - lines.x));
-            float track = min({{Bay.WallDistance - 2.6:F1}} - home, min(lines.y + {{Bay.FoulGround - 1.4:F1}}, at.y + 6.2));
-            float bare = min(min(home - 2.7, mound - 2.1), min(paths, track));
+            float track = min(lines.y + {{Bay.FoulGround - 1.4:F1}}, at.y + 6.2);
+            track = min(track, {{Bay.WallDistance - 2.6:F1}} - home);
+            float bare = min(min(home - 3.1, mound - 2.1), min(paths, track));
             grass *= 1.0 - 0.15 * inside(bare - 0.08);
 
             vec2 grid = world.xz * vec2(8.0, 6.0), cell = floor(grid);
@@ -57,8 +61,6 @@ internal static class Turf
             chalk = min(chalk, max(abs(lines.y) - 0.03 - home * 0.001, 1.22 - at.x));
             chalk = min(chalk, max(abs(box(at + vec2(0.0, 1.0), vec2(0.58, 1.15))) - 0.024, at.y + 1.05));
             colour = mix(colour, vec3(1.0, 0.98, 0.94), inside(chalk) * 0.93);
-
-            float far = clamp(distance(world.xz, eye.xz * 0.25) / 56.0, 0.0, 1.0);
             return vec4(mix(colour, {{Glsl(look.Haze)}}, far * {{look.Haze.A * 1.3:F3}}), 1.0);
         }
         """);

@@ -12,7 +12,7 @@ internal static class Sky
 {
     public const float Radius = 230;
 
-    private const float SkylineRadius = 150, SkylineHeight = 17;
+    private const float SkylineRadius = 150, SkylineHeight = 18.5f;
     private const int SkylineRepeats = 14, Cards = 1, Town = 2;
 
     /// <summary>Of <see cref="ParkLook.SkyColours"/>, in degrees.</summary>
@@ -38,7 +38,8 @@ internal static class Sky
             AddCards(mesh, look, random);
 
         using var town = mesh.InSubMesh(Town);
-        var ring = Steps(1, up => Steps(SkylineRepeats * 4, t => OnCircle(t * 360, SkylineRadius, up * SkylineHeight)));
+        var ring = Steps(1, up =>
+            Steps(SkylineRepeats * 4, t => OnCircle(t * 360, SkylineRadius, up * SkylineHeight)));
         mesh.Sheet(ring, _ => Colour.White).Wrap(new SKRect(0.5f, 0.01f, SkylineRepeats + 0.5f, 0.99f));
         return mesh.Build();
     }
@@ -47,17 +48,18 @@ internal static class Sky
     {
         var (yaw, elevation, size) = look.Time switch
         {
-            TimeOfDay.Day => (-2.9, 5.9, 8.5),
-            TimeOfDay.Sunset => (4.3, 3.0, 20.0),
-            _ => (2.6, 6.1, 12.0),
+            TimeOfDay.Day => (-2.7, 5.0, 7.0),
+            TimeOfDay.Sunset => (3.5, 2.9, 19.0),
+            _ => (2.7, 5.2, 11.0),
         };
         Hang(mesh, SkyCards.Emblem, yaw, elevation, size);
 
         // These few are placed for the batter's view; the rest fall where they may.
-        Hang(mesh, SkyCards.Cloud(0), -5.0, 4.7, 17);
-        Hang(mesh, SkyCards.Cloud(1), 5.6, 5.2, 15);
-        Hang(mesh, SkyCards.Cloud(2), -0.2, 6.5, 12);
-        (int Count, float Low, float High, float Width)[] layers = [(26, 4, 8, 22), (18, 10, 19, 40), (11, 23, 44, 52)];
+        Hang(mesh, SkyCards.Cloud(0), -5.0, 3.4, 17);
+        Hang(mesh, SkyCards.Cloud(1), 5.8, 3.6, 15);
+        Hang(mesh, SkyCards.Cloud(2), -0.2, 5.5, 13);
+        (int Count, float Low, float High, float Width)[] layers =
+            [(26, 4, 7, 22), (24, 8, 14, 30), (22, 16, 24, 36), (18, 27, 44, 42)];
         foreach (var (count, low, high, width) in layers)
         {
             for (var i = low < 5 ? 1 : 0; i < count; i++)
@@ -84,7 +86,7 @@ internal static class Sky
             // Thickest low over the outfield, where the long lenses look.
             var side = random.Between(-1, 1);
             var (yaw, elevation) = (side * Math.Abs(side) * 180, 3.5 + (Math.Pow(random.NextDouble(), 2) * 60));
-            var size = random.Between(0.14f, 0.3f) * (1 + (elevation / 16));
+            var size = random.Between(0.1f, 0.24f) * (1 + (elevation / 16));
             using (mesh.At(OnSphere(yaw, elevation, Radius * 0.95), -elevation, yaw))
                 mesh.Quad(P(0, -size, 0), P(size * 0.7, 0, 0), P(0, size, 0), P(-size * 0.7, 0, 0), Star(random));
         }

@@ -49,7 +49,8 @@ internal sealed record SkyCards(ParkLook Look) : Painting
         // By day the light falls on the top of a cloud; later it comes from below.
         var isLitFromAbove = Look.Time == TimeOfDay.Day;
         canvas.Translate(-9, isLitFromAbove ? 30 : -12);
-        canvas.Shape(outline, Pen.Down(-150, 0, Look.Cloud.Shaded.Mix(Look.Cloud.Lit, isLitFromAbove ? 1 : 0.3f), Look.Cloud.Shaded));
+        var top = Look.Cloud.Shaded.Mix(Look.Cloud.Lit, isLitFromAbove ? 1 : 0.3f);
+        canvas.Shape(outline, Pen.Down(-150, 0, top, Look.Cloud.Shaded));
     }
 
     private static void PaintOrb(SKCanvas canvas, Colour body, Colour glow, float radius)
@@ -75,7 +76,8 @@ internal sealed record SkyCards(ParkLook Look) : Painting
         {
             using var narrowed = canvas.At(0, 0);
             canvas.Scale(1 - (index * 0.36f), 1);
-            canvas.Shape("M-48 128C-90 70-170 20-170-70C-170-170-90-230 0-230S170-170 170-70C170 20 90 70 48 128Z", colour);
+            canvas.Shape(
+                "M-48 128C-90 70-170 20-170-70C-170-170-90-230 0-230S170-170 170-70C170 20 90 70 48 128Z", colour);
         }
     }
 }

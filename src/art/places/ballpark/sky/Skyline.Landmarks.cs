@@ -10,7 +10,8 @@ internal sealed partial record Skyline
         using var glass = new Pen(window).ToPaint();
         for (var left = 0f; left < Width;)
         {
-            var (width, roof) = (Math.Min(random.Next(4, 8) * 12, Width - left), random.Between(roofs.Highest, roofs.Lowest));
+            var width = Math.Min(random.Next(4, 8) * 12, Width - left);
+            var roof = random.Between(roofs.Highest, roofs.Lowest);
             canvas.Box(left - 1, roof, width + 2, Height, 4, wall);
             if (random.Next(3) == 0)
                 canvas.Box(left + (width * 0.3f), roof - 12, width * 0.4f, 16, 3, wall);

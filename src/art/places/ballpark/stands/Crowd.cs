@@ -7,7 +7,10 @@ namespace DugoutLive.Art.Places;
 internal sealed class Crowd : Component, IAnimated
 {
     private const int FlockCount = 4;
-    private const float Spacing = 0.56f, EmptyShare = 0.05f;
+    private const float Spacing = 0.6f, EmptyShare = 0.05f;
+
+    // The cards are turned to the cameras around the plate, which would see those along the sides edge-on.
+    private static readonly Vector3 Watched = new(0, 0, 4);
 
     // By section, then by flock.
     private static readonly Lazy<Mesh>[][] Meshes =
@@ -57,7 +60,7 @@ internal sealed class Crowd : Component, IAnimated
             {
                 var width = bay.WidthAt(back);
                 var seats = (int)(width / Spacing);
-                var right = (bay.At(1, back, up) - bay.At(0, back, up)) / width;
+                var right = Vector3.Cross(Vector3.UnitY, bay.At(0.5, back, up) - Watched).Unit();
                 for (var seat = 0; seat < seats; seat++)
                 {
                     var across = (seat + 0.25f + (row % 2 * 0.5f) + random.Between(-0.12f, 0.12f)) / seats;
@@ -75,6 +78,6 @@ internal sealed class Crowd : Component, IAnimated
         return Array.ConvertAll(flocks, corners => new Mesh(corners, [Triangles(corners.Count / 4)]));
     }
 
-    private static IEnumerable<int> Triangles(int quads) =>
-        Enumerable.Range(0, quads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner));
+    private static IEnumerable<int> Triangles(int quads) => Enumerable.Range(0, quads)
+        .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (quad * 4) + corner));
 }

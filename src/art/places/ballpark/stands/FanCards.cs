@@ -10,7 +10,7 @@ internal sealed record FanCards(ParkLook Look) : Painting
     private const float CellWidth = 128, CellHeight = 256, UsedHeight = 184, PixelsAMetre = 170;
 
     private static readonly Colour[] Hair = ParkLook.Hexes(0x6A4250, 0xA8664A, 0x454078, 0xF5C468, 0xF088A4);
-    private static readonly Colour[] Skin = ParkLook.Hexes(0xFFE4D0, 0xFFD8BC, 0xE8B48E);
+    private static readonly Colour[] Skin = ParkLook.Hexes(0xFFE4D0, 0xFFD8BC, 0xF2C4A0);
 
     /// <summary>The texture offset that brings everyone's arms up.</summary>
     public static Vector2 ToCheering => new(0, 0.5f);
@@ -44,8 +44,8 @@ internal sealed record FanCards(ParkLook Look) : Painting
     /// <summary>The origin is the middle of the head.</summary>
     private void PaintFan(SKCanvas canvas, int fan, bool cheers)
     {
-        var shirt = Look.Hazy(ParkLook.Festive[fan % ParkLook.Festive.Length], 0.8f);
-        var (hair, skin) = (Look.Hazy(Hair[fan % Hair.Length], 0.6f), Look.Hazy(Skin[fan % Skin.Length], 0.6f));
+        var shirt = Muted(ParkLook.Festive[(fan + 1) % ParkLook.Festive.Length]);
+        var (hair, skin) = (Muted(Hair[fan % Hair.Length]), Muted(Skin[fan % Skin.Length]));
         if (fan % 4 == 1)
             Edged(canvas, "M-40 0Q-50 40-38 52H38Q50 40 40 0Z", hair);
         Edged(canvas, "M-32 112V62Q-32 32 0 32Q32 32 32 62V112Z", shirt);
@@ -54,7 +54,7 @@ internal sealed record FanCards(ParkLook Look) : Painting
         {
             if (fan % 4 == 3)
                 Edged(canvas, Disc(side * 30, -32, 14), hair);
-            var hand = cheers ? new Vector2(side * 50, -14) : new Vector2(side * 22, 66);
+            var hand = cheers ? new Vector2(side * 51, 16) : new Vector2(side * 22, 66);
             canvas.Line(side * 27, 52, hand.X, hand.Y, new Pen(Darker(shirt)).Stroked(19));
             canvas.Line(side * 27, 52, hand.X, hand.Y, new Pen(shirt).Stroked(14));
             if (cheers && (side == 1 ? fan % 3 != 0 : Look.Time == TimeOfDay.Night))
@@ -76,7 +76,7 @@ internal sealed record FanCards(ParkLook Look) : Painting
 
     private void PaintFace(SKCanvas canvas, bool cheers)
     {
-        var ink = Look.Hazy(Colour.Hex(0x54345E));
+        var ink = Muted(Colour.Hex(0x54345E));
         foreach (var side in new[] { -1, 1 })
         {
             canvas.Oval(side * 23, 22, 6, 4, Colour.Hex(0xFF8FA0, 0.55f));
@@ -97,16 +97,19 @@ internal sealed record FanCards(ParkLook Look) : Painting
             canvas.Shape("M-4 24Q0 28 4 24", new Pen(ink).Stroked(2));
     }
 
+    /// <summary>The crowd must stay behind the players, also in colour.</summary>
+    private Colour Muted(Colour colour) => colour.Mix(Look.CrowdShade.WithAlpha(1), Look.CrowdShade.A);
+
     private static void GlowStick(SKCanvas canvas, Vector2 hand, Colour colour)
     {
-        canvas.Line(hand.X, hand.Y, hand.X * 1.04f, hand.Y - 58, new Pen(colour).Stroked(15));
-        canvas.Line(hand.X, hand.Y, hand.X * 1.04f, hand.Y - 57, new Pen(colour.Lighter(0.75f)).Stroked(7));
+        canvas.Line(hand.X, hand.Y, hand.X * 1.04f, hand.Y - 66, new Pen(colour).Stroked(15));
+        canvas.Line(hand.X, hand.Y, hand.X * 1.04f, hand.Y - 65, new Pen(colour.Lighter(0.75f)).Stroked(7));
     }
 
     private static string Disc(float x, float y, float radius) => FormattableString.Invariant(
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
 
-    private static Colour Darker(Colour colour) => colour * new Colour(0.66f, 0.56f, 0.74f);
+    private static Colour Darker(Colour colour) => colour * new Colour(0.76f, 0.7f, 0.84f);
 
     private static void Edged(SKCanvas canvas, string path, Colour colour)
     {

@@ -14,21 +14,22 @@ internal static class LightTower
 
     /// <summary>The first pair frames the big screen as the batter sees it.</summary>
     private static readonly (Vector3 Place, float Scale)[] RightSide =
-        [(P(6.1, 0, 66), 1), (P(38, 0, 54), 1.5f), (P(43, 0, 16), 1.5f), (P(18, 0, -9.5), 1.3f)];
+        [(P(6.2, 0, 66), 1), (P(38, 0, 54), 1.5f), (P(43, 0, 16), 1.5f), (P(18, 0, -9.5), 1.3f)];
 
-    public static IEnumerable<Node> All(ParkLook look)
+    public static IEnumerable<Renderer> All(ParkLook look)
     {
         var glare = Material.Flat with { Texture = ParticleSprites.Glow, Blending = Blending.Additive, Order = -1 };
         foreach (var (right, scale) in RightSide)
         {
             foreach (var place in new[] { right, right * P(-1, 1, 1) })
             {
-                yield return new Node("tower", ParkMeshes.Drawn(look.Meshes.Tower, Material.Flat, glare))
+                var tower = new Node("tower")
                 {
                     Position = place,
                     Rotation = Turn.Toward(place - P(0, 0, 12)),
                     Scale = new Vector3(scale),
                 };
+                yield return tower.Add(ParkMeshes.Drawn(look.Meshes.Tower, Material.Flat, glare));
             }
         }
     }

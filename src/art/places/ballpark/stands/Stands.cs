@@ -58,7 +58,8 @@ internal static class Stands
         {
             for (var pad = 0; pad < pads; pad++)
             {
-                var (left, right) = (bay.At((pad + 0.24) / pads, -0.05, -0.14), bay.At((pad + 0.76) / pads, -0.05, -0.14));
+                var left = bay.At((pad + 0.28) / pads, -0.05, -0.14);
+                var right = bay.At((pad + 0.72) / pads, -0.05, -0.14);
                 Trimmings.Rosette(mesh, left, right, ParkLook.Festive[0], ParkLook.Festive[1]);
             }
         }
@@ -93,7 +94,7 @@ internal static class Stands
     {
         const float pole = Top + 1.25f;
         Band(mesh, bay, (0, 1), _ => look.Steel.Lighter(0.5f), (Depth - 0.02, Top - 0.1), (Depth - 0.02, Top + 0.04));
-        if (bay.IsBehindTheBall)
+        if (bay.IsCentreField)
             return;
 
         foreach (var end in new[] { 0, 0.986 })

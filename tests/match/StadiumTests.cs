@@ -1,0 +1,49 @@
+using DugoutLive.Art.Places;
+using DugoutLive.Tests.Core;
+using Jex;
+using ZKIngame;
+
+namespace DugoutLive.Tests.Match;
+
+public sealed class StadiumTests : IDisposable
+{
+    private readonly Player _game = Booted.Game();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(1, 8)]
+    [InlineData(99, 1)]
+    public void The_boards_feature_the_streamer_of_the_variation(int variation, int streamer) => Assert.All(
+        Open(new Stage00LoadInfo(new(variation))).Boards,
+        board => Assert.Equal(new BoardPortrait(streamer), board.Material.Texture));
+
+    [Fact]
+    public void Every_stadium_stops_a_ball_and_calms_down_after_a_home_run()
+    {
+        SceneMgr.SceneLoadRequestInfo[] all = [new Stage00LoadInfo(), new Stage01LoadInfo(), new Stage02LoadInfo()];
+        foreach (var request in all)
+        {
+            var park = Open(request);
+            var (ball, landedOn) = (new Body { Velocity = new(0, 5, 30) }, "");
+            ball.Collided += other => landedOn = other.Tag;
+            _game.World.Spawn(new Node("ball", ball));
+            _game.Until(() => landedOn == JexGlobal.INGAME_BALL_COLLISION_TARGET_TAG);
+
+            Stadium.Celebrate();
+            _game.Pass(4);
+            Stadium.Celebrate();
+            _game.Pass(4);
+            Assert.True(park.IsCelebrating);
+            _game.Until(() => !park.IsCelebrating);
+            SceneMgr.instance.removeSubScene(request.scene_name);
+        }
+    }
+
+    private Ballpark Open(SceneMgr.SceneLoadRequestInfo request)
+    {
+        SceneMgr.instance.addSubScene(request);
+        return _game.Step(2).World.Scenes.Find(request.scene_name)!.Root.Find<Ballpark>()!;
+    }
+}
