@@ -16,6 +16,7 @@ public static class GameAssets
         .AddProps()
         .AddStartup()
         .AddServiceScreens()
+        .AddLobby()
         .AddNet()
         .AddResources();
 }

@@ -17,4 +17,13 @@ public static class Shorthand
 
     /// <summary>Empties a callback's field, so that it answers once: <c>Once(ref _callback)?.Invoke()</c>.</summary>
     public static T? Once<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
+
+    /// <summary>Destroys what a field holds, if anything, and empties it. For an owner's popups.</summary>
+    public static void Discard<T>(ref T? held) where T : Component =>
+        Interlocked.Exchange(ref held, null)?.Node.Destroy();
+
+    /// <summary>Makes a copy of a template, such as a list's row, and answers its component.</summary>
+    public static T Spawn<T>(string path, Node? parent = null) where T : class =>
+        (ResourceManager.instance.clonePrefab(path) ?? throw new InvalidOperationException($"There is no '{path}'."))
+        .Spawn<T>(parent);
 }

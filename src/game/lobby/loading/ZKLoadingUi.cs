@@ -1,0 +1,42 @@
+using Jex;
+using ZKGame;
+using ZKUI;
+using static GlobalDefine;
+
+namespace ZKIngame.Ui;
+
+/// <summary>The loading panel: a screen of its own, which introduces the VTuber who leads the ranking.</summary>
+public sealed partial class ZKLoadingUi : Component
+{
+    private const int FirstPlace = 1;
+    private const int FallbackVTuber = 1;
+
+    private readonly Sprite _vtuber_illust, _vtuber_deco;
+    private readonly Label _label_rank, _label_desc;
+    private readonly Label _label_gender_subject, _label_name_subject, _label_birth_subject;
+    private readonly Label _label_gender, _label_name, _label_birth;
+
+    public static string GenderText(Gender_type gender) => GameText(gender switch
+    {
+        Gender_type.Female => ZKTextId.PROFILE_GENDER_FEMALE,
+        Gender_type.He => ZKTextId.PROFILE_GENDER_HE,
+        Gender_type.She => ZKTextId.PROFILE_GENDER_SHE,
+        _ => ZKTextId.PROFILE_GENDER_MALE,
+    });
+
+    public void init()
+    {
+        var leader = VTuberInfoManager.instance.get_ranking_vtuber_info(FirstPlace).id;
+        if (ResourceManager.instance.get_character_info(leader > 0 ? leader : FallbackVTuber) is not { } vtuber)
+            return;
+
+        _label_rank.Text = GameText(LobbyText.Featured);
+        _label_gender_subject.Text = GameText(ZKTextId.PROFILE_GENDER);
+        _label_gender.Text = GenderText(vtuber.GENDER_TYPE);
+        _label_name_subject.Text = GameText(ZKTextId.PROFILE_NAME);
+        _label_name.Text = GameText(vtuber.Name);
+        _label_birth_subject.Text = GameText(ZKTextId.PROFILE_BIRTHDAY);
+        _label_birth.Text = GameText(vtuber.Birth);
+        _label_desc.Text = GameText(vtuber.Desc);
+    }
+}

@@ -1,0 +1,31 @@
+namespace ZKUI.ZKLobby;
+
+public sealed partial class Lobby
+{
+    public Lobby()
+    {
+        _horizontal_scroll_view = new Pager(
+            _home = new Home(),
+
+            LobbyPage.UnderStream(),
+
+            LobbyPage.UnderStream(),
+
+            LobbyPage.Covering(),
+
+            LobbyPage.Covering());
+
+        _tab_bar = new UiTabBar(
+            [Icons.Home, Icons.Dumbbell, Icons.Dress, Icons.Bats, Icons.Shop], _horizontal_scroll_view);
+        _tab_bar.set_active_button_backward(false);
+
+        AttachTo(new Node("lobby").With(Page(ScreenLayer.Scene,
+            StreamOverlay.Build(),
+            Column(_horizontal_scroll_view.Grow(), _tab_bar),
+            LobbyPage.OverStream(new ChattingManager(new Vector2(340, 400), toggle: Anchor.TopRight)),
+            _top_bar = new LobbyTopBar().At(Anchor.TopEdge),
+            new LobbyObjectSetting(),
+            _block_panel = Page(ScreenLayer.InputBlock).Named("block"),
+            _toast_message = new ToastMessage())));
+    }
+}

@@ -1,0 +1,73 @@
+using Jex;
+using static GlobalDefine;
+
+namespace ZKUI.ZKLobby;
+
+// What the top bar and its menu open.
+public sealed partial class Lobby
+{
+    private PopupBase? _menu_popup;
+
+    public void on_go_cash_store()
+    {
+        SelectTab(LobbyBottomTabId.Shop);
+    }
+
+    public void on_open_tier_info()
+    {
+    }
+
+    public void on_go_user_info()
+    {
+    }
+
+    public void on_open_mailbox()
+    {
+    }
+
+    public void on_open_help()
+    {
+    }
+
+    public void on_open_config()
+    {
+    }
+
+    public void on_open_coupon()
+    {
+    }
+
+    public void on_open_nc() => WebPages.OpenCommunity();
+
+    public void on_exit_lobby() => Run(go_vtuber_select_scene());
+
+    public void on_close_tier_scene()
+    {
+        SceneMgr.instance.removeSubScene(JexGlobal.SCENE_NAME_TIER);
+        set_visible_top_bar(true);
+    }
+
+    public void on_backward_from_profile()
+    {
+        update_sub_scene();
+        SceneMgr.instance.removeSubScene(JexGlobal.SCENE_NAME_PROFILE);
+    }
+
+    public void on_close_mailbox_popup() => DestroyMenuPopup();
+
+    public void on_close_help_popup()
+    {
+        DestroyMenuPopup();
+    }
+
+    public void on_close_config_popup(bool go_restart)
+    {
+        DestroyMenuPopup();
+        if (go_restart)
+            SceneMgr.instance.nextScene(SceneMgr.instance.start_scene);
+    }
+
+    public void on_close_coupon_popup(bool success) => DestroyMenuPopup();
+
+    private void DestroyMenuPopup() => Discard(ref _menu_popup);
+}

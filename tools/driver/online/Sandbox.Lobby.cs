@@ -1,0 +1,49 @@
+using DugoutLive.Game;
+using ZKIngame;
+using ZKNet;
+using Lobby = ZKUI.ZKLobby.Lobby;
+
+namespace DugoutLive.Driver;
+
+public sealed partial class Sandbox
+{
+    private static readonly AssetCatalog WithoutTitle =
+        new AssetCatalog(GameAssets.Catalog).AddScene(Logo.SceneName, () => new Node());
+
+    /// <summary>A game on the home tab of a known player's lobby. Its guest key is its host's device id.</summary>
+    /// <param name="prepare">Changes the saved account before the game starts.</param>
+    public Player InLobby(Action<Account>? prepare = null, int vtuber = 1, string name = "ルーキー")
+    {
+        var device = KnownDevice(name, vtuber);
+        if (prepare is not null)
+            Edit(device.DeviceId, prepare);
+
+        var game = Launch(device, WithoutTitle);
+        game.Until(() => ZKNetManager.Existing is not null);
+        var session = ZKNetManager.instance;
+        session.connectToLobbyServer(_ =>
+            session.loginToLobbyServer(() => session.lobbyDataDelivery.send_sync_character(vtuber)));
+        game.Until(() => session.selected_vtuber_id == vtuber);
+        SceneMgr.instance.addSubScene(new GoLobbyLoadInfo(new(vtuber)));
+        return game.UntilInLobby();
+    }
+}
+
+/// <summary>Steps of a player who is in the lobby, or on the way there.</summary>
+public static class LobbySteps
+{
+    extension(Player game)
+    {
+        public Lobby Lobby => game.World.Running<Lobby>().ToList().Single();
+
+        /// <summary>Waits until the home tab is open. The notices of a return may lie over it.</summary>
+        public Player UntilInLobby() => game.Until(
+            () => !SceneMgr.instance.IsSwitching && game.World.Running<Lobby>().ToList()
+                .Any(lobby => lobby.current_tab_id == GlobalDefine.LobbyBottomTabId.Home),
+            what: "the lobby");
+
+        /// <summary>Taps a tab of the dock and waits for its page to arrive.</summary>
+        public Player OpenTab(GlobalDefine.LobbyBottomTabId tab) =>
+            game.Tap($"tab_{(int)tab}").Until(() => game.Lobby.current_tab_id == tab);
+    }
+}
