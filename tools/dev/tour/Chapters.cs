@@ -16,6 +16,7 @@ internal static class Chapters
     [
         new ThemeChapter(),
         new CastChapter(),
+        new MotionsChapter(),
         new PopupsChapter(),
         new WidgetsChapter(),
         new ServicesChapter(),

@@ -1,42 +1,42 @@
 namespace DugoutLive.Art.Motions;
 
 /// <summary>One go at a training: getting set, the stroke up to the contact or the release, and the way back.</summary>
-public readonly record struct Drill(Clip Ready, Clip Start, Clip Finish);
+internal readonly record struct Drill(Clip Ready, Clip Start, Clip Finish);
 
 /// <summary>The clips of <see cref="LobbyGraph"/>, each named after its state.</summary>
-public sealed class LobbyClips(Actor actor)
+internal sealed class LobbyClips(Actor actor)
 {
-    public Actor Actor => actor;
+    private readonly Act _act = new(actor, Pastimes.AtEase(actor.Character));
 
-    public Clip Idle => new Clip(3).Looping();
+    public Clip Idle => Pastimes.Idle(_act);
 
     // For these three the voice comes after 0.5 s, and the smile lasts 3.5 s.
-    public Clip Action1 => new(3);
+    public Clip Action1 => Pastimes.ReadChat(_act);
 
-    public Clip Action2 => new(3);
+    public Clip Action2 => Pastimes.Stretch(_act);
 
-    public Clip Action3 => new(3);
+    public Clip Action3 => Pastimes.ShowOff(_act);
 
-    public Clip Introduce => new(3.2f);
+    public Clip Introduce => Pastimes.Introduce(_act);
 
-    public Clip Enjoy => new(2);
+    public Clip Enjoy => Pastimes.Enjoy(_act);
 
-    public Clip Breath => new(2.4f);
+    public Clip Breath => Pastimes.CatchBreath(_act);
 
-    public Clip Dance => new Clip(4).Looping();
+    public Clip Dance => Training.Dance();
 
-    public Clip Game => new Clip(3).Looping();
+    public Clip Game => Training.Game();
 
-    public Clip TBattingIdle => new Clip(2.4f).Looping();
+    public Clip TBattingIdle => Training.TeeIdle();
 
     /// <summary>The ball leaves the tee as the start ends.</summary>
-    public Drill TBatting => new(new Clip(0.8f), new Clip(0.2f), new Clip(1.2f));
+    public Drill TBatting => Training.TeeSwing(0.9f);
 
     /// <summary>The swing that shows off a bat, under 2 s in all.</summary>
-    public Drill AutoTBatting => new(new Clip(0.6f), new Clip(0.2f), new Clip(1));
+    public Drill AutoTBatting => Training.TeeSwing(0.55f);
 
-    public Clip DartIdle => new Clip(2.4f).Looping();
+    public Clip DartIdle => Training.DartIdle();
 
     /// <summary>Under 5 s in all.</summary>
-    public Drill Dart => new(new Clip(1.4f), new Clip(0.3f), new Clip(1.6f));
+    public Drill Dart => Training.Dart();
 }

@@ -1,25 +1,19 @@
 namespace DugoutLive.Art.Motions;
 
 /// <summary>The clips that a batter and a pitcher both have, each named after its state.</summary>
-public abstract class MatchClips(Actor actor)
+internal abstract class MatchClips(Act act)
 {
-    public Actor Actor => actor;
-
-    public abstract Clip Idle { get; }
+    public Clip Idle { get; } = Motion.Breathing(act.Home, 3);
 
     /// <summary>The entrance, 3 s at most.</summary>
-    public virtual Clip Open => new(2.6f);
+    public Clip Open { get; } = Entrances.Of(act);
 
     /// <summary>The taunt, 3 s at most.</summary>
-    public virtual Clip Provoke => new(2.2f);
+    public Clip Provoke { get; } = Taunts.Of(act);
 
-    /// <summary>Leads into its loop. The result screen waits for it.</summary>
-    public virtual Clip Victory => new(1.6f);
+    /// <summary>The result screen waits for the lead-in.</summary>
+    public Reaction Victory { get; } = Results.Victory(act);
 
-    public virtual Clip VictoryLoop => new Clip(1.6f).Looping();
-
-    /// <summary>Leads into its loop, also after a draw. The result screen waits for it.</summary>
-    public virtual Clip Lose => new(1.6f);
-
-    public virtual Clip LoseLoop => new Clip(2.4f).Looping();
+    /// <summary>Also after a draw.</summary>
+    public Reaction Lose { get; } = Results.Defeat(act);
 }

@@ -1,26 +1,31 @@
 namespace DugoutLive.Art.Motions;
 
 /// <summary>A throw, cut at the moment the ball leaves the hand.</summary>
-public readonly record struct Throw(Clip Start, Clip Finish);
+internal readonly record struct Throw(Clip Start, Clip Finish);
 
 /// <summary>The clips of <see cref="PitcherGraph"/>, for a right-hander; a left-hander plays them mirrored.</summary>
-public sealed class PitcherClips(Actor actor, Delivery delivery) : MatchClips(actor)
+internal sealed class PitcherClips(Actor actor, Delivery delivery) : MatchClips(new Act(actor, Pitching.AtEase))
 {
-    public Delivery Delivery => delivery;
+    private static readonly Lazy<Repertoire> Overhand = new(() => new Repertoire(Delivery.Overhand));
+    private static readonly Lazy<Repertoire> Underhand = new(() => new Repertoire(Delivery.Underhand));
 
-    public override Clip Idle => new Clip(2.4f).Looping();
+    public Repertoire Throws => (delivery == Delivery.Overhand ? Overhand : Underhand).Value;
+}
 
-    public Clip Ready => new(Timing.PitcherReady);
+/// <summary>What all pitchers of one style share.</summary>
+internal sealed class Repertoire(Delivery delivery)
+{
+    public Clip Ready { get; } = Pitching.Ready();
 
     /// <summary>Every ordinary pitch, and also Zigzag and Bullet.</summary>
-    public Throw Pitching => new(new Clip(Timing.Pitch), new Clip(1.4f));
+    public Throw Ordinary { get; } = Pitching.Ordinary(delivery);
 
     /// <summary>The hand is empty throughout, and the effect shows from 1 s into the start.</summary>
-    public Throw Illusion => new(new Clip(Timing.IllusionPitch), new Clip(1.4f));
+    public Throw Illusion { get; } = SpecialPitching.Illusion(delivery);
 
     /// <summary>The Blink pitch. The hand is empty throughout.</summary>
-    public Throw Magic => new(new Clip(Timing.MagicPitch), new Clip(1.4f));
+    public Throw Magic { get; } = SpecialPitching.Magic(delivery);
 
     /// <summary>The whirlwind rises as the start begins.</summary>
-    public Throw Twist => new(new Clip(Timing.TwistPitch), new Clip(1.4f));
+    public Throw Twist { get; } = SpecialPitching.Twist(delivery);
 }

@@ -6,12 +6,12 @@ internal static class PitcherGraph
     private const string FollowThrough = "followthrough";
 
     public static AnimatorController Of(PitcherClips clips) => MatchGraph.Of(clips)
-        .State("Ready", clips.Ready)
+        .State("Ready", clips.Throws.Ready)
         .FromAny("pitching", to: "Ready")
-        .Throwing("Illusion", clips.Illusion, Pitch(901))
-        .Throwing("Magic", clips.Magic, Pitch(902))
-        .Throwing("Twist", clips.Twist, Pitch(903))
-        .Throwing("Pitching", clips.Pitching, When.Ended)
+        .Throwing("Illusion", clips.Throws.Illusion, Pitch(901))
+        .Throwing("Magic", clips.Throws.Magic, Pitch(902))
+        .Throwing("Twist", clips.Throws.Twist, Pitch(903))
+        .Throwing("Pitching", clips.Throws.Ordinary, When.Ended)
         // A request that comes after its pitch was broken off would otherwise cut the next one short.
         .From("Idle", FollowThrough, to: "Idle");
 

@@ -1,7 +1,7 @@
 namespace DugoutLive.Engine;
 
 /// <summary>Up to four numbers that change over time. Beyond its first and last key a curve holds still.</summary>
-internal sealed class Curve
+public sealed class Curve
 {
     private readonly Keyframe<Vector4>[] _keys;
 
