@@ -76,7 +76,7 @@ internal sealed class MotionsChapter : IChapter
 
         Animator Animated(Node model, string controller)
         {
-            if (model.Find<MeshRenderer>() is { } body)
+            if (model.Find("body")?.Get<MeshRenderer>() is { } body)
                 body.Node.With(new Node("shadow", body.Twin(Material.Shadow)));
             return model.Add(new Animator(DugoutLive.Game.GameAssets.Catalog.Find<AnimatorController>(controller)));
         }

@@ -7,12 +7,13 @@ internal static class Batting
 {
     /// <summary>Between pitches, half turned to the plate with the bat up in one hand.</summary>
     public static readonly Pose AtEase = Pose.Standing.Gripping()
-        .LeftFoot(-0.07, 0.07, 20).RightFoot(0.08, -0.07, 50).Body(0, 35, 2).Look(0, 35, -4)
+        .LeftFoot(0, 0.09, 35).RightFoot(0.04, -0.09, 80).Body(0, 58, 2).Look(-4, 40, -3).Glancing()
         .Left(0.24, 0.62, 0.12).Bat(-110, 48).Right(Hand.OnHip);
 
     public static readonly Pose Stance = Pose.Standing.Gripping(withBoth: true)
         .LeftFoot(0.19, 0.14, 80).RightFoot(0.02, -0.16, 125).Hips(0.07, -0.05, -0.01)
-        .Body(8, 106, 0).Chest(0, 12, 0).Look(-3, 52, 0).Left(-0.15, 0.64, 0.13).Right(0.19, 0.7, 0.1).Bat(132, 36);
+        .Body(8, 106, 0).Chest(0, 12, 0).Look(-5, 52, 0).Glancing()
+        .Left(-0.15, 0.64, 0.13).Right(0.19, 0.7, 0.1).Bat(132, 36);
 
     /// <summary>Coiled over the back leg, with the front foot off the ground.</summary>
     public static readonly Pose Loaded = Stance.Hips(0.05, -0.04, -0.08).Body(8, 112, -4).Chest(0, 20, 0)
@@ -21,7 +22,7 @@ internal static class Batting
     /// <summary>She points the bat at the pitcher, steps in, taps the plate and winds the bat up.</summary>
     public static Clip Ready()
     {
-        var stepping = AtEase.RightFoot(0.02, -0.16, 125).Hips(0.02, -0.02, -0.04).Body(0, 60, 0);
+        var stepping = AtEase.RightFoot(0.02, -0.16, 125).Hips(0.02, -0.02, -0.04).Body(0, 75, 0);
         var square = Stance.Chest(4, -14, 0).Look(6, 110, 0).Left(0, 0.62, 0.2).Bat(5, 25);
         var tap = square.Body(22, 90, 0).Crouch(0.07).Look(12, 114, 0).Left(0, 0.6, 0.22).Bat(0, -22);
         var pointing = Stance.Gripping().Crouch(0.02).Body(0, 75, -4).Chest(-4, -10, 0).Look(-5, 25, -5)
@@ -46,7 +47,7 @@ internal static class Batting
     {
         var (contact, wrapped) = (Contact(x, y), Wrapped(x, y));
         var recovering = wrapped.Toward(AtEase, 0.5).Gripping().Left(0.22, 0.62, 0.14).Right(Hand.Down)
-            .With(Control.LeftFoot, wrapped[Control.LeftFoot]).RightFoot(0.08, -0.07, 50);
+            .With(Control.LeftFoot, wrapped[Control.LeftFoot]).RightFoot(0.04, -0.09, 80);
         return new Motion(
             (0, Stance), (Timing.Swing / 2, Unwinding(Stance, contact)), (Timing.Swing, contact),
             (0.14, Extended(x, y)), (0.3, wrapped.Chest(-8, -50, 0).Bat(-140, 26)), (0.5, wrapped),

@@ -40,7 +40,7 @@ internal sealed class Figure(Pose pose, PoseRecorder bones)
         var wrist = RecordArm(Rig.Left, left, Mitten(earlier, Rig.Left) - left, barrel * leftGrip);
         var grip = wrist.Child(Rig.LeftBatGrip, bat);
         if (pose.HasBat)
-            bones.Rotate(Rig.LeftBatGrip, grip.RotationWithin(wrist));
+            bones.Rotate(Rig.LeftBatGrip, grip.RotationWithin(wrist)).Value(CameraGlance.Track, pose[Control.Glance].X);
 
         var target = Vector3.Lerp(right, grip.Position + (barrel * HandsApartOnBat), rightGrip);
         RecordArm(Rig.Right, target, Mitten(earlier, Rig.Right) - right, barrel * rightGrip);

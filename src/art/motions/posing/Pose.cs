@@ -6,7 +6,7 @@ namespace DugoutLive.Art.Motions;
 /// <summary>What a pose is made of, three numbers each.</summary>
 internal enum Control
 {
-    Jump, Spin, Hips, Body, Chest, Look, Bat, Grip,
+    Jump, Spin, Hips, Body, Chest, Look, Glance, Bat, Grip,
     LeftHand, RightHand, LeftFoot, RightFoot, LeftAnkle, RightAnkle,
 }
 
@@ -51,7 +51,11 @@ internal sealed class Pose
     public Pose Chest(double pitch, double yaw, double roll) => With(Control.Chest, P(pitch, yaw, roll));
 
     /// <summary>Where the head faces, whatever the trunk does.</summary>
-    public Pose Look(double pitch, double yaw, double roll) => With(Control.Look, P(pitch, yaw, roll));
+    public Pose Look(double pitch, double yaw, double roll) =>
+        With(Control.Look, P(pitch, yaw, roll)).With(Control.Glance, Vector3.Zero);
+
+    /// <summary>Lets <see cref="CameraGlance"/> turn the head further, until the next <see cref="Look"/>.</summary>
+    public Pose Glancing() => With(Control.Glance, Vector3.UnitX);
 
     /// <summary>Places the mitten as <see cref="Hand"/> describes.</summary>
     public Pose Left(Vector3 place) => With(Control.LeftHand, place);
