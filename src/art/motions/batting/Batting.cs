@@ -57,8 +57,8 @@ internal static class Batting
     /// <summary>She strides toward a pitch that is away, opens up for one inside, and sinks to a low one.</summary>
     public static Pose Contact(float x, float y) => Stance
         .LeftFoot(0.2 - (0.18 * x), 0.25, 45).RightFoot(0.02, -0.16, 60, heel: 40)
-        .Hips(0.13 - (0.175 * x) - (0.025 * y), -0.08 + (0.045 * y), 0.06)
-        .Body(11 - (9 * x) - (9 * y), 48 - (14 * x), -8 + (6 * y)).Chest(4 - (5 * y), 0, -4)
+        .Hips(0.145 - (0.19 * x) - (0.012 * y), -0.08 + (0.045 * y), 0.06)
+        .Body(12 - (9 * x) - (8 * y), 48 - (14 * x), -8 + (6 * y)).Chest(4 - (5 * y), 0, -4)
         .Look(10 - (10 * y), 62, -6)
         .Striking(StrikeZone.At(x, y) - StrikeZone.Batter);
 
