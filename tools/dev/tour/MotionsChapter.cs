@@ -80,6 +80,5 @@ internal sealed class MotionsChapter : IChapter
                 body.Node.With(new Node("shadow", body.Twin(Material.Shadow)));
             return model.Add(new Animator(DugoutLive.Game.GameAssets.Catalog.Find<AnimatorController>(controller)));
         }
-        //SCRATCH
     }
 }

@@ -6,7 +6,10 @@ internal sealed record Act(Actor Actor, Pose Home)
 {
     public Pose Front { get; } = Home.HasBat ? Pose.Standing.Gripping().Left(0.26, 0.56, 0.08) : Pose.Standing;
 
-    public Pose Signature => Motions.Signature.Of(Actor.Character, Front);
+    /// <summary>A bat is kept out to the side, where it hides none of her.</summary>
+    public Pose Signature => Signatures.Of(Actor.Character, Front) is var pose && Home.HasBat
+        ? pose.Left(0.29, 0.62, 0.08)
+        : pose;
 
     /// <summary>Before a jump, or on landing.</summary>
     public Pose Gathered => Front.Hips(0, -0.1, -0.03).Body(18, 0, 0).Look(12, 0, 0).Hands(0.26, 0.54, -0.06);
@@ -15,7 +18,7 @@ internal sealed record Act(Actor Actor, Pose Home)
         .LeftFoot(-0.11, -0.13, heel: 75, lift: 0.1).RightFoot(0.11, -0.13, heel: 75, lift: 0.1);
 
     public Pose Bowing =>
-        Front.Hips(0, -0.01, -0.05).Body(26, 0, 0).Chest(10, 0, 0).Look(36, 0, 0).Hands(Hand.Lap).Bat(-95, 20);
+        Front.Hips(0, -0.01, -0.05).Body(24, 0, 0).Chest(8, 0, 0).Look(26, 0, 0).Hands(Hand.Lap).Bat(-95, 20);
 
     public Pose Curtsying => Front.Hips(0, -0.08, -0.03).Body(12, 0, 0).Look(14, 0, 9).Hands(0.3, 0.53, 0.04)
         .RightFoot(-0.01, -0.15, 15, heel: 50);
@@ -30,8 +33,8 @@ internal sealed record Act(Actor Actor, Pose Home)
             start,
             0.17,
             strokes,
-            leaning.Chest(-3, 0, 6).Look(-3, 0, 12).Right(0.29, 0.93, 0.18),
-            leaning.Chest(-3, 0, 2).Look(-3, 0, 9).Right(0.4, 0.82, 0.12));
+            leaning.Chest(-3, 0, 6).Look(-3, 0, 12).Right(0.35, 0.96, 0.2),
+            leaning.Chest(-3, 0, 2).Look(-3, 0, 9).Right(0.46, 0.8, 0.13));
     }
 
     /// <summary>A pirouette of 0.75 s. The keys that follow it must keep its <c>Spin(360)</c>.</summary>

@@ -31,8 +31,8 @@ internal static class Entrances
         var ready = act.Front.Body(0, 0, 5).Look(0, 12, 10).Left(Hand.Clasped);
         Pose[] circle =
         [
-            ready.Right(0.24, 0.72, 0.26), ready.Right(0.36, 0.92, 0.04),
-            ready.Crouch(0.02).Right(0.3, 0.72, -0.2), ready.Crouch(0.03).Right(0.27, 0.5, 0.03),
+            ready.Right(0.33, 0.72, 0.26), ready.Right(0.42, 0.94, 0.08),
+            ready.Crouch(0.02).Right(0.4, 0.72, -0.16), ready.Crouch(0.03).Right(0.33, 0.48, 0.03),
         ];
         return Once(
         [

@@ -13,34 +13,34 @@ internal static class Batting
     public static readonly Pose Stance = Pose.Standing.Gripping(withBoth: true)
         .LeftFoot(0.19, 0.14, 80).RightFoot(0.02, -0.16, 125).Hips(0.07, -0.05, -0.01)
         .Body(8, 106, 0).Chest(0, 12, 0).Look(-5, 52, 0).Glancing()
-        .Left(-0.15, 0.64, 0.13).Right(0.19, 0.7, 0.1).Bat(132, 36);
+        .Left(-0.16, 0.63, 0.12).Right(0.19, 0.7, 0.1).Bat(144, 31);
 
     /// <summary>Coiled over the back leg, with the front foot off the ground.</summary>
     public static readonly Pose Loaded = Stance.Hips(0.05, -0.04, -0.08).Body(8, 112, -4).Chest(0, 20, 0)
-        .LeftFoot(0.1, 0.04, 85, heel: 30, lift: 0.08).Left(-0.16, 0.69, 0.11).Bat(135, 38);
+        .LeftFoot(0.1, 0.04, 85, heel: 30, lift: 0.08).Left(-0.16, 0.69, 0.11).Bat(146, 32);
 
     /// <summary>She points the bat at the pitcher, steps in, taps the plate and winds the bat up.</summary>
     public static Clip Ready()
     {
         var stepping = AtEase.RightFoot(0.02, -0.16, 125).Hips(0.02, -0.02, -0.04).Body(0, 75, 0);
-        var square = Stance.Chest(4, -14, 0).Look(6, 110, 0).Left(0, 0.62, 0.2).Bat(5, 25);
-        var tap = square.Body(22, 90, 0).Crouch(0.07).Look(12, 114, 0).Left(0, 0.6, 0.22).Bat(0, -22);
+        var square = Stance.Chest(4, -14, 0).Look(4, 58, 0).Glancing().Left(0, 0.62, 0.2).Bat(5, 25);
+        var tap = square.Body(22, 90, 0).Crouch(0.07).Eased(0, nod: 6).Left(0, 0.6, 0.22).Bat(0, -22);
         var pointing = Stance.Gripping().Crouch(0.02).Body(0, 75, -4).Chest(-4, -10, 0).Look(-5, 25, -5)
-            .Left(0.37, 0.76, 0.1).Bat(-75, 32).Right(Hand.OnHip);
+            .Left(0.37, 0.76, 0.1).Bat(-98, 30).Right(Hand.OnHip);
         return Once(
             (0, AtEase), (0.22, stepping.Left(0.16, 0.64, 0.17).Bat(-60, 50)), (0.45, square), (0.62, tap),
-            (0.76, tap.Bat(0, -4)), (0.88, tap), (1.16, pointing), (1.4, pointing.Eased(0.01).Bat(-75, 38)),
+            (0.76, tap.Bat(0, -4)), (0.88, tap), (1.16, pointing), (1.4, pointing.Eased(0.01).Bat(-98, 36)),
             (1.6, Stance.Chest(0, -4, 0).Left(-0.02, 0.66, 0.22).Bat(30, 48)),
-            (1.82, Stance.Eased(0.02).Bat(138, 32)), (Timing.HitterReady, Stance));
+            (1.82, Stance.Eased(0.02).Bat(148, 27)), (Timing.HitterReady, Stance));
     }
 
     /// <summary>Bouncing on her knees while the tip of the bat draws circles.</summary>
     public static Clip Waiting(Pose stance) => Loop(
         1.2,
         (0, stance),
-        (0.3, stance.Eased(0.016, nod: 2).Bat(122, 41)),
-        (0.6, stance.Plus(Control.Hips, Vector3.UnitZ * -0.015f).Bat(128, 44)),
-        (0.9, stance.Eased(0.016, nod: 2).Bat(138, 37)));
+        (0.3, stance.Eased(0.016, nod: 2).Bat(135, 36)),
+        (0.6, stance.Plus(Control.Hips, Vector3.UnitZ * -0.015f).Bat(141, 39)),
+        (0.9, stance.Eased(0.016, nod: 2).Bat(149, 33)));
 
     /// <summary>The whole swing at an aim, which the bat meets after <see cref="Timing.Swing"/>.</summary>
     public static Motion Swing(float x, float y)

@@ -11,7 +11,7 @@ internal sealed class CameraGlance : Component, IFollower
     /// <summary>The value track that allows it, from 0 to 1.</summary>
     public const string Track = "glance";
 
-    private const float Degrees = 78;
+    private const float Degrees = 86;
 
     private readonly List<Camera> _cameras = [];
     private Animator? _animator;

@@ -61,9 +61,9 @@ internal static class Pitching
     private static (double, Pose)[] Overhand()
     {
         var cocked = Landed.Body(-6, 42, 6).Chest(-10, 14, 6).Look(-2, 12, 4)
-            .Left(0.28, 0.76, 0.22).Right(0.37, 0.92, -0.06);
+            .Left(0.28, 0.76, 0.22).Right(0.42, 0.94, -0.02);
         var release = Landed.RightFoot(0.03, -0.06, 20, heel: 62).Hips(-0.01, -0.08, 0.27)
-            .Body(10, 4, 12).Chest(4, -6, 12).Look(0, 0, 20).Left(0.2, 0.62, 0.08).Right(0.38, 0.92, 0.09);
+            .Body(10, 4, 12).Chest(4, -6, 12).Look(0, 0, 20).Left(0.2, 0.62, 0.08).Right(0.41, 0.94, 0.1);
         var through = release.RightFoot(0.1, -0.02, 10, heel: 85, lift: 0.14).Hips(-0.03, -0.07, 0.35)
             .Body(34, -26, 6).Chest(12, -22, 4).Look(12, -6, 8).Left(Hand.Back).Right(-0.02, 0.62, 0.26);
         var kicked = through.RightFoot(0.14, 0.06, 0, heel: 110, lift: 0.3).Hips(-0.04, -0.04, 0.37)

@@ -6,14 +6,14 @@ namespace DugoutLive.Art.Motions;
 /// <summary>The showy wind-ups. Each ends in the pitcher's own stride and throw.</summary>
 internal static class SpecialPitching
 {
-    private static readonly Pose Facing = Set.Body(0, 15, 0).Look(0, 0, 0);
+    private static readonly Pose Facing = Set.Feet(0.11).Hips(0, -0.015, 0).Body(0, 0, 0).Look(0, 0, 0);
 
     /// <summary>She gathers something unseen, spreads it in a ring and sways after her own after-images.</summary>
     public static Throw Illusion(Delivery delivery)
     {
-        var gathered = Facing.Crouch(0.09).Body(18, 15, 0).Chest(10, 0, 0).Look(24, 0, 0).Hands(-0.02, 0.66, 0.17);
+        var gathered = Facing.Crouch(0.09).Body(18, 0, 0).Chest(10, 0, 0).Look(24, 0, 0).Hands(-0.02, 0.66, 0.17);
         var afloat = Facing.Jump(0.16).Body(-6, 0, 0).Chest(-8, 0, 0).Look(-12, 0, 0).Hands(Hand.Up)
-            .RightFoot(0.03, -0.06, 20, heel: 55).LeftFoot(-0.06, -0.1, 0, heel: 70, lift: 0.1);
+            .RightFoot(0.06, -0.04, heel: 55).LeftFoot(-0.06, -0.1, 0, heel: 70, lift: 0.1);
         var swayed = afloat.Jump(0.2).Hips(0.1, 0, 0).Body(0, 0, -14).Look(-2, 0, -16).Right(Hand.Out);
         var back = afloat.Jump(0.2).Hips(-0.1, 0, 0).Body(0, 0, 14).Look(-2, 0, 16).Left(Hand.Out);
         return Deliver(
@@ -26,11 +26,11 @@ internal static class SpecialPitching
     /// <summary>A conjuror's act: nothing in this hand, nothing in that one, a flourish, and there it goes.</summary>
     public static Throw Magic(Delivery delivery)
     {
-        var here = Facing.Hips(0.04, -0.03, 0).Body(0, 20, -10).Look(2, 20, -14)
-            .Right(0.36, 0.84, 0.14).Left(Hand.OnHip);
-        var there = Facing.Hips(-0.04, -0.03, 0.04).Body(0, 0, 10).Look(2, -20, 14)
-            .Left(0.36, 0.84, 0.14).Right(Hand.OnHip);
-        var hidden = Facing.Crouch(0.08).Body(14, 15, 0).Look(14, 0, 0);
+        var here = Facing.Hips(0.04, -0.03, 0).Body(0, 0, 6).Look(2, 20, 12)
+            .Right(0.43, 0.86, 0.12).Left(Hand.OnHip);
+        var there = Facing.Hips(-0.04, -0.03, 0).Body(0, 0, -6).Look(2, -20, -12)
+            .Left(0.43, 0.86, 0.12).Right(Hand.OnHip);
+        var hidden = Facing.Crouch(0.08).Body(14, 0, 0).Look(14, 0, 0);
         var flourish = Facing.Jump(0.14).Body(-8, 10, 0).Look(-10, 0, 8).Hands(Hand.Up)
             .LeftFoot(-0.14, -0.06, 0, heel: 70, lift: 0.12);
         return Deliver(

@@ -6,13 +6,16 @@ namespace DugoutLive.Art.Motions;
 /// <summary>Turns a pose into bone rotations, keeping the mittens and the bat out of the head and the body.</summary>
 internal sealed class Figure(Pose pose, PoseRecorder bones)
 {
-    private const float HandFromHead = Rig.HeadRadius + 0.045f;
+    private const float HandFromHead = Rig.HeadRadius + 0.06f;
     private const float BatFromHead = Rig.HeadRadius + 0.075f;
     private const float HandFromSpine = 0.13f;
     private const float HandsApartOnBat = 0.07f;
+    private const float ArmLength = Rig.UpperArmLength + Rig.ForearmLength;
+    private const float EasyReach = (ArmLength + Rig.PalmReach) * 0.95f;
 
-    // Such short arms need the shoulder's help to reach across the chest or above it.
+    // Such short arms get clear of the hair only with a shrug and, as in a cartoon, a little stretching.
     private const float LongestShrug = 0.04f;
+    private const float MostStretch = 0.18f;
 
     // How far a mitten trails behind its arm, for each metre that it has just moved.
     private const float WristSlack = 5;
@@ -62,16 +65,18 @@ internal sealed class Figure(Pose pose, PoseRecorder bones)
     private Joint RecordArm(Limbs side, Vector3 mitten, Vector3 trail, Vector3 held)
     {
         var chest = _trunk.Chest;
-        var arm = new Limb(Rig.UpperArmLength, Rig.ForearmLength, side.ArmDirection, -Vector3.UnitZ);
-        var withHand = arm with { Lower = arm.Lower + Rig.PalmReach };
         var socket = chest.Child(side.Shoulder, chest.Rotation).Position;
         var toward = Vector3.Transform(mitten - socket, Quaternion.Conjugate(chest.Rotation));
-        var shrug = toward.Unit() * Math.Clamp(toward.Length() - (withHand.Length * 0.95f), 0, LongestShrug);
+        var lacking = toward.Length() - EasyReach;
+        var shrug = toward.Unit() * Math.Clamp(lacking, 0, LongestShrug);
+        var stretch = Math.Clamp((lacking - LongestShrug) / ArmLength, 0, MostStretch);
+        var arm = new Limb(
+            Rig.UpperArmLength * (1 + stretch), Rig.ForearmLength * (1 + stretch), side.ArmDirection, -Vector3.UnitZ);
         var top = socket + chest.Turned(shrug);
         var bulge = chest.Turned(Elbow(side, toward.Unit()));
 
         // A first try with a straight wrist shows how the mitten lies, and so where the wrist must be.
-        var straight = withHand.Reach(top, mitten, bulge).Lower;
+        var straight = (arm with { Lower = arm.Lower + Rig.PalmReach }).Reach(top, mitten, bulge).Lower;
         var (fingers, thumb) = (straight.Turned(side.ArmDirection), straight.Turned(Vector3.UnitZ));
         var slack = trail * (1 - held.Length()) * WristSlack;
         var hand = Joint.Arc(thumb, (thumb + (held * 0.8f)).Unit())
@@ -81,7 +86,8 @@ internal sealed class Figure(Pose pose, PoseRecorder bones)
             arm.Reach(top, mitten - Vector3.Transform(side.ArmDirection * Rig.PalmReach, hand), bulge);
         var wrist = new Joint(end, hand);
         bones.Move(side.Shoulder, shrug).Rotate(side.Shoulder, upper.RotationWithin(chest))
-            .Rotate(side.Elbow, lower.RotationWithin(upper)).Rotate(side.Wrist, wrist.RotationWithin(lower));
+            .Rotate(side.Elbow, lower.RotationWithin(upper)).Rotate(side.Wrist, wrist.RotationWithin(lower))
+            .Position(side.Elbow, side.ArmDirection * arm.Upper).Position(side.Wrist, side.ArmDirection * arm.Lower);
         return wrist;
     }
 

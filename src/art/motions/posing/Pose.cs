@@ -19,7 +19,7 @@ internal sealed class Pose
     public static readonly Control[] Controls = Enum.GetValues<Control>();
 
     /// <summary>At ease, facing +z.</summary>
-    public static readonly Pose Standing = new Pose(_ => Vector3.Zero).Hands(Hand.Down).Feet(0.075).Bat(-80, 50);
+    public static readonly Pose Standing = new Pose(_ => Vector3.Zero).Hands(Hand.Down).Feet(0.075).Bat(-88, 42);
 
     private readonly Vector3[] _values;
 

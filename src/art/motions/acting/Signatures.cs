@@ -1,7 +1,7 @@
 namespace DugoutLive.Art.Motions;
 
 /// <summary>The pose that each streamer is known by. Her greetings, entrances and victories arrive at it.</summary>
-internal static class Signature
+internal static class Signatures
 {
     /// <param name="front">Standing square, with a bat or without.</param>
     public static Pose Of(int character, Pose front) => character switch
@@ -20,11 +20,11 @@ internal static class Signature
 
         // The robot's arms at right angles.
         4 => front.Feet(0.13).Crouch(0.03).Chest(0, 0, 6).Look(0, 0, 14)
-            .Right(0.3, 0.9, 0.14).Left(0.27, 0.6, 0.04),
+            .Right(0.36, 0.88, 0.15).Left(0.3, 0.6, 0.04),
 
         // The astronomer points out a star.
         5 => front.Hips(0.03, 0, 0).Body(-3, 10, 5).Chest(-6, 6, 6).Look(-16, 20, 8)
-            .Right(0.34, 0.94, 0.18).Left(Hand.Clasped).LeftFoot(-0.15, -0.09, -20, heel: 45),
+            .Right(0.41, 0.95, 0.18).Left(Hand.Clasped).LeftFoot(-0.15, -0.09, -20, heel: 45),
 
         // The beekeeper about to take off.
         6 => front.Hips(0.03, 0, 0).Body(12, 0, -7).Chest(-10, 0, 0).Look(-4, 0, -12).Hands(0.38, 0.68, -0.06)
@@ -37,6 +37,6 @@ internal static class Signature
 
         // The firework maker rolls up her sleeve.
         _ => front.Feet(0.17).Crouch(0.05).Body(0, -12, 0).Chest(-7, 0, 5).Look(-6, 8, 8)
-            .Right(0.3, 0.87, 0.13).Left(Hand.OnHip),
+            .Right(0.35, 0.85, 0.15).Left(Hand.OnHip),
     };
 }
