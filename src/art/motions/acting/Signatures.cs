@@ -11,7 +11,7 @@ internal static class Signatures
             .LeftFoot(-0.13, -0.17, heel: 75, lift: 0.12),
 
         // The lighthouse keeper's salute.
-        2 => front.Body(-2, -10, 0).Chest(-5, 0, 4).Look(-3, 4, -7).Right(Hand.Brow).Left(0.22, 0.5, -0.05)
+        2 => front.Body(-2, 8, 2).Chest(-5, 0, 5).Look(-3, -4, 7).Right(Hand.Brow).Left(0.22, 0.5, -0.05)
             .LeftFoot(-0.02, -0.08, -30, heel: 35),
 
         // The tea-house heir's hands beside her cheek.
@@ -31,9 +31,9 @@ internal static class Signatures
             .RightFoot(0.075, 0, heel: 25).LeftFoot(-0.08, -0.2, heel: 90, lift: 0.17),
 
         // The courier in mid-run.
-        7 => front.Hips(0.03, -0.02, 0).Body(12, -38, 0).Chest(-4, 8, 0).Look(-3, -4, 8)
-            .Right(0.14, 0.76, 0.24).Left(0.27, 0.6, -0.15).RightFoot(0.075, 0, -25)
-            .LeftFoot(0.1, -0.26, -35, heel: 90, lift: 0.16),
+        7 => front.Hips(0.03, -0.02, 0).Body(14, -62, 0).Chest(-4, 22, 0).Look(-3, -12, 8)
+            .Right(0.36, 0.7, -0.1).Left(0.22, 0.78, 0.24).RightFoot(0.02, 0.04, -50)
+            .LeftFoot(0.26, -0.17, -60, heel: 90, lift: 0.16),
 
         // The firework maker rolls up her sleeve.
         _ => front.Feet(0.17).Crouch(0.05).Body(0, -12, 0).Chest(-7, 0, 5).Look(-6, 8, 8)

@@ -17,30 +17,32 @@ internal static class Taunts
 
     private static Clip CallTheShot(Act act)
     {
-        var drawn = act.Home.Crouch(0.05).Body(6, 55, 0).Left(0.02, 0.66, 0.2).Bat(-20, 45);
-        var pointing = act.Home.Body(-4, 48, -6).Chest(-6, 0, -4).Look(-12, 8, -6).Left(0.32, 0.84, 0.2).Bat(-58, 22);
+        var drawn = act.Home.Crouch(0.05).Body(6, 55, 0).Left(0.02, 0.64, 0.2).Bat(20, 20);
+        var pointing = act.Front.Feet(0.13).Body(-3, 12, -5).Chest(-6, 0, -4).Look(-12, -14, -6)
+            .Right(Hand.OnHip).Left(0.38, 0.82, 0.2).Bat(-62, 26);
         return Once(
-            (0, act.Home), (0.35, drawn), (0.6, pointing.Bat(-58, 8)), (0.8, pointing), (1.2, pointing),
+            (0, act.Home), (0.35, drawn), (0.6, pointing.Bat(-62, 10)), (0.8, pointing), (1.2, pointing),
             (1.38, pointing.Eased(0.02, nod: 14)), (1.56, pointing), (1.8, pointing), (2.2, act.Home));
     }
 
     private static Clip ShowTheBall(Act act)
     {
         var drawn = act.Front.Crouch(0.04).Body(-4, 25, 0).Look(6, 10, 0).Right(Hand.Cheek).Left(Hand.OnHip);
-        var thrust = drawn.RightFoot(0.1, 0.17).Hips(0.02, -0.05, 0.07).Body(10, -35, 0).Look(2, -4, -10)
-            .Right(0.28, 0.8, 0.27);
+        var thrust = drawn.RightFoot(0.1, 0.17).Hips(0.02, -0.05, 0.07).Body(8, -14, 4).Look(2, -4, 10)
+            .Right(0.34, 0.84, 0.27);
         return Once(
         [
             (0, act.Home), (0.35, drawn), (0.55, thrust.Eased(0.02, nod: 5)), (0.75, thrust),
-            .. Alternate(1, 0.18, 4, thrust.Eased(0, tilt: 10).Right(0.33, 0.82, 0.2), thrust), (1.8, thrust),
+            .. Alternate(1, 0.18, 4, thrust.Eased(0, tilt: 10).Right(0.42, 0.82, 0.18), thrust), (1.8, thrust),
             (2.2, act.Home),
         ]);
     }
 
     private static Clip Beckon(Act act)
     {
-        var leaning = act.Home.Hips(0, -0.03, -0.02).Body(14, -10, 0).Look(-4, 0, -12).Right(0.16, 0.7, 0.31);
-        var curled = leaning.Body(8, -10, 0).Look(-12, 0, -12).Right(0.17, 0.78, 0.19);
+        var leaning = act.Front.Feet(0.12).Hips(0.03, -0.04, -0.02).Body(14, 0, -6).Look(-2, 0, -14)
+            .Right(0.36, 0.68, 0.24);
+        var curled = leaning.Crouch(0.02).Body(4, 0, -2).Look(-12, 0, -8).Right(0.25, 0.82, 0.2);
         return Once(
         [
             (0, act.Home), .. Alternate(0.35, 0.2, 6, leaning, curled), (1.6, act.Proud.Look(-14, -15, -6)),
@@ -50,7 +52,7 @@ internal static class Taunts
 
     private static Clip Shrug(Act act)
     {
-        var shrugging = act.Front.Chest(-6, 0, 0).Hands(0.3, 0.76, 0.13);
+        var shrugging = act.Front.Chest(-6, 0, 0).Hands(0.36, 0.78, 0.14);
         return Once(
         [
             (0, act.Home), (0.25, act.Front.Crouch(0.04).Hands(Hand.Fist).Look(10, 0, 0)),

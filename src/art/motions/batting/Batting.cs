@@ -1,3 +1,4 @@
+using static DugoutLive.Art.Modelling.Shape;
 using static DugoutLive.Art.Motions.Motion;
 
 namespace DugoutLive.Art.Motions;
@@ -24,12 +25,12 @@ internal static class Batting
     {
         var stepping = AtEase.RightFoot(0.02, -0.16, 125).Hips(0.02, -0.02, -0.04).Body(0, 75, 0);
         var square = Stance.Chest(4, -14, 0).Look(4, 58, 0).Glancing().Left(0, 0.62, 0.2).Bat(5, 25);
-        var tap = square.Body(22, 90, 0).Crouch(0.07).Eased(0, nod: 6).Left(0, 0.6, 0.22).Bat(0, -22);
+        var tap = square.Body(22, 90, 0).Crouch(0.07).Eased(0, nod: 6).Left(0, 0.6, 0.22).Bat(0, -16);
         var pointing = Stance.Gripping().Crouch(0.02).Body(0, 75, -4).Chest(-4, -10, 0).Look(-5, 25, -5)
             .Left(0.37, 0.76, 0.1).Bat(-98, 30).Right(Hand.OnHip);
         return Once(
             (0, AtEase), (0.22, stepping.Left(0.16, 0.64, 0.17).Bat(-60, 50)), (0.45, square), (0.62, tap),
-            (0.76, tap.Bat(0, -4)), (0.88, tap), (1.16, pointing), (1.4, pointing.Eased(0.01).Bat(-98, 36)),
+            (0.76, tap.Bat(0, 2)), (0.88, tap), (1.16, pointing), (1.4, pointing.Eased(0.01).Bat(-98, 36)),
             (1.6, Stance.Chest(0, -4, 0).Left(-0.02, 0.66, 0.22).Bat(30, 48)),
             (1.82, Stance.Eased(0.02).Bat(148, 27)), (Timing.HitterReady, Stance));
     }
@@ -38,9 +39,9 @@ internal static class Batting
     public static Clip Waiting(Pose stance) => Loop(
         1.2,
         (0, stance),
-        (0.3, stance.Eased(0.016, nod: 2).Bat(135, 36)),
-        (0.6, stance.Plus(Control.Hips, Vector3.UnitZ * -0.015f).Bat(141, 39)),
-        (0.9, stance.Eased(0.016, nod: 2).Bat(149, 33)));
+        (0.3, stance.Eased(0.016, nod: 2).Plus(Control.Bat, P(-9, 5, 0))),
+        (0.6, stance.Plus(Control.Hips, P(0, 0, -0.015)).Plus(Control.Bat, P(-3, 8, 0))),
+        (0.9, stance.Eased(0.016, nod: 2).Plus(Control.Bat, P(5, 2, 0))));
 
     /// <summary>The whole swing at an aim, which the bat meets after <see cref="Timing.Swing"/>.</summary>
     public static Motion Swing(float x, float y)

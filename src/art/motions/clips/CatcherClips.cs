@@ -65,7 +65,7 @@ internal sealed class CatcherClips
     private static Squat Behind(float x, float y)
     {
         var mitt = StrikeZone.At(x, y) with { Z = MittDepth };
-        return new Squat(mitt, (mitt.X * 0.8f) + 0.2f + (0.07f * y)) { Rise = 0.015f + (0.04f * y), Tilt = -4 - (5 * y) };
+        return new Squat(mitt, (mitt.X * 0.92f) + 0.21f + (0.07f * y)) { Rise = 0.015f + (0.04f * y), Tilt = -4 - (5 * y) };
     }
 
     private static Squat Midway(Squat from, Squat to) =>

@@ -9,10 +9,11 @@ public static class Training
     // She bats across the picture, toward her -x, so that a camera in front of her sees her face.
     private const float TeeTurn = -90;
 
-    private static readonly Pose AtTee = Batting.Stance.Look(8, 84, 0).Spin(TeeTurn);
+    private static readonly Pose AtTee =
+        Batting.Stance.Chest(0, -12, 0).Look(2, 84, 5).Bat(96, 42).Spin(TeeTurn);
 
     private static readonly Pose AtOche = Pose.Standing.RightFoot(0.02, 0.11, -25).LeftFoot(-0.04, -0.12, -70)
-        .Body(0, -55, 0).Look(0, -28, 0).Left(Hand.OnHip).Right(Hand.Fist);
+        .Body(0, -55, 0).Look(0, -48, 0).Left(Hand.OnHip).Right(Hand.Fist);
 
     /// <summary>Where the ball must sit on the tee. It is hit toward -x.</summary>
     public static Vector3 TeeBall { get; } =
@@ -31,7 +32,7 @@ public static class Training
         var returning = AtTee.Body(6, 60, 0).Chest(0, -10, 0).Look(0, 55, 0).Left(0.02, 0.64, 0.22).Bat(-10, 42);
         (double Time, Pose Pose)[] keys =
         [
-            (0, AtTee), (seconds * 0.45, measuring), (seconds, Batting.Loaded.Look(10, 84, 0)),
+            (0, AtTee), (seconds * 0.45, measuring), (seconds, Batting.Loaded.Look(6, 84, 0).Bat(105, 42)),
             (hit - 0.06, Batting.Unwinding(Batting.Loaded, contact)), (hit, contact),
             (hit + 0.08, Batting.Extended(0, 0)), (hit + 0.24, wrapped.Look(-10, 35, -4)),
             (hit + 0.5, wrapped.Look(-8, 55, -8)), (hit + 0.8, returning), (hit + 1.1, AtTee),
@@ -43,7 +44,7 @@ public static class Training
 
     internal static Drill Dart()
     {
-        var aiming = AtOche.Hips(0, -0.02, 0.05).Body(4, -60, -8).Look(0, -20, -4).Right(0.3, 0.85, 0.19);
+        var aiming = AtOche.Hips(0, -0.02, 0.05).Body(4, -60, -8).Look(0, -38, -4).Right(0.3, 0.85, 0.19);
         var drawn = aiming.Hips(0, -0.03, 0).Body(0, -50, 3).Right(0.24, 0.84, 0.15);
         var thrown = aiming.Hips(0, -0.01, 0.1).Body(6, -68, -16).Right(0.39, 0.86, 0.14)
             .LeftFoot(-0.04, -0.12, -70, heel: 40);
