@@ -14,6 +14,7 @@ public static class GameAssets
         .AddStages()
         .AddCameraPaths()
         .AddProps()
+        .AddBalls()
         .AddStartup()
         .AddServiceScreens()
         .AddLobby()

@@ -3,9 +3,14 @@ namespace DugoutLive.Tests;
 /// <summary>An empty world for a test of the engine. Any problem that the test does not take fails it.</summary>
 public abstract class EngineTest : IDisposable
 {
-    protected EngineTest() => Game = new Player(new World(Catalog, seed: 1));
+    /// <param name="basis">Assets that the world has besides the test's own.</param>
+    protected EngineTest(AssetCatalog? basis = null)
+    {
+        Catalog = new AssetCatalog(basis);
+        Game = new Player(new World(Catalog, seed: 1));
+    }
 
-    protected AssetCatalog Catalog { get; } = new();
+    protected AssetCatalog Catalog { get; }
 
     protected Player Game { get; }
 

@@ -3,42 +3,46 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Props;
 
-/// <summary>The ball, its trail and its shadow. It is far bigger than life, to be seen from the far end of the field.</summary>
+/// <summary>
+/// The ball, its trail and its shadow. It is far bigger than life, to be seen from the far end of the field.
+/// </summary>
 public static class Baseball
 {
     public const float HeldRadius = 0.052f, FlyingRadius = 0.085f;
 
     private const int Stitches = 36;
 
-    private static readonly Mesh Leather = BuildLeather();
+    private static readonly Mesh Cover = BuildCover();
     private static readonly Mesh Square = BuildSquare();
 
     /// <summary>Backspin, slow enough for the seams to show at thirty frames a second.</summary>
     public static Clip Spin { get; } =
         new Clip(0.4f).Rotation(Clip.Self, (0, P(0, 25, 0), Ease.Linear), (0.4f, P(360, 25, 0), Ease.Linear)).Looping();
 
-    public static Node Build(float radius = FlyingRadius, Colour? tint = null) =>
-        new("leather", new MeshRenderer(Leather, Material.Toon with { Tint = tint ?? Colour.White, OutlineWidth = 3 }))
-        {
-            Scale = new Vector3(radius),
-        };
+    /// <summary>A ball of radius 1.</summary>
+    public static MeshRenderer Leather(Colour? tint = null) =>
+        new(Cover, Material.Toon with { Tint = tint ?? Colour.White, OutlineWidth = 3 });
+
+    /// <summary>A node of the flying ball's size, for its leather and whatever spins it.</summary>
+    public static Node Sized(params ReadOnlySpan<Component> components) =>
+        new("leather", components) { Scale = new Vector3(FlyingRadius) };
 
     /// <summary>The ball in a hand or a mitt. Its trail is off.</summary>
     public static Node Held()
     {
         var trail = Trail(Colour.Hex(0xBFE9FF), HeldRadius * 1.6f, seconds: 0.15f);
         trail.IsEnabled = false;
-        return new Node("", trail).With(Build(HeldRadius));
+        return new Node("", trail).With(new Node("leather", Leather()) { Scale = new Vector3(HeldRadius) });
     }
 
     /// <summary>A ribbon that starts nearly white and fades away in a colour.</summary>
-    public static TrailRenderer Trail(Colour colour, float width = FlyingRadius * 1.8f, float seconds = 0.3f) => new()
+    public static TrailRenderer Trail(Colour colour, float width = FlyingRadius * 1.8f, float seconds = 0.4f) => new()
     {
         Seconds = seconds,
         HeadWidth = width,
-        TailWidth = width * 0.3f,
-        HeadColour = colour.Lighter(0.5f).WithAlpha(0.95f),
-        TailColour = colour.WithAlpha(0.1f),
+        TailWidth = width * 0.15f,
+        HeadColour = colour.Lighter(0.6f),
+        TailColour = colour.WithAlpha(0.35f),
     };
 
     /// <summary>A soft dark disc that stands upright until it is laid on the ground.</summary>
@@ -46,7 +50,7 @@ public static class Baseball
     {
         var material = Material.Flat with
         {
-            Texture = Effects.Motes.Disc,
+            Texture = Effects.ParticleSprites.Disc,
             Blending = Blending.Alpha,
             Tint = Palette.Ink.WithAlpha(0.45f),
             Order = -1,
@@ -56,7 +60,7 @@ public static class Baseball
         return new Node("shadow", new MeshRenderer(Square, material)) { Scale = P(radius * 2.8, radius * 4.5, 1) };
     }
 
-    private static Mesh BuildLeather()
+    private static Mesh BuildCover()
     {
         var mesh = new MeshBuilder();
         var thread = Colour.Hex(0xF0384F);
@@ -70,7 +74,8 @@ public static class Baseball
             {
                 var (middle, ahead) = (Seam(i / Stitches), Seam((i + 0.3f) / Stitches));
                 var across = Vector3.Cross(middle, ahead).Unit() * 0.13f;
-                mesh.Tube([(middle - across).Unit(), ahead, (middle + across).Unit()], 0.03, thread, steps: 2, sides: 3);
+                mesh.Tube([(middle - across).Unit(), ahead, (middle + across).Unit()], 0.03, thread, steps: 2,
+                    sides: 3);
             }
         }
 

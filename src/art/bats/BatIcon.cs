@@ -3,7 +3,9 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Props;
 
-/// <summary>A bat from corner to corner of a square. The two finest grades twinkle, and legends stand in rays.</summary>
+/// <summary>
+/// A bat from corner to corner of a square. The two finest grades twinkle, and legends stand in rays.
+/// </summary>
 public sealed record BatIcon(int Number) : Snapshot
 {
     private const int FirstTwinkling = 400;
@@ -14,16 +16,17 @@ public sealed record BatIcon(int Number) : Snapshot
     public override Vector2 NaturalSize => new(160);
 
     public static Atlas MakeAtlas() =>
-        Bats.Numbers.Aggregate(new Atlas("BatIcon"), (atlas, number) => atlas.Add($"bat_icon_{number}", new BatIcon(number)));
+        Bats.Numbers.Aggregate(new Atlas("BatIcon"),
+            (atlas, number) => atlas.Add($"bat_icon_{number}", new BatIcon(number)));
 
     public override Node Build()
     {
         var bat = Bats.Build(Number);
         var bounds = bat.FindAll<MeshRenderer>().First().WorldBounds;
-        var fit = 0.68f / bounds.Size.Z;
+        var fit = 0.655f / bounds.Size.Z;
         bat.Rotation = Turn.Degrees(roll: 42) * Turn.Degrees(yaw: 8) * Bats.Upright;
         bat.Scale = P(Plumpness, Plumpness, 1) * fit;
-        bat.Position = Vector3.Transform(P(0, 0, -(bounds.Centre.Z + 0.012) * fit), bat.Rotation);
+        bat.Position = Vector3.Transform(P(0, 0, -(bounds.Centre.Z + 0.02) * fit), bat.Rotation);
 
         var scene = new Node("icon").With(bat, new Camera { FieldOfView = 12 }.Placed(P(0, 0, 3), Vector3.Zero));
         if (Bats.AuraOf(Number) is { } aura)

@@ -8,23 +8,31 @@ public static partial class Bats
 {
     private static void RisingSun(MeshBuilder mesh)
     {
-        var (red, orange, yellow) = (Hex(0xF5424F), Hex(0xFF8F2E), Hex(0xFFE45C));
+        var (red, orange, yellow, ink) = (Hex(0xF5424F), Hex(0xFF8F2E), Hex(0xFFE45C), Hex(0x7A2A20));
         Handle(mesh, Colour.White, Gold, tape: red);
         Wings(mesh, Gold, red);
         using var light = mesh.Of(Surface.Unlit);
-        Blend(Barrel(mesh, 0.058, (0, red)), 0.15, 0.45, red, orange, yellow);
-        using var sun = mesh.At(P(0, 0.5, 0));
+        Blend(Barrel(mesh, 0.048, (0, red)), 0.15, 0.45, Hex(0xD92B5A), red, orange);
+        using var sun = mesh.At(P(0, 0.51, 0));
         for (var ray = 0; ray < 12; ray++)
         {
             using (mesh.At(Vector3.Zero, roll: ray * 30))
-            using (mesh.At(P(0, 0.045, 0), roll: 10, scale: ray % 2 == 0 ? 0.055 : 0.04))
+            using (mesh.At(P(0, 0.05, 0), roll: 10, scale: ray % 2 == 0 ? 0.055 : 0.04))
                 Blend(mesh.Leaf(red), -0.4, 1, yellow, orange, red);
         }
 
-        Blend(mesh.Ball(Vector3.Zero, P(0.076, 0.076, 0.074), yellow, 20), -0.07, 0.05, Hex(0xFFB52E), yellow, Hex(0xFFFBE0));
-        using (mesh.At(Vector3.Zero, pitch: 90))
-        using (mesh.Outlined(0))
-            mesh.Torus(0.078, 0.009, Colour.White);
+        Blend(mesh.Ball(Vector3.Zero, 0.082, yellow, 20), -0.08, 0.08, orange, Hex(0xFFC83D), yellow);
+        foreach (var yaw in new[] { 0, 180 })
+        {
+            using var facing = mesh.At(Vector3.Zero, yaw: yaw);
+            using var finely = mesh.Outlined(0);
+            mesh.Tube(Steps(4, t => OnSphere((t - 0.5) * 22, -9 - (Sin(t * 180) * 8), 0.082)), 0.003, ink);
+            foreach (var side in new[] { -1, 1 })
+            {
+                Mark(mesh, side * 20, 0.082, 0.008, new(0.007f, 0.012f), ink);
+                Mark(mesh, side * 36, 0.08, -0.016, new(0.012f, 0.007f), red);
+            }
+        }
     }
 
     private static void Comet(MeshBuilder mesh)
@@ -33,33 +41,38 @@ public static partial class Bats
         Handle(mesh, night, Gold, tape: sky);
         Wings(mesh, Hex(0xDDE6FF), sky);
         using var light = mesh.Of(Surface.Unlit);
-        Blend(Barrel(mesh, 0.062, (0, night)), 0.15, 0.54, night, Hex(0x5443D0), violet, sky);
+        Blend(Barrel(mesh, 0.052, (0, night)), 0.15, 0.54, night, Hex(0x5443D0), violet, sky);
         for (var i = 0; i < 26; i++)
         {
             var height = 0.22 + (i * 0.011);
-            Mark(mesh, i * 137.5, Taper(0.062, height), height, new(0.003f + (i % 3 * 0.0015f)), Colour.White);
+            Mark(mesh, i * 137.5, Taper(0.052, height), height, new(0.003f + (i % 3 * 0.0015f)), Colour.White);
         }
 
         var tail = Steps(16, t => OnCircle(-60 - (t * 620), 0.05 + (t * 0.045), 0.2 + (t * 0.33)));
-        Blend(mesh.Tube(tail, 5, Steps(48, t => new Ring(0.002 + (t * 0.009), t))), 0.2, 0.53, Hex(0xFF8AD0), Colour.White);
-        foreach (var (place, size) in new[] { (P(-0.1, 0.36, 0.02), 0.03), (P(0.095, 0.42, 0.02), 0.024), (P(0.075, 0.28, 0), 0.018) })
+        Blend(mesh.Tube(tail, 5, Steps(48, t => new Ring(0.002 + (t * 0.009), t))), 0.2, 0.53, Hex(0xFF8AD0),
+            Colour.White);
+        foreach (var (place, size) in new[]
+        {
+            (P(-0.1, 0.36, 0.02), 0.03), (P(0.095, 0.42, 0.02), 0.024), (P(0.075, 0.28, 0), 0.018),
+        })
         {
             using (mesh.At(place, roll: size * 900, scale: size))
                 mesh.Star(star);
         }
 
         using (mesh.At(P(0, 0.56, 0), roll: 12, scale: 0.112))
-            Blend(mesh.Star(star, thickness: 0.66), -0.8, 0.6, Gold, star, Hex(0xFFFDE8));
+            Blend(mesh.Star(star, thickness: 0.72), -0.8, 0.6, Gold, star, Hex(0xFFFDE8));
     }
 
     private static void Microphone(MeshBuilder mesh)
     {
-        int[] rainbow = [0xA277FF, 0x4FA8FF, 0x45DDB0, 0xFFE45C, 0xFF9A3D, 0xFF5A8F];
+        int[] rainbow = [0xA277FF, 0x4FA8FF, 0x45DDB0, 0xFFE45C, 0xFF9A3D, 0xFF5A8F, 0xFF5A8F];
         var pink = Hex(0xFF6FB0);
         Handle(mesh, Colour.White, Gold, tape: pink);
         Wings(mesh, Gold, pink);
+        var bands = rainbow.Select((rgb, i) => new Ring(0.024 + (i * 0.006), 0.15 + (i * 0.047), Hex(rgb)));
         using (mesh.Of(Surface.Unlit))
-            mesh.Lathe(Sides, Steps(6, t => new Ring(0.024 + (t * 0.036), 0.15 + (t * 0.28), Hex(rainbow[Math.Min((int)Math.Round(t * 6), 5)]))));
+            mesh.Lathe(Sides, [.. bands]);
         Collar(mesh, 0.43, 0.06, Gold, 0.013);
         foreach (var side in new[] { -1, 1 })
         {
@@ -95,7 +108,8 @@ public static partial class Bats
         Wings(mesh, Gold, jade);
         using var gloss = mesh.Of(Surface.Gloss);
         Blend(Barrel(mesh, 0.052, (0, jade)), 0.15, 0.55, Hex(0x0E6B66), jade, Hex(0x6FF0C0));
-        var coils = Steps(24, t => OnCircle(-90 + (t * 900), Taper(0.052, 0.19 + (t * 0.34)) + 0.012, 0.19 + (t * 0.34)));
+        var coils =
+            Steps(24, t => OnCircle(-90 + (t * 900), Taper(0.052, 0.19 + (t * 0.34)) + 0.012, 0.19 + (t * 0.34)));
         Vector3[] body = [.. coils, P(0.055, 0.575, -0.01), P(0.02, 0.605, 0)];
         mesh.Tube(body, 8, Steps(78, t => new Ring(
             0.006 + (Smooth(-0.2, 0.6, t) * 0.018), t, Math.Round(t * 78) % 3 == 0 ? Hex(0xFFAE24) : Hex(0xFFD84D))));

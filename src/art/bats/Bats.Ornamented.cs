@@ -13,7 +13,10 @@ public static partial class Bats
         using (mesh.Of(Surface.Unlit))
         {
             Facets(mesh, ice, new(0.022, HandleTop), new(0.072, 0.5), new(0, 0.64));
-            foreach (var (yaw, lean, size) in new[] { (80, 30, 1), (-85, 26, 1.25), (-70, 58, 0.7), (100, 64, 0.6), (180, 35, 0.9) })
+            foreach (var (yaw, lean, size) in new[]
+            {
+                (80, 30, 1), (-85, 26, 1.25), (-70, 58, 0.7), (100, 64, 0.6), (180, 35, 0.9),
+            })
             {
                 using (mesh.At(P(0, 0.16, 0), pitch: lean, yaw: yaw, scale: size))
                     Facets(mesh, ice, new(0.008, 0), new(0.024, 0.13), new(0, 0.18));
@@ -34,9 +37,12 @@ public static partial class Bats
     {
         var (crimson, night, rope) = (Hex(0xE5344F), Hex(0x35307F), Hex(0xF6DFA8));
         Handle(mesh, night, Gold, tape: crimson);
-        mesh.Lathe(Sides, new(0.021, HandleTop, crimson), new(0.056, 0.22), new(0.06, 0.31, night), new(0.064, 0.48, crimson),
-            new(0.066, 0.54), new(0, 0.541));
-        foreach (var (height, colour) in new[] { (0.225, rope), (0.245, rope), (0.31, Gold), (0.48, Gold), (0.54, Gold) })
+        mesh.Lathe(Sides, new(0.021, HandleTop, crimson), new(0.056, 0.22), new(0.06, 0.31, night),
+            new(0.064, 0.48, crimson), new(0.066, 0.54), new(0, 0.541));
+        foreach (var (height, colour) in new[]
+        {
+            (0.225, rope), (0.245, rope), (0.31, Gold), (0.48, Gold), (0.54, Gold),
+        })
             Collar(mesh, height, 0.052 + (height * 0.026), colour);
         using var light = mesh.Of(Surface.Unlit);
         foreach (var yaw in new[] { 0, 180 })

@@ -11,7 +11,8 @@ public static partial class Bats
         var (paper, check) = (Hex(0xFFF8EC), Hex(0xF0545F));
         Handle(mesh, paper, paper, tape: check);
         mesh.Lathe(Sides, new(0.022, 0.1, paper), new(0.046, 0.17, check), new(0.052, 0.185, paper), new(0.058, 0.205));
-        mesh.Lathe(Sides, [new(0.035, 0.16, Hex(0xE39A45)), new(0.055, 0.25), new(0.06, 0.36), .. Dome(0.058, 0.46, 0.14)]);
+        mesh.Lathe(Sides, [new(0.035, 0.16, Hex(0xE39A45)), new(0.055, 0.25), new(0.06, 0.36),
+            .. Dome(0.058, 0.46, 0.14)]);
         foreach (var yaw in new[] { 0, 180 })
         {
             foreach (var (height, radius) in new[] { (0.275, 0.054), (0.355, 0.058), (0.435, 0.057), (0.51, 0.052) })
@@ -36,7 +37,8 @@ public static partial class Bats
     private static void Pencil(MeshBuilder mesh)
     {
         var (wood, paint) = (Hex(0xFBDDB0), Hex(0xFFB62E));
-        mesh.Lathe(Sides, new(0, Knob - 0.03, Hex(0x45466B)), new(0.013, Knob + 0.03, wood), new(0.027, 0.1), new(0.046, 0.2));
+        mesh.Lathe(Sides, new(0, Knob - 0.03, Hex(0x45466B)), new(0.013, Knob + 0.03, wood), new(0.027, 0.1),
+            new(0.046, 0.2));
         Facets(mesh, [paint, Hex(0xFF9A26)], new(0.04, 0.165), new(0.052, 0.2), new(0.052, 0.48));
         using (mesh.Of(Surface.Gloss))
             mesh.Lathe(Sides, new(0.046, 0.468, Hex(0xD5DCEC)), new(0.054, 0.47), new(0.054, 0.52));

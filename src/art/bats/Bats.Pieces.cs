@@ -21,7 +21,8 @@ public static partial class Bats
     private static Patch Barrel(MeshBuilder mesh, double radius, params (double From, Colour Colour)[] bands)
     {
         var shoulder = Tip - (radius * 0.7);
-        var heights = Steps(14, t => double.Lerp(HandleTop, shoulder, t)).Concat(bands.Skip(1).Select(band => band.From));
+        var heights =
+            Steps(14, t => double.Lerp(HandleTop, shoulder, t)).Concat(bands.Skip(1).Select(band => band.From));
         return mesh.Lathe(Sides, [
             .. heights.Order().Select(y => new Ring(Taper(radius, y), y, bands.Last(band => band.From <= y).Colour)),
             .. Dome(radius, shoulder, radius * 0.7)]);
@@ -48,8 +49,8 @@ public static partial class Bats
 
     /// <summary>A band of paint that winds up a surface whose radius is known at each height.</summary>
     private static void Stripe(
-        MeshBuilder mesh, Func<double, double> radius, double from, double to, double turns, double width, Colour colour,
-        double yaw = 0)
+        MeshBuilder mesh, Func<double, double> radius, double from, double to, double turns, double width,
+        Colour colour, double yaw = 0)
     {
         using (mesh.Outlined(0))
             mesh.Sheet([Edge(-width / 2), Edge(width / 2)], _ => colour);
@@ -93,9 +94,10 @@ public static partial class Bats
     }
 
     /// <summary>Colours a shape from bottom to top, between two heights.</summary>
-    private static void Blend(Patch patch, double from, double to, params Colour[] colours) => patch.Edit((vertex, spot) =>
-    {
-        var place = (float)Math.Clamp((spot.Local.Y - from) / (to - from), 0, 0.999) * (colours.Length - 1);
-        return vertex with { Colour = colours[(int)place].Mix(colours[(int)place + 1], place % 1) };
-    });
+    private static void Blend(Patch patch, double from, double to, params Colour[] colours) =>
+        patch.Edit((vertex, spot) =>
+        {
+            var place = (float)Math.Clamp((spot.Local.Y - from) / (to - from), 0, 0.999) * (colours.Length - 1);
+            return vertex with { Colour = colours[(int)place].Mix(colours[(int)place + 1], place % 1) };
+        });
 }

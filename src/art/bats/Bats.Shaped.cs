@@ -12,7 +12,8 @@ public static partial class Bats
         Handle(mesh, navy, Gold, tape: Colour.White);
         mesh.Lathe(Sides, [
             new(HandleRadius, HandleTop, navy), new(0.066, 0.17), new(0.066, 0.185),
-            .. Steps(5, t => new Ring(0.06 - (t * 0.016), 0.186 + (t * 0.28), Math.Round(t * 5) % 2 == 0 ? Colour.White : red)),
+            .. Steps(5, t => new Ring(0.06 - (t * 0.016), 0.186 + (t * 0.28),
+                Math.Round(t * 5) % 2 == 0 ? Colour.White : red)),
             new(0.046, 0.467, navy), new(0.07, 0.48), new(0.07, 0.492), new(0, 0.493)]);
         foreach (var height in new[] { 0.215, 0.326, 0.438 })
             Mark(mesh, 0, 0.06 - ((height - 0.186) * 0.057), height, new(0.01f, 0.016f), navy);
@@ -37,7 +38,8 @@ public static partial class Bats
         Collar(mesh, 0.29, 0.035, Hex(0x3F6B3A));
         Collar(mesh, 0.308, 0.039, Hex(0x3F6B3A));
         mesh.Lathe(Sides, [new(0.025, 0.3, matcha), new(0.052, 0.42), .. Dome(0.056, 0.48, 0.075)]);
-        (double Radius, double Height)[] tine = [(0.03, 0.29), (0.058, 0.38), (0.086, 0.49), (0.076, 0.57), (0.045, 0.585)];
+        (double Radius, double Height)[] tine =
+            [(0.03, 0.29), (0.058, 0.38), (0.086, 0.49), (0.076, 0.57), (0.045, 0.585)];
         for (var yaw = 0; yaw < 360; yaw += 24)
         {
             using (mesh.Outlined(0.55))
@@ -64,7 +66,8 @@ public static partial class Bats
         }
 
         foreach (var (index, radius) in new[] { 0.056, 0.074, 0.08, 0.074, 0.056 }.Index())
-            mesh.Ball(P(0, 0.365 + (index * 0.047), 0), P(radius, 0.017, radius), index > 1 ? Hex(0xFFCB45) : wood, Sides);
+            mesh.Ball(P(0, 0.365 + (index * 0.047), 0), P(radius, 0.017, radius), index > 1 ? Hex(0xFFCB45) : wood,
+                Sides);
         using (mesh.At(P(0.012, 0.24, 0.04), roll: 60))
             Bee(mesh);
     }
@@ -86,9 +89,9 @@ public static partial class Bats
         const double Pixel = 0.03;
         string[] rows =
         [
-            "   w   ", "  wwc  ", " wwccb ", " wcccb ", " wcwcb ", " wcwcb ", " wcwcb ", " wcwcb ", " wcwcb ", " wcwcb ",
-            " wcwcb ", " wcccb ", " wcccb ", "v ccb v", "vvvpvvv", " vvvvv ", "   n   ", "   v   ", "   n   ", "   v   ",
-            "   n   ", "  vpv  ", "   v   ",
+            "   w   ", "  wwc  ", " wwccb ", " wcccb ", " wcwcb ", " wcwcb ", " wcwcb ", " wcwcb ",
+            " wcwcb ", " wcwcb ", " wcwcb ", " wcccb ", " wcccb ", "v ccb v", "vvvpvvv", " vvvvv ",
+            "   n   ", "   v   ", "   n   ", "   v   ", "   n   ", "  vpv  ", "   v   ",
         ];
         foreach (var (row, line) in rows.Index())
         {

@@ -1,4 +1,5 @@
 using static DugoutLive.Art.Effects.Emitters;
+using static DugoutLive.Art.Effects.ParticleSprites;
 using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Effects;
@@ -9,11 +10,11 @@ public static class Fireworks
     private const float Round = 1.6f;
 
     public static Node WinPose() => new("", new ParticleEffect([
-        .. Shell(P(-0.62, 1.55, -0.5), 0xFF5A8F, delay: 0),
-        .. Shell(P(0.65, 1.3, -0.4), 0x4FC3FF, delay: 0.4f),
+        .. Shell(P(-0.5, 1.7, -0.5), 0xFF5A8F, delay: 0),
+        .. Shell(P(0.55, 1.45, -0.4), 0x9A6BFF, delay: 0.4f),
         .. Shell(P(0.15, 1.9, -0.7), 0xFFD84D, delay: 0.8f),
-        .. Shell(P(-0.75, 0.9, -0.3), 0x45DDB0, delay: 1.2f),
-        Stream(Motes.Confetti, 26, size: 0.08f, Rainbow) with
+        .. Shell(P(-0.6, 0.95, -0.4), 0xFF8F2E, delay: 1.2f),
+        Stream(Confetti, 34, size: 0.1f, Rainbow) with
         {
             Shape = EmitterShape.Box(P(2.4, 0.6, 1.6), -Vector3.UnitY), Offset = P(0, 2.2, 0), Speed = (0.7f, 1.1f),
             Life = (1.8f, 2.4f), Spin = (-400, 400),
@@ -31,10 +32,10 @@ public static class Fireworks
         };
         Emitter[] layers =
         [
-            Flash(Motes.Glow, rgb, size: 1.5f, seconds: 0.4f),
+            Flash(ParticleSprites.Glow, rgb, size: 1.5f, seconds: 0.4f),
             outer,
             outer with { Burst = 26, Speed = 1.4f, Colours = Hues(0xFFFBE0) },
-            Burst(Motes.Twinkle, 12, size: 0.13f, reach: 0.6f, Solid) with { Life = (0.8f, 1.1f), Gravity = 0.8f },
+            Burst(Sparkle, 12, size: 0.13f, reach: 0.6f, Solid) with { Life = (0.8f, 1.1f), Gravity = 0.8f },
         ];
         return layers.Select(layer => layer with { Offset = place, Delay = delay, Duration = Round, Loops = true });
     }

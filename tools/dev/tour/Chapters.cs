@@ -23,5 +23,8 @@ internal static class Chapters
         new StartupChapter(),
         new ModelChapter(),
         new BallparksChapter(),
+        new BatsChapter(),
+        new PitchesChapter(),
+        new EffectsChapter(),
     ];
 }

@@ -1,0 +1,83 @@
+using static DugoutLive.Art.Modelling.Shape;
+
+namespace DugoutLive.Art.Props;
+
+/// <summary>
+/// How a pitch bows away from the straight line between hand and mitt, at the two inner points of a cubic curve. It
+/// breaks the opposite way: a ball that is held up late is seen to drop.
+/// </summary>
+/// <param name="Early">In metres: x toward the pitcher's glove side, y up, and z behind an even pace.</param>
+public sealed record PitchShape(Vector3 Early, Vector3 Late)
+{
+    private const float MostTowardBatter = 0.45f;
+
+    private static readonly Vector3 Mitt = P(0, 0.55, -0.8);
+
+    public bool IsUnderhand { get; init; }
+
+    /// <summary>
+    /// For a pitch that is defined by where the batter stands, so that x is the world's for either hand.
+    /// </summary>
+    public bool IgnoresHand { get; init; }
+
+    public Vector3[] Points(bool isLeftHanded)
+    {
+        // Facing the plate, a right-hander has her glove toward +x.
+        var glove = isLeftHanded ? -1 : 1;
+        var hand = P(-0.3 * glove, IsUnderhand ? 0.55 : 1.1, 17.5);
+        var mirror = P(IgnoresHand ? 1 : glove, 1, 1);
+        var (early, late) = (Early * mirror, Late * mirror);
+
+        // Late on the batter's side the ball would be hidden behind her head, so there it swings out sooner.
+        var brought = Vector3.UnitX * Math.Min(late.X + MostTowardBatter, 0);
+        return
+        [
+            hand,
+            Vector3.Lerp(hand, Mitt, 1 / 3f) + early + brought,
+            Vector3.Lerp(hand, Mitt, 2 / 3f) + late - brought,
+            Mitt,
+        ];
+    }
+}
+
+/// <summary>
+/// The pitches, by the names that the tables use. They break more than real ones, to show on a small screen.
+/// </summary>
+public static class PitchShapes
+{
+    private const int Jolts = 6;
+    private const float JoltWidth = 0.75f;
+
+    public static IReadOnlyDictionary<string, PitchShape> ByName { get; } = new Dictionary<string, PitchShape>
+    {
+        ["four_seam"] = new(P(0, 0.1, 0), P(0, 0.1, 0)),
+        ["two_seam"] = new(P(-0.4, 0.1, 0), P(0.8, 0.9, 0)),
+        ["cutter"] = new(P(0, 0.1, 0), P(-0.9, 0.4, 0)),
+        ["splitter"] = new(P(0, 0, 0), P(0, 1.8, 1)),
+        ["slider"] = new(P(-0.4, 0.3, 0), P(-1.8, 0.8, 0)),
+        ["sinker"] = new(P(0.3, 0.4, 0), P(1.5, 1.4, 0)),
+        ["fork"] = new(P(0, 0.4, 0), P(0, 2.9, 1)),
+        ["backdoor"] = new(P(1, 0.3, 0), P(2.3, 0.3, 0)) { IgnoresHand = true },
+        ["curve"] = new(P(0.9, 2.4, 0), P(-1.5, 2.4, 0)),
+        ["changeup"] = new(P(0, 0.9, -3), P(0.3, 1.2, -2.2)),
+        ["up_shoot"] = new(P(0, 0.05, 0), P(0.5, -0.3, -2)) { IsUnderhand = true },
+        ["slider_under"] = new(P(-1, 0.4, 0), P(-1.9, 0.7, 0)) { IsUnderhand = true },
+        ["sinker_under"] = new(P(0.3, 2, 0), P(1.3, 2.2, 0)) { IsUnderhand = true },
+        ["illusion"] = new(P(0, 1, 0), P(0, 0.7, 0)),
+        ["blink"] = new(P(-1.6, 1.4, 0), P(0, 0.6, 0)),
+        ["twist"] = new(P(0, 0.4, 0), P(0, 0.4, 0)),
+        ["zigzag"] = new(P(0.5, 0.4, 0), P(-0.5, 0.4, 0)),
+        ["bullet"] = new(P(0, 0, 0), P(0, 0, 0)),
+    };
+
+    /// <summary>
+    /// The sharp turns of a Zigzag, which no smooth curve can make: how far aside the ball is drawn at a share of its
+    /// flight. They die away before the plate, where the bat has to meet it.
+    /// </summary>
+    public static Vector3 Jolt(float progress)
+    {
+        var turns = Math.Min(progress / 0.92f, 1) * Jolts;
+        var sawtooth = Math.Abs(((turns + 0.5f) % 2) - 1) - 0.5f;
+        return Vector3.UnitX * sawtooth * 2 * JoltWidth * (1 - (progress * 0.45f));
+    }
+}
