@@ -36,7 +36,9 @@ public static class BallEffects
     public static Node Vanishing() => new("stars", new ParticleEffect(
         Wake(Star, 40, size: 0.11f, Hues(0xFFE45C, 0xFF8AD0)) with
         {
-            Loops = false, Duration = 0.45f, Shape = EmitterShape.Wheel(0.17f),
+            Loops = false,
+            Duration = 0.45f,
+            Shape = EmitterShape.Wheel(0.17f),
         },
         Shine(Colour.Hex(0xFF4FB0), size: 0.45f) with { Loops = false, Duration = 0.35f, Rate = 14, Glows = true },
         Burst(Puff, 9, size: 0.3f, reach: 0.25f, Hues(0xFFFFFF, 0xFFE0F2)) with { Delay = 0.48f },
@@ -66,7 +68,11 @@ public static class BallEffects
         Baseball.Trail(Colour.Hex(0xFF5A2E), width: 0.36f, seconds: 0.45f),
         Wake(Effects.ParticleSprites.Halo, 10, size: 1, Hues(0xFFF6D0)) with
         {
-            Size = 1.1f, Speed = 0, Life = 0.4f, SizeOverLife = [0.4f, 0.85f, 1], ColourOverLife = FadeInAndOut,
+            Size = 1.1f,
+            Speed = 0,
+            Life = 0.4f,
+            SizeOverLife = [0.4f, 0.85f, 1],
+            ColourOverLife = FadeInAndOut,
         },
         Wake(Flame, 90, size: 0.4f, Hues(0xFF5A3D, 0xFF9A2E, 0xFFD84D)) with { Life = 0.25f, Spin = 0 },
         Shine(Colour.Hex(0xFFE45C), size: 0.8f));
@@ -78,7 +84,8 @@ public static class BallEffects
     {
         var swell = new Clip(2.5f).Scale(Clip.Self, (0, 1), (2.5f, 4.2f)).Value("size", (0, 1), (2.5f, 4.2f));
         var width = trail.HeadWidth;
-        var ball = Dressed("batted ball", trail, Wake(Sparkle, 30, size: 0.2f, Hues(0xFFFFFF, 0xFFE45C)));
+        var sparkles = Wake(Sparkle, 30, size: 0.2f, Hues(0xFFFFFF, 0xFFE45C)) with { Speed = (0.8f, 1.4f) };
+        var ball = Dressed("batted ball", trail, sparkles);
         ball.Add(ClipPlayer.Playing(swell).OnValue("size", size => trail.HeadWidth = width * size));
         ball.IsActive = false;
         return ball;
@@ -95,6 +102,8 @@ public static class BallEffects
     private static Emitter Wake(Picture sprite, float rate, float size, ImmutableArray<Colour> colours) =>
         Stream(sprite, rate, size, colours) with
         {
-            Shape = EmitterShape.Sphere(0.08f), Speed = (0.3f, 1), Life = (0.3f, 0.5f),
+            Shape = EmitterShape.Sphere(0.08f),
+            Speed = (0.3f, 1),
+            Life = (0.3f, 0.5f),
         };
 }

@@ -9,8 +9,6 @@ namespace DugoutLive.Art.Props;
 /// <param name="Early">In metres: x toward the pitcher's glove side, y up, and z behind an even pace.</param>
 public sealed record PitchShape(Vector3 Early, Vector3 Late)
 {
-    private const float MostTowardBatter = 0.45f;
-
     private static readonly Vector3 Mitt = P(0, 0.55, -0.8);
 
     public bool IsUnderhand { get; init; }
@@ -29,7 +27,9 @@ public sealed record PitchShape(Vector3 Early, Vector3 Late)
         var (early, late) = (Early * mirror, Late * mirror);
 
         // Late on the batter's side the ball would be hidden behind her head, so there it swings out sooner.
-        var brought = Vector3.UnitX * Math.Min(late.X + MostTowardBatter, 0);
+        // A high ball passes over her, and has more room.
+        var room = Math.Max(0.45f, late.Y / 2);
+        var brought = Vector3.UnitX * Math.Min(late.X + room, 0);
         return
         [
             hand,
@@ -51,14 +51,14 @@ public static class PitchShapes
     public static IReadOnlyDictionary<string, PitchShape> ByName { get; } = new Dictionary<string, PitchShape>
     {
         ["four_seam"] = new(P(0, 0.1, 0), P(0, 0.1, 0)),
-        ["two_seam"] = new(P(-0.4, 0.1, 0), P(0.8, 0.9, 0)),
+        ["two_seam"] = new(P(0.2, 0.1, 0), P(0.8, 1.1, 0)),
         ["cutter"] = new(P(0, 0.1, 0), P(-0.9, 0.4, 0)),
         ["splitter"] = new(P(0, 0, 0), P(0, 1.8, 1)),
         ["slider"] = new(P(-0.4, 0.3, 0), P(-1.8, 0.8, 0)),
         ["sinker"] = new(P(0.3, 0.4, 0), P(1.5, 1.4, 0)),
         ["fork"] = new(P(0, 0.4, 0), P(0, 2.9, 1)),
         ["backdoor"] = new(P(1, 0.3, 0), P(2.3, 0.3, 0)) { IgnoresHand = true },
-        ["curve"] = new(P(0.9, 2.4, 0), P(-1.5, 2.4, 0)),
+        ["curve"] = new(P(-0.5, 2.3, 0), P(-1.6, 2.5, 0)),
         ["changeup"] = new(P(0, 0.9, -3), P(0.3, 1.2, -2.2)),
         ["up_shoot"] = new(P(0, 0.05, 0), P(0.5, -0.3, -2)) { IsUnderhand = true },
         ["slider_under"] = new(P(-1, 0.4, 0), P(-1.9, 0.7, 0)) { IsUnderhand = true },

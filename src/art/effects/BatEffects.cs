@@ -24,7 +24,10 @@ public static class BatEffects
         ["ef_stardust"] = Legend(502, Shed(Star, 12, 0.06f, 0xFFEE7A, 0x9FEBFF, 0xD9B8FF) with { Life = (0.8f, 1.2f) }),
         ["ef_encore"] = Legend(503, Shed(Note, 6, 0.1f) with
         {
-            Colours = Rainbow, Gravity = -0.35f, Life = 1.1f, Spin = 0,
+            Colours = Rainbow,
+            Gravity = -0.35f,
+            Life = 1.1f,
+            Spin = 0,
         }),
         ["ef_gold"] = Legend(504, Shed(Diamond, 14, 0.055f, 0xFFD84D, 0xFFF6B0) with { Gravity = -0.5f }),
     };
@@ -36,7 +39,7 @@ public static class BatEffects
     [
         Shine((Props.Bats.AuraOf(bat) ?? Colour.White).WithAlpha(0.6f), size: 0.6f, seconds: 0.8f) with
         {
-            Offset = P(0, 0.07, 0), Glows = true,
+            Offset = P(0, 0.07, 0), SetBack = 0.1f, Glows = true,
         },
         shed,
         Shed(Sparkle, 7, 0.09f, 0xFFFFFF),

@@ -10,10 +10,10 @@ public static class Fireworks
     private const float Round = 1.6f;
 
     public static Node WinPose() => new("", new ParticleEffect([
-        .. Shell(P(-0.5, 1.7, -0.5), 0xFF5A8F, delay: 0),
-        .. Shell(P(0.55, 1.45, -0.4), 0x9A6BFF, delay: 0.4f),
-        .. Shell(P(0.15, 1.9, -0.7), 0xFFD84D, delay: 0.8f),
-        .. Shell(P(-0.6, 0.95, -0.4), 0xFF8F2E, delay: 1.2f),
+        .. Shell(P(-0.5, 1.7, 0), 0xFF5A8F, delay: 0),
+        .. Shell(P(0.55, 1.45, 0), 0x9A6BFF, delay: 0.4f),
+        .. Shell(P(0.15, 1.9, 0), 0xFFD84D, delay: 0.8f),
+        .. Shell(P(-0.6, 0.95, 0), 0xFF8F2E, delay: 1.2f),
         Stream(Confetti, 34, size: 0.1f, Rainbow) with
         {
             Shape = EmitterShape.Box(P(2.4, 0.6, 1.6), -Vector3.UnitY), Offset = P(0, 2.2, 0), Speed = (0.7f, 1.1f),
@@ -37,6 +37,13 @@ public static class Fireworks
             outer with { Burst = 26, Speed = 1.4f, Colours = Hues(0xFFFBE0) },
             Burst(Sparkle, 12, size: 0.13f, reach: 0.6f, Solid) with { Life = (0.8f, 1.1f), Gravity = 0.8f },
         ];
-        return layers.Select(layer => layer with { Offset = place, Delay = delay, Duration = Round, Loops = true });
+        return layers.Select(layer => layer with
+        {
+            Offset = place,
+            SetBack = 0.9f,
+            Delay = delay,
+            Duration = Round,
+            Loops = true,
+        });
     }
 }

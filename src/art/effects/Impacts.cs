@@ -36,6 +36,10 @@ public static class Impacts
         Burst(Star, 18, size: 0.26f, reach: 1.4f, Rainbow) with { Gravity = 3, Life = (0.6f, 0.9f) },
         Burst(Sparkle, 14, size: 0.24f, reach: 1.2f, Solid) with { Delay = 0.15f, Offset = P(0, 0.1, 0) });
 
-    private static Node Waiting(params Emitter[] emitters) =>
-        new("", new ParticleEffect(emitters) { PlaysOnEnable = false });
+    private static Node Waiting(params Emitter[] emitters)
+    {
+        // Brought forward, or the batter and the ground would cut pieces out of it.
+        var inFront = Array.ConvertAll(emitters, emitter => emitter with { SetBack = -0.6f });
+        return new Node("", new ParticleEffect(inFront) { PlaysOnEnable = false });
+    }
 }

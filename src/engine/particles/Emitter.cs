@@ -81,6 +81,11 @@ public sealed record Emitter(Picture Sprite)
     /// <summary>A stretched particle is longer by the distance that it flies in this time.</summary>
     public float Stretch { get; init; } = 0.06f;
 
+    /// <summary>
+    /// How much farther from the camera it is drawn, to stay behind a figure from every side; below 0, nearer.
+    /// </summary>
+    public float SetBack { get; init; }
+
     /// <summary>Adds its light to what is behind it instead of covering it.</summary>
     public bool Glows { get; init; }
 

@@ -67,6 +67,7 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
             right *= scale * particle.Size / 2;
             up *= scale * cloud.Emitter.LengthOf(particle) / 2;
             var centre = Vector3.Transform(particle.Position, space);
+            centre += (centre - view.Eye).Unit() * cloud.Emitter.SetBack;
             corners.Add(new QuadCorner(centre - right + up, Vector2.Zero, particle.Colour));
             corners.Add(new QuadCorner(centre + right + up, Vector2.UnitX, particle.Colour));
             corners.Add(new QuadCorner(centre + right - up, Vector2.One, particle.Colour));

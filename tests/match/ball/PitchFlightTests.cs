@@ -104,8 +104,8 @@ public sealed class PitchFlightTests : EngineTest
         ball.setPitch(12345);
         Assert.True(ball.get_fly_time() > 0);
 
-        ball.update_pitching_skill_id(get_pitching_skill_id(1, 1));
-        Assert.Single(World.Scenes.Permanent.Root.FindAll<BezierPath>());
+        ball.update_pitching_skill_id(get_pitching_skill_id(1, 10));
+        Assert.Equal(4, World.Scenes.Permanent.Root.FindAll<BezierPath>().Count());
 
         ball.destoryBall();
         ball.setPitch(12345);

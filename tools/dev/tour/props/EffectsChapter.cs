@@ -23,19 +23,26 @@ internal sealed class EffectsChapter : IChapter
             }
         }
 
+        (string Path, float Release)[] deliveries =
+        [
+            (PREFAB_PITCHER_SSKIL_ILLUSION_EFFECT, 1.53f), (PREFAB_PITCHER_SSKIL_MAGIC_EFFECT, 4.2f),
+            (PREFAB_PITCHER_SSKIL_WIND_EFFECT, 2.26f), (PREFAB_PITCHER_SSKIL_BULLET_EFFECT, 3.9f),
+        ];
         var mound = Rect.Centred(new Vector2(420, 340), new Vector2(0, 110));
         using (var sheet = tour.Sheet("deliveries", columns: 6, mound))
         {
-            (string Path, float Release)[] deliveries =
-            [
-                (PREFAB_PITCHER_SSKIL_ILLUSION_EFFECT, 1.53f), (PREFAB_PITCHER_SSKIL_MAGIC_EFFECT, 4.17f),
-                (PREFAB_PITCHER_SSKIL_WIND_EFFECT, 2.26f), (PREFAB_PITCHER_SSKIL_BULLET_EFFECT, 3.87f),
-            ];
             foreach (var (path, release) in deliveries)
             {
                 var effect = Sandlot.Spawn(path, sandlot.Pitcher);
                 Film(sheet, effect, 0.3f, 0.7f, release - 0.3f, release, release + 0.15f, release + 0.5f);
             }
+        }
+
+        sandlot.Watch(P(0, 0, 6), from: P(1.2, 3, 29));
+        using (var sheet = tour.Sheet("deliveries-from-behind"))
+        {
+            foreach (var (path, _) in deliveries)
+                Film(sheet, Sandlot.Spawn(path, sandlot.Pitcher), 1.2f);
         }
 
         sandlot.Watch(PITCHER_POSITION + P(0, 1.1, 0), from: PITCHER_POSITION + P(0.5, 1.2, -6));
