@@ -26,7 +26,10 @@ internal sealed class BallparksChapter : IChapter
 
     private static void ShowPlayers(Rehearsal set, ContactSheet sheet)
     {
-        foreach (var (role, model) in new[] { (IngameUserType.Attacker, set.Hitter), (IngameUserType.Defender, set.Pitcher) })
+        foreach (var (role, model) in new[]
+        {
+            (IngameUserType.Attacker, set.Hitter), (IngameUserType.Defender, set.Pitcher),
+        })
         {
             model.play_open(null);
             set.Cameras.show_model_action_camera(role);
@@ -42,7 +45,11 @@ internal sealed class BallparksChapter : IChapter
         var (player, cameras) = (set.Player, set.Cameras);
         var ball = new Body { IsKinematic = true };
         var trail = Baseball.Trail(Tone.Orange.Face, seconds: 0.55f);
-        player.World.Spawn(new Node("ball", ball, trail) { Position = P(0, 0.6, 0) }.With(Baseball.Build()));
+        player.World.Spawn(new Node("ball", ball, trail)
+        {
+            Position = P(0, 0.6,
+            0)
+        }.With(Baseball.Sized(Baseball.Leather())));
         foreach (var cutIn in Enum.GetValues<Concentrate_camera_ani>()[1..])
         {
             cameras.play_hitting_action_camera_ani(ball.Node, cutIn, null);

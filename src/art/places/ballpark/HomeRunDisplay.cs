@@ -39,18 +39,22 @@ internal static class HomeRunDisplay
             Life = (1.1f, 1.4f),
             Stretch = 0.25f,
         };
-        var glitter = Burst(Motes.Twinkle, 26, size: radius * 0.24f, radius, Solid) with { Life = (1.1f, 1.6f) };
+        var glitter = Burst(ParticleSprites.Sparkle, 26, size: radius * 0.24f, radius, Solid) with
+        {
+            Life = (1.1f, 1.6f),
+        };
         return new[] { petals, glitter }.Select(layer => layer with { Offset = place, Delay = shot * Interval });
     }
 
-    private static Emitter Confetti(Vector3 place, float seconds) => Stream(Motes.Confetti, 34, size: 0.13f, Rainbow) with
-    {
-        Loops = false,
-        Duration = seconds - 2,
-        Offset = place,
-        Shape = EmitterShape.Box(P(5, 2, 4), -Vector3.UnitY),
-        Speed = (0.8f, 1.5f),
-        Life = (2, 2.6f),
-        Spin = (-300, 300),
-    };
+    private static Emitter Confetti(Vector3 place, float seconds) =>
+        Stream(ParticleSprites.Confetti, 34, size: 0.13f, Rainbow) with
+        {
+            Loops = false,
+            Duration = seconds - 2,
+            Offset = place,
+            Shape = EmitterShape.Box(P(5, 2, 4), -Vector3.UnitY),
+            Speed = (0.8f, 1.5f),
+            Life = (2, 2.6f),
+            Spin = (-300, 300),
+        };
 }

@@ -23,7 +23,7 @@ public sealed partial class HittingActionCamera
         .EventAtEnd(nameof(ani_stop));
 
     /// <summary>Streaks that rush outward at the edge of the picture, a metre before the lens.</summary>
-    private static ParticleEffect SpeedLines(params Colour[] colours) => new(new Emitter(Motes.Streak)
+    private static ParticleEffect SpeedLines(params Colour[] colours) => new(new Emitter(ParticleSprites.Streak)
     {
         Burst = 20,
         Rate = 220,
