@@ -6,6 +6,8 @@ namespace DugoutLive.Art.Cast;
 /// <summary>The fielding glove, which swallows the mitten it is worn on.</summary>
 internal static class Glove
 {
+    private const double Size = 1.18;
+
     private static readonly Colour Leather = Colour.Hex(0xE9A058), Pocket = Colour.Hex(0xC0703A);
     private static readonly Colour Lace = Colour.Hex(0xFFE8C4);
     private static readonly Lazy<Mesh> Left = new(() => Build(Rig.Left)), Right = new(() => Build(Rig.Right));
@@ -19,7 +21,7 @@ internal static class Glove
         using var hand = mesh.Aimed(Rig.Skeleton[side.Wrist], side.ArmDirection, side.PalmFacing);
 
         // From here on the fingers point along +y, the palm faces +z and the thumb is at +x.
-        using var handed = mesh.Scaled(-side.Sign);
+        using var handed = mesh.Scaled(-side.Sign * Size, Size, Size);
         mesh.Ball(P(0, 0, 0), P(0.054, 0.022, 0.048), Lace);
         mesh.Ball(P(0, 0.052, -0.002), P(0.074, 0.066, 0.047), Leather, sides: 14);
         foreach (var fan in new[] { -33, -11, 11 })

@@ -12,6 +12,8 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
 
     public MeshBuilder Mesh => mesh;
 
+    public bool IsUnderHat => isUnderHat;
+
     public void Build()
     {
         using var onHead = mesh.On(Rig.Head);
@@ -99,7 +101,7 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
         {
             var drop = 16 + (68 * Smooth(55, 115, Math.Abs(yaw)));
             var elevation = row < crownRows ? 90 - (row * 8.5) : 47.5 - (drop * (row - crownRows + 1) / lowerRows);
-            return Over(yaw, elevation, 1.045 + ((isUnderHat ? 0.08 : 0.17) * Smooth(36, 68, elevation)));
+            return Over(yaw, elevation, 1.045 + ((isUnderHat ? 0.08 : 0.145) * Smooth(30, 70, elevation)));
         }));
         using (mesh.Of(Surface.Hair))
             mesh.Loft([.. rows], row => row < crownRows ? style.Colour : style.Colour * Colour.Hex(0xDCC8E0), blends: true);

@@ -42,7 +42,13 @@ internal static class Chako
         wear.Arms((0.225, Matcha), (0.268, wear.Skin));
         wear.Sash(Azuki, 0.523, 0.572, 0.119);
         wear.Pin(0, 0.548, 0.055, mesh => mesh.Bow(Azuki, tails: 1.3), radius: 0.135);
-        wear.Trousers([new(0.068, 0, Matcha), new(0.088, 0.08), new(0.098, 0.14, White), new(0.1, 0.152, Matcha), new(0.102, 0.17)]);
+        wear.Skirt(new Flare(Matcha, 0.33, 0.215)
+        {
+            Folds = 9,
+            FoldDepth = 0.07,
+            Fullness = 0.2,
+            Print = print => print.Band(165, 14, Sprout),
+        });
         wear.Legs((0.27, Sprout), (0.288, White));
         wear.Sneakers(Matcha);
     }
@@ -98,9 +104,9 @@ internal static class Chako
         .Repeat(6, print.Height * 0.74f, () => print.Flower(0, 0, 40, White, Gold))
         .Repeat(6, print.Height * 0.48f, () => print.Flower(0, 0, 28, Blossom, White), shift: 0.5f);
 
-    /// <summary>The family's crest: three tea leaves in a ring.</summary>
-    private static void Crest(Print print, Colour ground, Colour leaves) =>
-        print.Dot(0, 0, 50, ground).Wheel(3, () => print.Fill("M0 -3Q-24 -22 0 -44Q24 -22 0 -3Z", leaves));
+    /// <summary>The family's crest: a sprig of tea.</summary>
+    private static void Crest(Print print, Colour ground, Colour leaves) => print.Dot(0, 0, 50, ground)
+        .Fill("M-2 18Q-12 -26 28 -32Q36 8 -2 18ZM-6 20Q-38 20 -36 -10Q-8 -10 -6 20Z", leaves).Line("M-3 14V38", 6, leaves);
 
     private static void Leaves(MeshBuilder mesh, Action clasp)
     {

@@ -45,9 +45,9 @@ internal static class Hanabi
     {
         hair.Back(9, 0.3, 11, (yaw, odd) =>
             [Head.Around(yaw, 1.12, 0.1), Head.Around(yaw, 1.03, -0.38), Head.Around(yaw, 1.2, -0.72 - (odd * 0.1))]);
-        hair.Spikes(count: 7, apart: 26, forward: 0.05, root: 0.88);
+        hair.Spikes(count: 7, apart: 21, forward: 0.05, root: 0.88);
         hair.Spikes(count: 5, apart: 24, forward: 0.5, root: 0.66);
-        hair.Spikes(count: 5, apart: 30, forward: -0.45, root: 0.74);
+        hair.Spikes(count: 5, apart: 27, forward: -0.45, root: 0.74);
         hair.Spikes(count: 3, apart: 40, forward: -0.85, root: 0.42);
     }
 

@@ -60,7 +60,7 @@ internal static class Koyuki
     private static void Poncho(Tailor wear)
     {
         wear.Hat(mesh => mesh.StockingCap(
-            Candy, White, White, [P(0, 0, 0), P(0, 0.5, 0), P(0, 0.9, 0)], [1.1, 1.06, 0.9, 0.6, 0], () => mesh.Pompom(P(0, 0.16, 0), 0.3, White)));
+            Candy, White, White, [P(0, 0, 0), P(0, 0.5, 0), P(0, 0.9, 0)], [1.18, 1.1, 0.92, 0.6, 0], () => mesh.Pompom(P(0, 0.16, 0), 0.3, White)));
         wear.OnHead(mesh => Earmuffs(mesh, Frost));
         wear.Sweater(Cream, Cream, print => print.Stripes(24, 4, Wood.WithAlpha(0.3f)));
         wear.Cape(

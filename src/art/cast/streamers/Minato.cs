@@ -39,11 +39,12 @@ internal static class Minato
 
     private static void Hair(Hairdresser hair)
     {
+        hair.Mesh.Clip(180, -4, 0.5, () => hair.Mesh.Bow(Sky, tails: 1.5), radius: 1.41);
         using var hanging = hair.Hanging(Mane);
         hair.Back(9, 0.35, 16, (yaw, odd) =>
         [
-            Head.Around(yaw, 1.17, 0), Head.Around(yaw, 1.1, -0.8) - P(0, 0, 0.08), Fall(yaw, 1.08, -1.5),
-            Fall(yaw, 1.16, -2.2 + (odd * 0.14)),
+            Head.Around(yaw, 1.17, 0), Head.Around(yaw, 1.1, -0.8) - P(0, 0, 0.08), Fall(yaw, 0.92, -1.45),
+            Fall(yaw, 0.9, -2.1 + (odd * 0.14)),
         ]);
 
         // Below the shoulders it falls as a flat curtain, clear of her arms.

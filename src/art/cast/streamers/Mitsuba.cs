@@ -49,6 +49,9 @@ internal static class Mitsuba
             hair.Bun(0.42);
             hair.Mesh.Lathe(12, new(0.3, -0.36, Cocoa), new(0.44, -0.32), new(0.46, -0.23), new(0.36, -0.17));
         });
+        if (hair.IsUnderHat)
+            return;
+
         using (hair.Following(Cowlick))
             hair.Add(Hairdresser.Tuft(Cowlick.Path, 0.09) with { Segments = 12 });
     }
@@ -68,7 +71,7 @@ internal static class Mitsuba
 
     private static void Dungarees(Tailor wear)
     {
-        wear.OnHead(SunHat);
+        wear.Hat(SunHat);
         Wings(wear, 1);
         wear.Shirt(White, print => print
             .Band(50, 14, Pollen).Band(85, 14, Pollen).Band(120, 14, Pollen).Band(155, 14, Pollen)
@@ -88,10 +91,10 @@ internal static class Mitsuba
 
     private static void QueenDress(Tailor wear)
     {
-        wear.OnHead(mesh =>
+        wear.Hat(mesh =>
         {
-            using (mesh.At(P(0, 1.12, 0.28), pitch: 14, scale: 0.44))
-                mesh.Crown(Amber, White);
+            using (mesh.At(P(0, 1.08, 0.28), pitch: 14, scale: 0.5))
+                mesh.Crown(Gold, Blossom);
         });
         Wings(wear, 1.4);
         wear.Bodice(Honey, print => print.Band(135, 30, Cocoa).Band(195, 30, Cocoa).Band(255, 40, Cocoa));

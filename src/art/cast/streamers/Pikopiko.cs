@@ -9,6 +9,7 @@ internal static class Pikopiko
 {
     private static readonly Colour Cyan = Colour.Hex(0x1CC0E2), Magenta = Colour.Hex(0xFF6FAE), Steel = Colour.Hex(0xC9D2EE);
     private static readonly Colour Mint = Colour.Hex(0x8CE8D0), Neon = Colour.Hex(0x6DFBFF), Night = Colour.Hex(0x39307A);
+    private static readonly Colour Lime = Colour.Hex(0x8CF26B);
 
     private static readonly Swing RightTail = new(
         "tail",
@@ -72,7 +73,7 @@ internal static class Pikopiko
 
     private static void Tracksuit(Tailor wear)
     {
-        wear.OnHead(mesh => Headphones(mesh, Ink, Mint, () => mesh.Gem(Vector3.Zero, 0.13, Leds)));
+        wear.OnHead(mesh => Headphones(mesh, Ink, Mint, () => mesh.Gem(Vector3.Zero, 0.13, Lime)));
         wear.Sweater(Mint, Ink, print => print
             .Band(95, 62, White).Band(157, 10, Ink).Box(0, 0, 8, 340, Ink).Box(0, 70, 18, 32, Magenta, 6)
             .At(62, 222, () => Battery(print)).Behind(() => print.At(0, 228, () => Battery(print), 1.9f)));
@@ -86,7 +87,7 @@ internal static class Pikopiko
 
     private static void NeonSuit(Tailor wear)
     {
-        wear.OnHead(mesh => Headphones(mesh, Night, Magenta, () => Bolt(mesh)));
+        wear.OnHead(mesh => Headphones(mesh, Night, Magenta, () => Twinkle(mesh)));
         wear.Bodice(Night, print => print
             .Paired(() => print.Line("M40 0L85 70V165L38 215V300", 9, Neon)).Band(-20, 42, Magenta)
             .At(0, 125, () => Heart(print)).Behind(() => print.At(0, 150, () => Heart(print), 1.5f)));
@@ -100,8 +101,6 @@ internal static class Pikopiko
         Hoop(wear.Mesh, 0.545, 0.112, Magenta);
         wear.Pin(180, 0.7, 0.3, mesh => mesh.Paired(() => Fins(mesh)), radius: 0.14);
     }
-
-    private static Colour Leds => Colour.Hex(0x8CF26B);
 
     private static void Headphones(MeshBuilder mesh, Colour band, Colour cups, Action tip)
     {
@@ -117,7 +116,7 @@ internal static class Pikopiko
         });
     }
 
-    private static void Bolt(MeshBuilder mesh)
+    private static void Twinkle(MeshBuilder mesh)
     {
         using (mesh.Of(Surface.Unlit))
         using (mesh.At(Vector3.Zero, scale: 0.28))
@@ -157,7 +156,7 @@ internal static class Pikopiko
 
     private static void Equaliser(Print print)
     {
-        Colour[] levels = [Neon, Leds, Gold, Magenta];
+        Colour[] levels = [Neon, Lime, Gold, Magenta];
         foreach (var (column, height) in new[] { 2, 4, 3 }.Index())
         {
             foreach (var (level, colour) in levels.Take(height).Index())

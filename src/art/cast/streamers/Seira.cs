@@ -33,11 +33,13 @@ internal static class Seira
 
     private static void Hair(Hairdresser hair)
     {
+        foreach (var (yaw, elevation, size) in new[] { (150, 4, 0.17), (168, -12, 0.11), (205, -2, 0.13) })
+            hair.Mesh.Clip(yaw, elevation, size, () => hair.Mesh.Star(Starlight), radius: 1.39);
         using var hanging = hair.Hanging(Mane);
         hair.Back(9, 0.39, 22, (yaw, odd) =>
         [
-            Head.Around(yaw, 1.2, 0.1), Head.Around(yaw, 1.17, -0.35), Wave(yaw, 1.38, -0.8, 0.2), Wave(yaw, 1.2, -1.25, 0.4),
-            Wave(yaw, 1.44, -1.7, 0.5), Wave(yaw, 1.12, -2.15 + (odd * 0.12), 0.5),
+            Head.Around(yaw, 1.2, 0.1), Head.Around(yaw, 1.17, -0.35), Wave(yaw, 1.33, -0.8, 0.2), Wave(yaw, 1.08, -1.2, 0.4),
+            Wave(yaw, 1.24, -1.6, 0.5), Wave(yaw, 0.9, -2 + (odd * 0.12), 0.5),
         ]);
 
         // Pushed back, clear of her arms.
@@ -76,7 +78,7 @@ internal static class Seira
             Violet,
             White,
             [P(0, 0, 0), P(0, 0.55, 0), P(-0.35, 0.98, 0), P(-1.05, 0.95, 0), P(-1.5, 0.4, 0.1)],
-            [1.1, 0.88, 0.5, 0.26, 0.06],
+            [1.18, 0.92, 0.5, 0.26, 0.06],
             () => Charm(mesh)));
         wear.Bodice(Lavender, print => print.Dot(0, 215, 8, Violet).Dot(0, 255, 8, Violet));
         wear.Cape(

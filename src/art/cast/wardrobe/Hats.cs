@@ -57,8 +57,8 @@ internal static class Hats
         public void StockingCap(Colour colour, Colour stripe, Colour rim, Vector3[] path, double[] radii, Action tip)
         {
             const int bands = 12;
-            using var tipped = mesh.At(P(0, 0.56, -0.08), pitch: -18);
-            mesh.Torus(1.06, 0.16, rim, sides: 22);
+            using var tipped = mesh.At(P(0, 0.55, -0.15), pitch: -18);
+            mesh.Torus(1.13, 0.16, rim, sides: 22);
             mesh.Tube(path, 20, Steps(bands, t => new Ring(Spline(radii, t), t, Math.Round(t * bands) % 3 == 2 ? stripe : colour)));
             using (mesh.At(path[^1]))
                 tip();
@@ -78,8 +78,8 @@ internal static class Hats
         /// <summary>A band around the brow.</summary>
         public void Headband(Colour colour, Colour stripe)
         {
-            using var tipped = mesh.At(Vector3.Zero, pitch: -15, roll: 4);
-            using var flattened = mesh.Scaled(1, 1, 0.97);
+            using var tipped = mesh.At(Vector3.Zero, pitch: -13, roll: 2);
+            using var widened = mesh.At(Matrix4x4.CreateScale(1.02f, 1, 1) * Matrix4x4.CreateTranslation(0, 0, -0.04f));
             mesh.Lathe(
                 28, new(1.1, 0.19, colour), new(1.28, 0.21), new(1.275, 0.29, stripe), new(1.26, 0.35, colour), new(1.22, 0.45), new(1.03, 0.47));
         }

@@ -2,50 +2,10 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Cast;
 
-/// <summary>Cloth that flares out and down to a hem: a skirt, one tier of frills, a cape.</summary>
-/// <param name="Hem">Its height.</param>
-/// <param name="Radius">At the hem.</param>
-internal sealed record Flare(Colour Colour, double Hem, double Radius)
-{
-    public double Top { get; init; } = 0.535;
-
-    public double TopRadius { get; init; } = 0.106;
-
-    /// <summary>At 0 it is a cone, at 1 a dome.</summary>
-    public double Fullness { get; init; } = 0.35;
-
-    /// <summary>From front to back, as a share of its width.</summary>
-    public double Depth { get; init; } = 0.9;
-
-    public int Folds { get; init; } = 12;
-
-    /// <summary>As a share of the radius.</summary>
-    public double FoldDepth { get; init; } = 0.04;
-
-    /// <summary>How far the hem rises between the folds.</summary>
-    public double Scallop { get; init; }
-
-    /// <summary>How much lower the hem is behind, and higher in front.</summary>
-    public double Train { get; init; }
-
-    /// <summary>A band along the hem.</summary>
-    public Colour? Trim { get; init; }
-
-    public Action<Print>? Print { get; init; }
-
-    /// <param name="down">From 0 at the top to 1 at the hem.</param>
-    public Vector3 At(double yaw, double down)
-    {
-        var fold = Cos(yaw * Folds);
-        var radius = double.Lerp(TopRadius, Radius, double.Lerp(down, Sin(down * 90), Fullness));
-        var drop = double.Lerp(down, 1 - Cos(down * 90), Fullness * 0.6);
-        var hem = Hem + (Scallop * (1 - Math.Abs(Cos(yaw * Folds / 2)))) + (Train * Cos(yaw));
-        return OnCircle(yaw, radius * (1 + (FoldDepth * fold * down)), double.Lerp(Top, hem, drop)) * P(1, 1, Depth);
-    }
-}
-
 internal sealed partial class Tailor
 {
+    private const double TrimWidth = 0.02;
+
     private static readonly Colour Crease = Colour.Hex(0xE4D8EC);
 
     /// <summary>Tiers from the top down, each sewn under the one before, over shorts of the same cloth.</summary>
@@ -54,8 +14,8 @@ internal sealed partial class Tailor
         Flare? above = null;
         foreach (var tier in tiers)
         {
-            above = above?.At(90, 0.66) is { } seam ? tier with { Top = seam.Y, TopRadius = seam.X - 0.02 } : tier;
-            Drape(above, isLined: tier == tiers[^1]);
+            above = above is null ? tier : tier.SewnUnder(above);
+            Drape(above);
         }
 
         var shorts = tiers[0].Colour * Crease;
@@ -68,7 +28,7 @@ internal sealed partial class Tailor
         using var carried = Mesh.Weighted(point => Bone(Rig.Chest).Mix(
             Bone(point.X < 0 ? Rig.LeftShoulder : Rig.RightShoulder), 0.9f * Smooth(0.05, 0.18, Math.Abs(point.X))));
         cape = cape with { Top = 0.822, TopRadius = 0.05, Depth = 0.68 };
-        Drape(cape, isLined: true);
+        Drape(cape);
         trimmings?.Invoke(cape);
     }
 
@@ -89,27 +49,32 @@ internal sealed partial class Tailor
         Printed(Mesh.Sheet(rows, _ => colour), cloth.Radius * 0.8 * span / 180, cloth.Top, rows[0][0].Y, print);
     }
 
-    private void Drape(Flare cloth, bool isLined)
+    private void Drape(Flare cloth)
     {
-        var trimFrom = 1 - (0.02 / (cloth.Top - cloth.Hem));
-        var perFold = cloth.Scallop > 0 ? 4 : 3;
-        var sides = cloth.Folds * perFold;
-        double[] downs = cloth.Top - cloth.Hem > 0.14
-            ? [0, 0.2, 0.42, 0.64, trimFrom, 1]
-            : [0, 0.4, trimFrom, 1];
-        Vector3[][] rows = [.. downs.Select(down => Loop(sides, yaw => cloth.At(yaw, down)))];
-        var outside = Mesh.Loft(rows, row => row == downs.Length - 2 ? cloth.Trim ?? cloth.Colour : cloth.Colour)
-            .Edit((vertex, spot) => spot.Row > 0 && Cos(((spot.Column * 360.0 / sides) - 180) * cloth.Folds) < -0.4
-                ? vertex with { Colour = vertex.Colour * Crease }
-                : vertex);
-        Printed(outside, (cloth.Radius * 0.7) + (cloth.TopRadius * 0.3), cloth.Top, cloth.Hem - cloth.Train, cloth.Print);
+        var length = cloth.Top - cloth.Hem;
+        var trimFrom = 1 - (TrimWidth / length);
+        var sides = cloth.Folds * (cloth.Scallop > 0 ? 4 : 3);
+        double[] downs = length > 0.14 ? [0, 0.2, 0.42, 0.64, trimFrom, 1] : [0, 0.4, trimFrom, 1];
+        var outside = Mesh.Loft(
+            [.. downs.Select(down => Loop(sides, yaw => cloth.At(yaw, down)))],
+            row => row == downs.Length - 2 ? cloth.Trim ?? cloth.Colour : cloth.Colour);
+        var radius = double.Lerp(cloth.TopRadius, cloth.Radius, 0.7);
+        Printed(outside, radius, cloth.Top, cloth.Hem - cloth.Train, cloth.Print);
+        outside.Edit((vertex, spot) => vertex with
+        {
+            Decal = vertex.Colour == cloth.Trim ? 0 : vertex.Decal,
+            Colour = spot.Row > 0 && IsInFold(spot.Column) ? vertex.Colour * Crease : vertex.Colour,
+        });
 
-        // Seen from below, a sheet whose points run the other way round is the lining.
-        Vector3[][] lining =
+        // The hem is turned in to give it an outline. Further up, the outline's own shell serves as a dark lining.
+        Vector3[][] hem =
         [
-            [.. rows[^1], rows[^1][0]],
-            Steps(sides, t => cloth.At((t * 360) - 180, isLined ? 0.3 : 0.6) * P(0.7, 1, 0.7)),
+            Steps(sides, t => cloth.At((t * 360) - 180, 1)),
+            Steps(sides, t => cloth.At((t * 360) - 180, trimFrom) * P(0.86, 1, 0.86)),
         ];
-        Mesh.Sheet(lining, _ => cloth.Colour * Crease);
+        Mesh.Sheet(hem, _ => cloth.Colour * Crease).Edit((vertex, spot) =>
+            vertex with { OutlineNormal = (spot.Local with { Y = -0.4f }).Unit() });
+
+        bool IsInFold(int column) => Cos(((column * 360.0 / sides) - 180) * cloth.Folds) < -0.4;
     }
 }

@@ -14,7 +14,7 @@ internal static class Trinkets
         /// <summary>Builds something on the hair, facing away from the skull.</summary>
         public void Clip(double yaw, double elevation, double size, Action build, double roll = 0, double radius = 1.2)
         {
-            using (mesh.At(Head.Over(yaw, elevation, radius), -elevation * 0.7, yaw * 0.8, roll, size))
+            using (mesh.At(Head.Over(yaw, elevation, radius), -elevation * 0.7, yaw - (Sin(yaw) * 12), roll, size))
                 build();
         }
 
@@ -31,7 +31,7 @@ internal static class Trinkets
         {
             using (mesh.At(Vector3.Zero, roll: roll))
             using (mesh.At(P(0, length / 2, 0)))
-                mesh.Puff(Loop(12, a => P(Sin(a) * width / 2 * (1 + (0.4 * Cos(a))), Cos(a) * length / 2, 0)), thickness, colour);
+                mesh.Puff(Loop(length > 0.8 ? 20 : 12, a => P(Sin(a) * width / 2 * (1 + (0.4 * Cos(a))), Cos(a) * length / 2, 0)), thickness, colour);
         }
 
         /// <param name="tails">The length of its loose ends.</param>
@@ -68,7 +68,7 @@ internal static class Trinkets
 
         /// <summary>A band over the crown from ear to ear, in the head's space.</summary>
         public void Hairband(Colour colour, double thickness = 0.075, double forward = 0.15) =>
-            mesh.Tube(Steps(8, t => P(Cos(t * 180) * 1.22, Sin(t * 180) * 1.24, forward)), thickness, colour, steps: 18);
+            mesh.Tube(Steps(10, t => OverCrown(t, forward)), thickness, colour, steps: 22);
 
         /// <summary>A ring of points with a bead on each, standing on the origin.</summary>
         public void Crown(Colour colour, Colour beads, int points = 5)
@@ -81,5 +81,12 @@ internal static class Trinkets
             Vector3[] Circlet(double radius, double y, double peak) =>
                 Loop(points * 4, yaw => OnCircle(yaw, radius, y + (peak * Cos(yaw * points))));
         }
+    }
+
+    /// <summary>Both ends are tucked into the hair.</summary>
+    private static Vector3 OverCrown(float along, double forward)
+    {
+        var radius = along is 0 or 1 ? 1.04 : 1.22;
+        return P(Cos(along * 180) * radius, Sin(along * 180) * radius, forward);
     }
 }

@@ -59,6 +59,7 @@ void main()
         shaded = mix(shaded, vec3(1.0), 0.7 * smoothstep(0.955, 0.97, dot(n, normalize(toLight + vToEye))));
 
     float rim = smoothstep(0.58, 0.72, 1.0 - dot(n, vToEye)) * smoothstep(0.0, 0.5, dot(n, rimSide));
+    rim *= smoothstep(-0.3, -0.05, dot(n, vToEye));  // a bent normal that faces away is on an inner side, not a rim
     shaded = mix(shaded * sun, rimColour.rgb, rim * (isFace ? 0.1 : 0.5));
     pixel = blended(premultiply(vec4(surface == UNLIT ? base : shaded, max(vColour.a * tint.a, opaque))));
 }

@@ -1,0 +1,65 @@
+using DugoutLive.Art.Cast;
+using SkiaSharp;
+
+namespace DugoutLive.Tests.Art;
+
+public class StreamerTests
+{
+    public static TheoryData<int> Ids => [.. Streamers.All.Select(streamer => streamer.Id)];
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void EveryDressIsASoundModelOnTheSharedRig(int id)
+    {
+        foreach (var dress in new[] { 1, 2, 3 })
+        {
+            Assert.True(new AssetCatalog().AddStreamers().Contains($"ZKCharacter/{id}_{dress}"));
+            var node = Streamers.Get(id).Model(dress);
+            var model = Parts(node);
+            Assert.All(Rig.Skeleton.Bones, bone => Assert.NotNull(node.Find(bone.Name)));
+            Assert.True(model.Body.Node.Children.IsEmpty);
+
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var mesh = Assert.IsType<Mesh>(model.Body.Mesh);
+            File.AppendAllText("/tmp/cast/stats", $"{id}_{dress} {mesh.TriangleCount + model.Face.Mesh!.TriangleCount} {watch.ElapsedMilliseconds}ms\n");
+            Assert.InRange(mesh.TriangleCount, 6_000, 14_000);
+            Assert.InRange(mesh.Bounds.Min.Y, -0.001f, 0.001f);
+            Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+            Assert.Equal(mesh.Bones.Select(bone => bone.Name), model.Body.Bones.Select(bone => bone?.Name));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void EachExpressionShowsItsOwnDrawing(int id)
+    {
+        const int tile = 64;
+        var model = Parts(Streamers.Get(id).Model());
+        using var sheet = new SKBitmap(tile * 4, tile);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear();
+        Assert.IsAssignableFrom<Painting>(model.Face.Material.Texture).Paint(canvas, new Vector2(tile * 4, tile));
+
+        var drawings = Enum.GetValues<Expression>().Select(expression =>
+        {
+            model.Show(expression);
+            var left = (int)(model.Face.Material.TextureOffset.X * sheet.Width);
+            return string.Concat(Enumerable.Range(0, tile * tile).Select(i => sheet.GetPixel(left + (i % tile), i / tile)));
+        });
+
+        Assert.Equal(4, drawings.Distinct().Count());
+        Assert.All(Assert.IsType<Mesh>(model.Face.Mesh).Vertices, vertex => Assert.InRange(vertex.Uv.X, 0, 0.25f));
+    }
+
+    [Fact]
+    public void NoMeshIsBuiltUntilItIsDrawnAndThenModelsShareIt()
+    {
+        var (first, second) = (Parts(Streamers.Get(1).Model()), Parts(Streamers.Get(1).Model()));
+        var shadow = first.Body.Twin(Material.Shadow);
+
+        Assert.False(shadow.Source?.IsValueCreated);
+        Assert.Same(shadow.Mesh, second.Body.Mesh);
+    }
+
+    private static StreamerModel Parts(Node model) => Assert.IsType<StreamerModel>(model.Find<StreamerModel>());
+}
