@@ -31,7 +31,8 @@ internal static class Glove
         using (mesh.Outlined(0))
         {
             mesh.Ball(P(0, 0.06, 0.034), P(0.042, 0.038, 0.014), Pocket);
-            mesh.Tube(Steps(4, t => P(Sin((t * 90) - 45) * 0.098, 0.04 + (Cos((t * 90) - 45) * 0.09), 0.04)), 0.004, Lace);
+            mesh.Tube(
+                Steps(4, t => P(Sin((t * 90) - 45) * 0.098, 0.04 + (Cos((t * 90) - 45) * 0.09), 0.04)), 0.004, Lace);
         }
 
         return mesh.Build();

@@ -3,7 +3,9 @@ using DugoutLive.Art.Motions;
 
 namespace DugoutLive.Art.Cast;
 
-/// <summary>One of the cast. Her meshes are built when they are first drawn, and then shared by all her models.</summary>
+/// <summary>
+/// One of the cast. Her meshes are built when they are first drawn, and then shared by all her models.
+/// </summary>
 public sealed class Streamer
 {
     private readonly Lazy<Mesh> _head;

@@ -9,7 +9,9 @@ public enum Expression
     Smile,
 }
 
-/// <summary>On the top node of a streamer's model, beside the bones of <see cref="Rig"/>: the parts it is drawn in.</summary>
+/// <summary>
+/// On the top node of a streamer's model, beside the bones of <see cref="Rig"/>: the parts it is drawn in.
+/// </summary>
 public sealed class StreamerModel(SkinnedMeshRenderer body, SkinnedMeshRenderer face, Node leftGlove, Node rightGlove)
     : Component
 {
@@ -23,5 +25,6 @@ public sealed class StreamerModel(SkinnedMeshRenderer body, SkinnedMeshRenderer 
         face.Material.TextureOffset = new Vector2((int)expression / (float)FaceSheet.Tiles, 0);
 
     /// <summary>Puts the fielding glove on one hand, or with null takes it off.</summary>
-    public void WearGlove(Limbs? side) => (leftGlove.IsActive, rightGlove.IsActive) = (side == Rig.Left, side == Rig.Right);
+    public void WearGlove(Limbs? side) =>
+        (leftGlove.IsActive, rightGlove.IsActive) = (side == Rig.Left, side == Rig.Right);
 }

@@ -1,9 +1,9 @@
 using DugoutLive.Art.Cast;
 using SkiaSharp;
 
-namespace DugoutLive.Tests.Art;
+namespace DugoutLive.Tests;
 
-public class StreamerTests
+public sealed class StreamerTests
 {
     public static TheoryData<int> Ids => [.. Streamers.All.Select(streamer => streamer.Id)];
 

@@ -3,7 +3,9 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Dev;
 
-/// <summary>The streamers in every dress, from every side, in a stride that strains their clothes, and their faces.</summary>
+/// <summary>
+/// The streamers in every dress, from every side, in a stride that strains their clothes, and their faces.
+/// </summary>
 internal sealed class CastChapter : IChapter
 {
     private static readonly Rect FullLength = Rect.Centred(new Vector2(720, 960));
@@ -42,11 +44,13 @@ internal sealed class CastChapter : IChapter
             foreach (var expression in Enum.GetValues<Expression>())
             {
                 foreach (var streamer in Streamers.All)
-                    Photograph(sheet, streamer, Standing(streamer.Model(1, expression)), yaw: 0, height: 1.08, distance: 2.6);
+                    Photograph(
+                        sheet, streamer, Standing(streamer.Model(1, expression)), yaw: 0, height: 1.08, distance: 2.6);
             }
         }
 
-        void Photograph(ContactSheet sheet, Streamer streamer, Node model, float yaw, double height = 0.77, double distance = 4.3)
+        void Photograph(
+            ContactSheet sheet, Streamer streamer, Node model, float yaw, double height = 0.77, double distance = 4.3)
         {
             var camera = new Camera { Background = streamer.Tone.Pale };
             model.Rotation = Turn.Degrees(yaw: yaw);

@@ -52,7 +52,8 @@ internal sealed partial record FaceSheet
             Expression.Sad => "M-17 -33Q-2 -25 17 -22",
             _ => "M-13 -33Q2 -40 18 -34",
         },
-        new Pen(Lash.Mix(Hair.Colour * Colour.Hex(0xB08088), 0.6f)).Stroked(expression == Expression.Angry ? 3.4f : 2.3f));
+        new Pen(Lash.Mix(Hair.Colour * Colour.Hex(0xB08088), 0.6f))
+            .Stroked(expression == Expression.Angry ? 3.4f : 2.3f));
 
     private void PaintIris(SKCanvas canvas)
     {
@@ -89,7 +90,8 @@ internal sealed partial record FaceSheet
     private void PaintLashes(SKCanvas canvas, Lid lid, string arch)
     {
         var (outer, flick) = (lid.Outer, (lid.Outer + lid.OuterArch) / 2);
-        var wing = Invariant($"L23 {outer + 10}L27 {outer}L32 {outer - 8}L25 {outer - 7}L26 {flick - 4}L18 {flick - 2}");
+        var wing = Invariant(
+            $"L23 {outer + 10}L27 {outer}L32 {outer - 8}L25 {outer - 7}L26 {flick - 4}L18 {flick - 2}");
         var back = Invariant($"C5 {lid.OuterArch - 4} -17 {lid.InnerArch - 3} -20 {lid.Inner}Z");
         canvas.Shape(arch + wing + back, Lash);
         canvas.Shape(arch, new Pen(Lash).Stroked(2.8f));

@@ -29,7 +29,9 @@ internal enum Pupil
     Pixel,
 }
 
-/// <summary>The upper lid, as the heights of a curve's four control points from the nose outward. Up is negative.</summary>
+/// <summary>
+/// The upper lid, as the heights of a curve's four control points from the nose outward. Up is negative.
+/// </summary>
 internal readonly record struct Lid(float Inner, float InnerArch, float OuterArch, float Outer)
 {
     public static Lid Round => new(-4, -27, -28, -3);

@@ -4,7 +4,9 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Cast;
 
-/// <summary>The bare head. Hair and hats are modelled in its space, where it has a radius of 1 around the origin.</summary>
+/// <summary>
+/// The bare head. Hair and hats are modelled in its space, where it has a radius of 1 around the origin.
+/// </summary>
 internal static class Head
 {
     /// <summary>The width and height that a tile of the face's picture covers.</summary>
@@ -15,7 +17,8 @@ internal static class Head
     private static readonly Ring[] Profile =
     [
         new(0, -0.9), new(0.2, -0.885), new(0.42, -0.825), new(0.63, -0.735), new(0.8, -0.62), new(0.915, -0.48),
-        new(0.975, -0.32), new(0.995, -0.15), new(1, 0.02), new(0.97, 0.24), new(0.87, 0.5), new(0.6, 0.78), new(0, 0.96),
+        new(0.975, -0.32), new(0.995, -0.15), new(1, 0.02), new(0.97, 0.24), new(0.87, 0.5), new(0.6, 0.78),
+        new(0, 0.96),
     ];
 
     public static Matrix4x4 ToModel { get; } =
@@ -35,7 +38,7 @@ internal static class Head
         using (mesh.At(ToModel))
         using (mesh.Of(Surface.Face))
         {
-            mesh.Loft([.. Profile.Select(ring => Loop(28, yaw => OnSkin(yaw, ring)))], skin)
+            mesh.Loft([.. Profile.Select(ring => Loop(32, yaw => OnSkin(yaw, ring)))], skin)
                 .LeanNormals(0.45, _ => P(0, 0.2, 1))
                 .Project(new SKRect(0, 0, 1f / FaceSheet.Tiles, 1), P(0, 0, 0.12), PictureSpan, PictureSpan);
         }

@@ -25,7 +25,7 @@ internal sealed partial class Hairdresser
             {
                 Thickness = radius * 0.35,
                 Widths = Hank.Tapered,
-                Segments = 20,
+                Segments = 26,
                 Facing = (point, t) => point - Spline(swing.Path, t * length),
                 Fade = 1,
                 Shade = i % 2 * 0.14f,
@@ -38,14 +38,17 @@ internal sealed partial class Hairdresser
     public void Bun(double radius)
     {
         using (mesh.Of(Surface.Hair))
-            mesh.Ball(Vector3.Zero, radius, style.Colour, sides: 10);
+            mesh.Ball(Vector3.Zero, radius, style.Colour, sides: 14);
         for (var yaw = 0; yaw < 360; yaw += 72)
         {
-            Vector3[] path = [OnSphere(yaw, -50), OnSphere(yaw + 20, -10), OnSphere(yaw + 45, 35), OnSphere(yaw + 80, 80)];
+            Vector3[] path =
+            [
+                OnSphere(yaw, -50), OnSphere(yaw + 20, -10), OnSphere(yaw + 45, 35), OnSphere(yaw + 80, 80),
+            ];
             Add(new Hank(Array.ConvertAll(path, point => point * (float)radius), radius / 2)
             {
                 Thickness = 0.06,
-                Segments = 8,
+                Segments = 11,
                 Facing = (point, _) => point,
             });
         }
@@ -58,7 +61,10 @@ internal sealed partial class Hairdresser
         {
             var (centre, side) = (Spline(path, (i + 0.35f) / plaits), (i % 2 * 2) - 1);
             Vector3[] plait =
-                [centre + P(side * 0.1, 0.25, -0.05), centre + P(side * 0.11, 0, 0.04), centre + P(side * -0.08, -0.28, 0)];
+                [
+                    centre + P(side * 0.1, 0.25, -0.05), centre + P(side * 0.11, 0, 0.04),
+                    centre + P(side * -0.08, -0.28, 0),
+                ];
             Add(Tuft(plait, 0.2 - (i * 0.008)) with
             {
                 Thickness = 0.17,
@@ -79,7 +85,11 @@ internal sealed partial class Hairdresser
         {
             var angle = (i - ((count - 1) / 2.0)) * apart;
             var curl = (angle * 0.16) - 7;
-            Vector3[] path = [At(root, curl * -0.6, 1), At(root + 0.34, curl * -0.3, 1.12), At(root + 0.68 + (i % 2 * 0.1), curl, 1.4)];
+            Vector3[] path =
+            [
+                At(root, curl * -0.6, 1), At(root + 0.34, curl * -0.3, 1.12),
+                At(root + 0.68 + (i % 2 * 0.1), curl, 1.4),
+            ];
             Add(Tuft(path, 0.27) with { Widths = [0.9, 1, 0.68, 0], Shade = forward > 0.1 ? 0 : 0.15f });
 
             Vector3 At(double radius, double turn, double lean) =>
@@ -89,5 +99,11 @@ internal sealed partial class Hairdresser
 
     /// <summary>A short lock that stands free. It faces the front, where it would otherwise crumple.</summary>
     public static Hank Tuft(Vector3[] path, double width) =>
-        new(path, width) { Thickness = width * 0.65, Widths = Hank.Tapered, Segments = 6, Facing = (_, _) => Vector3.UnitZ };
+        new(path, width)
+        {
+            Thickness = width * 0.65,
+            Widths = Hank.Tapered,
+            Segments = 6,
+            Facing = (_, _) => Vector3.UnitZ,
+        };
 }

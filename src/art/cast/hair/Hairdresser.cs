@@ -28,7 +28,7 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
                 Over(side * 80, 72, 1.03), Over(side * 84, 38, 1.14), Around(side * 85, 1.16, 0),
                 Around(side * 86, 1.13, -0.35), Around(side * 84, 1.12, -0.72),
             ];
-            Add(new Hank(overEar, 0.22) { Segments = 10 });
+            Add(new Hank(overEar, 0.22) { Segments = 14 });
         }
 
         style.Arrange(this);
@@ -55,7 +55,7 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
     }
 
     /// <summary>The back of hair that is short or tied up.</summary>
-    public void Nape() => Back(9, 0.32, 11, (yaw, odd) =>
+    public void Nape() => Back(9, 0.32, 15, (yaw, odd) =>
         [Around(yaw, 1.13, 0.1), Around(yaw, 1.04, -0.42), Around(yaw, 0.8 + (odd * 0.1), -0.88)]);
 
     public MeshBuilder.Scope Following(Swing swing) => mesh.Along(0.1, swing.Chain);
@@ -88,7 +88,8 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
             : (spot.Along - hank.ShineAt) * 3.2f ?? Strand.Dull.FromShine;
 
         // Outlined roots would make the crown look scratched.
-        float Outline(Spot spot) => hank.Facing is null ? Smooth(0.95, 0.7, spot.Local.Y) : Smooth(-0.4, 0.3, spot.Along);
+        float Outline(Spot spot) =>
+            hank.Facing is null ? Smooth(0.95, 0.7, spot.Local.Y) : Smooth(-0.4, 0.3, spot.Along);
     }
 
     private Vector3 Calmed(Vector3 normal, Vector3 outward) =>
@@ -97,13 +98,14 @@ internal sealed partial class Hairdresser(MeshBuilder mesh, Skeleton skeleton, H
     private void Scalp()
     {
         const int crownRows = 6, lowerRows = 4;
-        var rows = Enumerable.Range(0, crownRows + lowerRows).Select(row => Loop(22, yaw =>
+        var rows = Enumerable.Range(0, crownRows + lowerRows).Select(row => Loop(28, yaw =>
         {
             var drop = 16 + (68 * Smooth(55, 115, Math.Abs(yaw)));
             var elevation = row < crownRows ? 90 - (row * 8.5) : 47.5 - (drop * (row - crownRows + 1) / lowerRows);
             return Over(yaw, elevation, 1.045 + ((isUnderHat ? 0.08 : 0.145) * Smooth(30, 70, elevation)));
         }));
         using (mesh.Of(Surface.Hair))
-            mesh.Loft([.. rows], row => row < crownRows ? style.Colour : style.Colour * Colour.Hex(0xDCC8E0), blends: true);
+            mesh.Loft(
+                [.. rows], row => row < crownRows ? style.Colour : style.Colour * Colour.Hex(0xDCC8E0), blends: true);
     }
 }

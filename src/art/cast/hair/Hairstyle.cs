@@ -48,6 +48,6 @@ internal sealed record Hairstyle(Colour Colour, Colour Tips, Action<Hairdresser>
             Around(side * 66, 1.1, end * 0.58),
             Around(side * (56 + flick), 0.9 + (flick * 0.012), end),
         ];
-        return new Hank(path, width) { Thickness = 0.08, Segments = 14 };
+        return new Hank(path, width) { Thickness = 0.08, Segments = 18 };
     }
 }

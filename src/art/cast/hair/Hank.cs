@@ -19,7 +19,7 @@ internal sealed record Hank(Vector3[] Path, double Width)
     /// <summary>Shares of the width, evenly spaced along it.</summary>
     public double[] Widths { get; init; } = Pointed;
 
-    public int Segments { get; init; } = 12;
+    public int Segments { get; init; } = 15;
 
     /// <summary>The way its outer side faces at a point and a share of the way. Without it, it hugs the head.</summary>
     public Func<Vector3, float, Vector3>? Facing { get; init; }

@@ -7,12 +7,16 @@ namespace DugoutLive.Art.Cast;
 /// <summary>あさひ, the sunrise captain: a high ponytail and a ball cap.</summary>
 internal static class Asahi
 {
-    private static readonly Colour Coral = Colour.Hex(0xFF6468), Dawn = Colour.Hex(0xFF9A52), Peach = Colour.Hex(0xFFC9A8);
+    private static readonly Colour Coral = Colour.Hex(0xFF6468), Dawn = Colour.Hex(0xFF9A52);
+    private static readonly Colour Peach = Colour.Hex(0xFFC9A8);
 
     private static readonly Swing Ponytail = new(
         "ponytail",
         Rig.Head,
-        [P(-0.5, 0.75, -0.7), P(-1, 1.22, -1), P(-1.52, 1, -1.1), P(-1.7, 0.25, -1.05), P(-1.55, -0.55, -0.9), P(-1.9, -1.25, -0.85)])
+        [
+            P(-0.5, 0.75, -0.7), P(-1, 1.22, -1), P(-1.52, 1, -1.1), P(-1.7, 0.25, -1.05), P(-1.55, -0.55, -0.9),
+            P(-1.9, -1.25, -0.85),
+        ])
     { Links = 3 };
 
     public static Streamer Create() => new(
@@ -21,7 +25,11 @@ internal static class Asahi
         new Features(Colour.Hex(0x12A9BE), Lid.Round, Mouth.Open),
         new Hairstyle(Colour.Hex(0xFF8F62), Colour.Hex(0xFFD08A), Hair)
         {
-            Fringe = [new(-50, -6, 0.2, -4), new(-31, 9, 0.21, -9), new(50, -6, 0.2, 4), new(31, 11, 0.21, 9), new(-11, 6, 0.17, -4), new(6, -1, 0.2, -5)],
+            Fringe =
+            [
+                new(-50, -6, 0.2, -4), new(-31, 9, 0.21, -9), new(50, -6, 0.2, 4), new(31, 11, 0.21, 9),
+                new(-11, 6, 0.17, -4), new(6, -1, 0.2, -5),
+            ],
             ShineHeight = 0.42f,
             Swings = [Ponytail],
         },
@@ -39,7 +47,8 @@ internal static class Asahi
     {
         wear.Hat(mesh => mesh.BallCap(Coral, White, Sun));
         wear.OnHead(mesh => Ribbon(mesh, Gold, 1.12f));
-        wear.Jersey(Coral, print => print.Stripes(24, 3, Coral.WithAlpha(0.25f)).Star(-58, 140, 28, Gold, 10, 0.7f).Text("C", -58, 140, 32, Coral));
+        wear.Jersey(Coral, print => print.Stripes(24, 3, Coral.WithAlpha(0.25f)).Star(-58, 140, 28, Gold, 10, 0.7f)
+            .Text("C", -58, 140, 32, Coral));
         wear.ShortSleeves(Coral, White, Gold);
         wear.Arms((0.225, Coral), (0.268, wear.Skin));
         wear.Belt(Ink);
@@ -78,7 +87,10 @@ internal static class Asahi
         wear.Arms((0.19, White));
         wear.OnArms(() => wear.Mesh.Pompom(P(0, 0.235, 0), 0.056, Gold));
         var frill = new Flare(Coral, 0.445, 0.19) { Scallop = 0.016, Folds = 10, Fullness = 0.6, FoldDepth = 0.06 };
-        wear.Skirt(frill, frill with { Colour = Dawn, Hem = 0.4, Radius = 0.222 }, frill with { Colour = Peach, Trim = White, Hem = 0.355, Radius = 0.248 });
+        wear.Skirt(
+            frill,
+            frill with { Colour = Dawn, Hem = 0.4, Radius = 0.222 },
+            frill with { Colour = Peach, Trim = White, Hem = 0.355, Radius = 0.248 });
         wear.Legs();
         wear.Boots(White, Coral, Gold, top: 0.24);
     }
@@ -98,7 +110,8 @@ internal static class Asahi
 
     private static void RiceBall(MeshBuilder mesh)
     {
-        mesh.Puff(Loop(15, angle => P(Sin(angle), Cos(angle), 0) * (0.9f + (0.12f * Cos(angle * 3)))), 0.4, Colour.White);
+        mesh.Puff(
+            Loop(15, angle => P(Sin(angle), Cos(angle), 0) * (0.9f + (0.12f * Cos(angle * 3)))), 0.4, Colour.White);
         mesh.Box(P(0, -0.42, 0.15), P(0.6, 0.7, 0.55), Colour.Hex(0x2F4A44));
     }
 }

@@ -7,10 +7,16 @@ namespace DugoutLive.Art.Cast;
 /// <summary>ちゃこ, the heir of a tea house: a bob and a big leaf pin.</summary>
 internal static class Chako
 {
-    private static readonly Colour Matcha = Colour.Hex(0x5FA24E), Sprout = Colour.Hex(0xC2E878), Leaf = Colour.Hex(0x86D45C);
-    private static readonly Colour Azuki = Colour.Hex(0xA8445C), Sakura = Colour.Hex(0xFFD3DE), Vermilion = Colour.Hex(0xEE5A52);
+    private static readonly Colour Matcha = Colour.Hex(0x5FA24E), Sprout = Colour.Hex(0xC2E878);
+    private static readonly Colour Leaf = Colour.Hex(0x86D45C);
+    private static readonly Colour Azuki = Colour.Hex(0xA8445C), Sakura = Colour.Hex(0xFFD3DE);
+    private static readonly Colour Vermilion = Colour.Hex(0xEE5A52);
 
-    private static readonly Swing Pin = new("leaf", Rig.Head, P(-0.62, 0.6, 0.88), P(-1.2, 1.4, 0.8)) { Links = 1, MaxAngle = 16 };
+    private static readonly Swing Pin = new("leaf", Rig.Head, P(-0.62, 0.6, 0.88), P(-1.2, 1.4, 0.8))
+    {
+        Links = 1,
+        MaxAngle = 16,
+    };
 
     public static Streamer Create() => new(
         3,
@@ -32,12 +38,15 @@ internal static class Chako
         Furisode);
 
     private static void Hair(Hairdresser hair) => hair.Back(
-        11, 0.33, 15, (yaw, _) => [Head.Around(yaw, 1.22, 0.05), Head.Around(yaw, 1.27, -0.55), Head.Around(yaw, 0.86, -1)], from: 84);
+        11, 0.33, 19,
+        (yaw, _) => [Head.Around(yaw, 1.22, 0.05), Head.Around(yaw, 1.27, -0.55), Head.Around(yaw, 0.86, -1)],
+        from: 84);
 
     private static void Uniform(Tailor wear)
     {
         wear.On(Pin, mesh => Leaves(mesh, () => mesh.Gem(P(0, 0, 0.1), 0.12, Blossom)));
-        wear.Jersey(Matcha, print => print.Stripes(24, 3, Matcha.WithAlpha(0.25f)).At(-58, 145, () => Crest(print, Matcha, White), 0.55f));
+        wear.Jersey(Matcha, print => print.Stripes(24, 3, Matcha.WithAlpha(0.25f))
+            .At(-58, 145, () => Crest(print, Matcha, White), 0.55f));
         wear.Sleeves([new(0.044, 0, Matcha), new(0.055, 0.05), new(0.066, 0.1, Sprout), new(0.07, 0.122)]);
         wear.Arms((0.225, Matcha), (0.268, wear.Skin));
         wear.Sash(Azuki, 0.523, 0.572, 0.119);
@@ -62,7 +71,8 @@ internal static class Chako
         wear.Arms();
         var skirt = new Flare(Azuki, 0.24, 0.2) { Folds = 10, Fullness = 0.5 };
         wear.Skirt(skirt);
-        wear.Apron(skirt, Matcha, span: 58, print => print.Band(print.Height - 30, 12, White).Dot(0, 115, 66, White).Text("茶", 0, 115, 92, Matcha));
+        wear.Apron(skirt, Matcha, span: 58, print => print.Band(print.Height - 30, 12, White).Dot(0, 115, 66, White)
+            .Text("茶", 0, 115, 92, Matcha));
         wear.Sash(White, 0.523, 0.565, 0.119);
         wear.Pin(180, 0.55, 0.11, mesh => mesh.Bow(White, tails: 1.3), radius: 0.16);
         wear.Legs((0.33, White));
@@ -73,7 +83,8 @@ internal static class Chako
     {
         wear.On(Pin, mesh => Leaves(mesh, () => mesh.Gem(P(0, 0, 0.1), 0.12, Gold)));
         wear.OnHead(Hairpin);
-        wear.Kimono(Sakura, Vermilion, print => print.Repeat(5, 125, () => print.Flower(0, 0, 24, White, Gold), shift: 0.5f));
+        wear.Kimono(
+            Sakura, Vermilion, print => print.Repeat(5, 125, () => print.Flower(0, 0, 24, White, Gold), shift: 0.5f));
         wear.HangingSleeves(Sakura, Vermilion, hang: 0.15, end: 0.27, Blossoms);
         wear.Hands(wear.Skin);
         wear.Obi(Gold, Vermilion);
@@ -106,7 +117,8 @@ internal static class Chako
 
     /// <summary>The family's crest: a sprig of tea.</summary>
     private static void Crest(Print print, Colour ground, Colour leaves) => print.Dot(0, 0, 50, ground)
-        .Fill("M-2 18Q-12 -26 28 -32Q36 8 -2 18ZM-6 20Q-38 20 -36 -10Q-8 -10 -6 20Z", leaves).Line("M-3 14V38", 6, leaves);
+        .Fill("M-2 18Q-12 -26 28 -32Q36 8 -2 18ZM-6 20Q-38 20 -36 -10Q-8 -10 -6 20Z", leaves)
+        .Line("M-3 14V38", 6, leaves);
 
     private static void Leaves(MeshBuilder mesh, Action clasp)
     {

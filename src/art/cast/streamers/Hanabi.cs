@@ -7,10 +7,15 @@ namespace DugoutLive.Art.Cast;
 /// <summary>はなび, the firework maker: short spikes and a headband.</summary>
 internal static class Hanabi
 {
-    private static readonly Colour Crimson = Colour.Hex(0xD92F4B), Indigo = Colour.Hex(0x35489C), Spark = Colour.Hex(0xFF9A3D);
+    private static readonly Colour Crimson = Colour.Hex(0xD92F4B), Indigo = Colour.Hex(0x35489C);
+    private static readonly Colour Spark = Colour.Hex(0xFF9A3D);
     private static readonly Colour NightSky = Colour.Hex(0x2F2A6E), Aqua = Colour.Hex(0x7FE6F2);
 
-    private static readonly Swing Knot = new("knot", Rig.Head, P(-1.15, 0.12, -0.5), P(-1.9, 0.1, -0.7)) { Links = 1, MaxAngle = 35 };
+    private static readonly Swing Knot = new("knot", Rig.Head, P(-1.15, 0.12, -0.5), P(-1.9, 0.1, -0.7))
+    {
+        Links = 1,
+        MaxAngle = 35,
+    };
 
     public static Streamer Create() => new(
         8,
@@ -57,10 +62,12 @@ internal static class Hanabi
         wear.Jersey(Crimson, print =>
         {
             var soot = new Pen(Cocoa.WithAlpha(0.45f)).Blurred(5);
-            print.Stripes(24, 3, Crimson.WithAlpha(0.25f)).Dot(-92, 225, 17, soot).Dot(-66, 240, 9, soot).Dot(250, 220, 20, soot)
+            print.Stripes(24, 3, Crimson.WithAlpha(0.25f)).Dot(-92, 225, 17, soot).Dot(-66, 240, 9, soot)
+                .Dot(250, 220, 20, soot)
                 .At(-58, 140, () => Burst(print, Spark, Crimson), 0.5f);
         });
-        wear.Sleeves([new(0.044, 0, Crimson), new(0.048, 0.03, White), new(0.056, 0.036), new(0.056, 0.058), new(0.046, 0.064)]);
+        wear.Sleeves(
+            [new(0.044, 0, Crimson), new(0.048, 0.03, White), new(0.056, 0.036), new(0.056, 0.058), new(0.046, 0.064)]);
         wear.Arms((0.2, Ink), (0.27, wear.Skin));
         wear.Belt(Ink);
         wear.Trousers(
@@ -91,7 +98,10 @@ internal static class Hanabi
     {
         Headband(wear, Gold, Crimson);
         wear.OnHead(mesh => mesh.Clip(62, 34, 0.5, () => FoxMask(mesh), roll: -18, radius: 1.36));
-        wear.Kimono(NightSky, Crimson, print => print.Repeat(3, 130, () => Burst(print, Aqua, White), shift: 0.35f, scale: 0.8f));
+        wear.Kimono(
+            NightSky,
+            Crimson,
+            print => print.Repeat(3, 130, () => Burst(print, Aqua, White), shift: 0.35f, scale: 0.8f));
         wear.HangingSleeves(NightSky, Crimson, hang: 0.11, end: 0.255, Fireworks);
         wear.Arms();
         wear.Obi(Gold, Crimson);
@@ -135,7 +145,8 @@ internal static class Hanabi
             using var painted = mesh.Outlined(0);
             using (mesh.At(P(0.5, 0.65, 0.08), roll: -18, scale: 0.26))
                 mesh.Leaf(Crimson);
-            mesh.Tube([P(0.18, 0.02, 0.4), P(0.38, 0.18, 0.36), P(0.6, 0.14, 0.29)], 0.055, Crimson, steps: 4, sides: 4);
+            mesh.Tube(
+                [P(0.18, 0.02, 0.4), P(0.38, 0.18, 0.36), P(0.6, 0.14, 0.29)], 0.055, Crimson, steps: 4, sides: 4);
         });
     }
 }

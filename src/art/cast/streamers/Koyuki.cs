@@ -7,8 +7,10 @@ namespace DugoutLive.Art.Cast;
 /// <summary>こゆき, the snow courier: a side braid and earmuffs.</summary>
 internal static class Koyuki
 {
-    private static readonly Colour Ice = Colour.Hex(0x6FAEEA), Frost = Colour.Hex(0xD6ECFF), Candy = Colour.Hex(0xFFB5CB);
-    private static readonly Colour Dusk = Colour.Hex(0x4A62B0), Jade = Colour.Hex(0x7DEBD0), Orchid = Colour.Hex(0xB99CF8);
+    private static readonly Colour Ice = Colour.Hex(0x6FAEEA), Frost = Colour.Hex(0xD6ECFF);
+    private static readonly Colour Candy = Colour.Hex(0xFFB5CB);
+    private static readonly Colour Dusk = Colour.Hex(0x4A62B0), Jade = Colour.Hex(0x7DEBD0);
+    private static readonly Colour Orchid = Colour.Hex(0xB99CF8);
 
     private static readonly Swing Plait = new(
         "braid", Rig.Head, P(-0.85, -0.45, -0.15), P(-1.05, -0.9, -0.05), P(-1.2, -1.3, -0.2), P(-1.35, -1.7, -0.35))
@@ -17,7 +19,11 @@ internal static class Koyuki
     public static Streamer Create() => new(
         7,
         new Tone(0x6FB4F2, 0x3A6FB8),
-        new Features(Colour.Hex(0x4A7BF0), new Lid(-7, -28, -25, 0), Mouth.Soft) { Skin = Colour.Hex(0xFFEEE4), Laugh = Mouth.Open },
+        new Features(Colour.Hex(0x4A7BF0), new Lid(-7, -28, -25, 0), Mouth.Soft)
+        {
+            Skin = Colour.Hex(0xFFEEE4),
+            Laugh = Mouth.Open,
+        },
         new Hairstyle(Colour.Hex(0xF0F4FF), Colour.Hex(0xB4DBFF), Hair)
         {
             Fringe =
@@ -60,7 +66,8 @@ internal static class Koyuki
     private static void Poncho(Tailor wear)
     {
         wear.Hat(mesh => mesh.StockingCap(
-            Candy, White, White, [P(0, 0, 0), P(0, 0.5, 0), P(0, 0.9, 0)], [1.18, 1.1, 0.92, 0.6, 0], () => mesh.Pompom(P(0, 0.16, 0), 0.3, White)));
+            Candy, White, White, [P(0, 0, 0), P(0, 0.5, 0), P(0, 0.9, 0)], [1.18, 1.1, 0.92, 0.6, 0],
+            () => mesh.Pompom(P(0, 0.16, 0), 0.3, White)));
         wear.OnHead(mesh => Earmuffs(mesh, Frost));
         wear.Sweater(Cream, Cream, print => print.Stripes(24, 4, Wood.WithAlpha(0.3f)));
         wear.Cape(
@@ -68,7 +75,8 @@ internal static class Koyuki
             {
                 Fullness = 0.62,
                 Folds = 8,
-                Print = print => print.Band(125, 76, Blossom).Repeat(10, 163, () => Snowflake(print, White), shift: 0.5f),
+                Print = print => print.Band(125, 76, Blossom)
+                    .Repeat(10, 163, () => Snowflake(print, White), shift: 0.5f),
             },
             cape => wear.Fur(cape, White, 0.026));
         wear.Muffler(White, 0.07, 0.034);
@@ -97,13 +105,23 @@ internal static class Koyuki
             .Repeat(16, 65, () => print.Dot(0, 0, 23, White)).At(0, 165, () => Snowflake(print, White), 1.3f));
         wear.Arms();
         wear.Sleeves(
-            [new(0.038, 0.09, White), new(0.04, 0.11, Frost), new(0.044, 0.17), new(0.074, 0.25, White), new(0.082, 0.268)],
+            [
+                new(0.038, 0.09, White), new(0.04, 0.11, Frost), new(0.044, 0.17), new(0.074, 0.25, White),
+                new(0.082, 0.268),
+            ],
             print => print.Band(110, 140, Pen.Down(110, 250, Frost, Jade)));
         wear.Sash(White, 0.527, 0.553, 0.108);
         wear.Pin(180, 0.56, 0.14, mesh => mesh.Bow(Frost, tails: 1.4), radius: 0.18);
-        var veil = new Flare(Ice, 0.28, 0.255) { Folds = 8, Scallop = 0.04, Fullness = 0.7, FoldDepth = 0.08, Train = 0.03 };
+        var veil = new Flare(Ice, 0.28, 0.255)
+        {
+            Folds = 8,
+            Scallop = 0.04,
+            Fullness = 0.7,
+            FoldDepth = 0.08,
+            Train = 0.03,
+        };
         wear.Skirt(
-            veil with { Print = print => print.Dye(Orchid, Ice, Jade, Jade).Repeat(8, 160, () => Snowflake(print, White), scale: 1.2f) },
+            veil with { Print = Aurora },
             veil with { Colour = White, Folds = 14, Scallop = 0.02, FoldDepth = 0.03, Hem = 0.225, Radius = 0.27 });
         wear.Legs((0.09, White));
         wear.Pumps(Ice, White, Frost);
@@ -122,6 +140,9 @@ internal static class Koyuki
         mesh.Star(colour, points: 6, waist: 0.45, thickness: 0.2);
         mesh.Ball(P(0, 0, 0.14), 0.24, White, sides: 6);
     }
+
+    private static void Aurora(Print print) =>
+        print.Dye(Orchid, Ice, Jade, Jade).Repeat(8, 160, () => Snowflake(print, White), scale: 1.2f);
 
     private static void Snowflake(Print print, Colour colour) =>
         print.Wheel(6, () => print.Line("M0 0V-30M-9 -25L0 -16L9 -25", 4.5f, colour));

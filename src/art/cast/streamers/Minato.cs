@@ -41,14 +41,15 @@ internal static class Minato
     {
         hair.Mesh.Clip(180, -4, 0.5, () => hair.Mesh.Bow(Sky, tails: 1.5), radius: 1.41);
         using var hanging = hair.Hanging(Mane);
-        hair.Back(9, 0.35, 16, (yaw, odd) =>
+        hair.Back(9, 0.35, 22, (yaw, odd) =>
         [
             Head.Around(yaw, 1.17, 0), Head.Around(yaw, 1.1, -0.8) - P(0, 0, 0.08), Fall(yaw, 0.92, -1.45),
             Fall(yaw, 0.9, -2.1 + (odd * 0.14)),
         ]);
 
         // Below the shoulders it falls as a flat curtain, clear of her arms.
-        static Vector3 Fall(double yaw, double radius, double y) => (Head.Around(yaw, radius, y) * P(1, 1, 0.5)) - P(0, 0, 0.55);
+        static Vector3 Fall(double yaw, double radius, double y) =>
+            (Head.Around(yaw, radius, y) * P(1, 1, 0.5)) - P(0, 0, 0.55);
     }
 
     private static void Uniform(Tailor wear)
@@ -61,7 +62,11 @@ internal static class Minato
         wear.ShortSleeves(White, Navy, Sky);
         wear.Arms((0.225, Navy), (0.268, wear.Skin));
         wear.Belt(Ink);
-        wear.Skirt(new Flare(Navy, 0.36, 0.208) { Folds = 14, Print = print => print.Band(126, 9, White).Band(144, 9, White) });
+        wear.Skirt(new Flare(Navy, 0.36, 0.208)
+        {
+            Folds = 14,
+            Print = print => print.Band(126, 9, White).Band(144, 9, White),
+        });
         wear.Legs((0.16, Sky), (0.178, Navy));
         wear.Sneakers(Sea);
     }
@@ -76,7 +81,8 @@ internal static class Minato
             print.Stripes(22, 4, rib).Band(335, 40, rib).Fill("M-80 -9L0 185L80 -9Z", White);
             for (var y = 45; y < 160; y += 32)
                 print.Box(0, y, (185 - y) * 0.8f, 15, Navy);
-            print.Line("M-84 -9L0 185L84 -9M0 185V380", 18, Sea).Dot(0, 215, 10, Gold).Dot(0, 262, 10, Gold).Dot(0, 309, 10, Gold)
+            print.Line("M-84 -9L0 185L84 -9M0 185V380", 18, Sea).Dot(0, 215, 10, Gold).Dot(0, 262, 10, Gold)
+                .Dot(0, 309, 10, Gold)
                 .Paired(() => print.Box(72, 262, 56, 52, Sea, 10));
         });
         wear.LongSleeves(Wool, Sea, end: 0.312);
@@ -95,13 +101,23 @@ internal static class Minato
     {
         wear.OnHead(mesh => mesh.Clip(-70, 55, 0.5, () => Lighthouse(mesh), radius: 1.15));
         wear.Bodice(Navy, print => print
-            .Fill("M-70 -9L-38 300H38L70 -9Z", White).Paired(() => print.Line("M70 0L38 300", 7, Gold).Dot(22, 150, 8, Gold).Dot(19, 200, 8, Gold)));
+            .Fill("M-70 -9L-38 300H38L70 -9Z", White)
+            .Paired(() => print.Line("M70 0L38 300", 7, Gold).Dot(22, 150, 8, Gold).Dot(19, 200, 8, Gold)));
         wear.Pin(0, 0.755, 0.05, mesh => mesh.Bow(Signal, tails: 1.2), radius: 0.105);
-        wear.Mesh.Tube([P(-0.085, 0.765, 0.045), P(-0.07, 0.67, 0.08), P(-0.01, 0.66, 0.097), P(0.03, 0.7, 0.09)], 0.007, Gold);
+        wear.Mesh.Tube(
+            [P(-0.085, 0.765, 0.045), P(-0.07, 0.67, 0.08), P(-0.01, 0.66, 0.097), P(0.03, 0.7, 0.09)], 0.007, Gold);
         wear.PuffedSleeves(White, Gold);
         wear.Arms((0.2, Gold), (0.212, White));
         wear.Sash(Gold, 0.525, 0.55, 0.108);
-        var wave = new Flare(Navy, 0.41, 0.205) { Trim = Gold, Folds = 8, Scallop = 0.025, Train = 0.035, Fullness = 0.6, FoldDepth = 0.07 };
+        var wave = new Flare(Navy, 0.41, 0.205)
+        {
+            Trim = Gold,
+            Folds = 8,
+            Scallop = 0.025,
+            Train = 0.035,
+            Fullness = 0.6,
+            FoldDepth = 0.07,
+        };
         wear.Skirt(
             wave,
             wave with { Colour = Sea, Trim = Sky, Hem = 0.33, Radius = 0.25, Train = 0.06 },
@@ -128,8 +144,10 @@ internal static class Minato
         mesh.Lathe(
             14,
             [
-                new(0.6, -0.1, Navy), new(0.95, 0), new(0.9, 0.14, White), new(0.55, 0.2), new(0.5, 0.45, Signal), new(0.46, 0.7, White),
-                new(0.42, 0.92, Navy), new(0.56, 0.97), new(0.34, 1.05, Colour.Hex(0xFFF08A)), new(0.34, 1.36, Signal), new(0.52, 1.37),
+                new(0.6, -0.1, Navy), new(0.95, 0), new(0.9, 0.14, White), new(0.55, 0.2), new(0.5, 0.45, Signal),
+                new(0.46, 0.7, White),
+                new(0.42, 0.92, Navy), new(0.56, 0.97), new(0.34, 1.05, Colour.Hex(0xFFF08A)), new(0.34, 1.36, Signal),
+                new(0.52, 1.37),
                 new(0, 1.75),
             ]);
     }

@@ -7,10 +7,15 @@ namespace DugoutLive.Art.Cast;
 /// <summary>みつば, the beekeeper: twin buns and small wings.</summary>
 internal static class Mitsuba
 {
-    private static readonly Colour Honey = Colour.Hex(0xFFB320), Amber = Colour.Hex(0xFF8A3D), Pollen = Colour.Hex(0xFFE58A);
-    private static readonly Colour Denim = Colour.Hex(0x5B9BD8), Clover = Colour.Hex(0x6CC56A), Gauze = Colour.Hex(0xD8F2FF);
+    private static readonly Colour Honey = Colour.Hex(0xFFB320), Amber = Colour.Hex(0xFF8A3D);
+    private static readonly Colour Pollen = Colour.Hex(0xFFE58A);
+    private static readonly Colour Denim = Colour.Hex(0x5B9BD8), Clover = Colour.Hex(0x6CC56A);
+    private static readonly Colour Gauze = Colour.Hex(0xD8F2FF);
 
-    private static readonly Swing RightWing = new("wing", Rig.Chest, P(0.15, -1.35, -0.42), P(1.2, -1.2, -0.8)) { Links = 1 };
+    private static readonly Swing RightWing = new("wing", Rig.Chest, P(0.15, -1.35, -0.42), P(1.2, -1.2, -0.8))
+    {
+        Links = 1,
+    };
     private static readonly Swing LeftWing = RightWing.Mirrored();
 
     private static readonly Swing Cowlick = new(
@@ -23,7 +28,8 @@ internal static class Mitsuba
         new Features(Colour.Hex(0x58B046), Lid.Round with { Outer = 1 }, Mouth.Open)
         {
             Scowl = Mouth.Pout,
-            Marks = canvas => canvas.Shape("M-30 55h.1M-37 59h.1M-28 61h.1M30 55h.1M37 59h.1M28 61h.1", new Pen(Wood).Stroked(2.4f)),
+            Marks = canvas => canvas.Shape(
+                "M-30 55h.1M-37 59h.1M-28 61h.1M30 55h.1M37 59h.1M28 61h.1", new Pen(Wood).Stroked(2.4f)),
         },
         new Hairstyle(Colour.Hex(0xFFD873), Colour.Hex(0xFFAE55), Hair)
         {
@@ -60,11 +66,13 @@ internal static class Mitsuba
     {
         wear.OnHead(mesh => mesh.Clip(44, 28, 0.22, () => mesh.Flower(White, Amber)));
         Wings(wear, 1);
-        wear.Jersey(Honey, print => print.Band(196, 90, Pollen).Band(196, 22, Cocoa).Band(240, 22, Cocoa).Star(-58, 135, 26, Honey, 3, 1));
+        wear.Jersey(Honey, print => print.Band(196, 90, Pollen).Band(196, 22, Cocoa).Band(240, 22, Cocoa)
+            .Star(-58, 135, 26, Honey, 3, 1));
         wear.ShortSleeves(Honey, Cocoa, Pollen);
         wear.Arms((0.225, Honey), (0.268, wear.Skin));
         wear.Belt(Cocoa);
-        wear.Trousers([new(0.068, 0, Honey), new(0.086, 0.04), new(0.086, 0.085), new(0.062, 0.118, Cocoa), new(0.06, 0.136)]);
+        wear.Trousers(
+            [new(0.068, 0, Honey), new(0.086, 0.04), new(0.086, 0.085), new(0.062, 0.118, Cocoa), new(0.06, 0.136)]);
         wear.Legs((0.23, Cocoa), (0.255, Pollen), (0.28, Cocoa), (0.305, Pollen), (0.33, Cocoa), (0.355, Pollen));
         wear.Sneakers(Honey);
     }
@@ -138,7 +146,9 @@ internal static class Mitsuba
     private static void Bee(MeshBuilder mesh)
     {
         using (mesh.At(Vector3.Zero, roll: 80))
-            mesh.Lathe(8, new(0, -1, Cocoa), new(0.55, -0.65, Gold), new(0.72, -0.25, Cocoa), new(0.74, 0.15, Gold), new(0.55, 0.7), new(0, 1));
+            mesh.Lathe(
+                8, new(0, -1, Cocoa), new(0.55, -0.65, Gold), new(0.72, -0.25, Cocoa), new(0.74, 0.15, Gold),
+                new(0.55, 0.7), new(0, 1));
         mesh.Paired(() => mesh.Petal(White, 22, 1.5, 0.7));
     }
 }

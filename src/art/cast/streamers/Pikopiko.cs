@@ -7,8 +7,10 @@ namespace DugoutLive.Art.Cast;
 /// <summary>ピコピコ, the arcade robot: twin tails and antenna headphones.</summary>
 internal static class Pikopiko
 {
-    private static readonly Colour Cyan = Colour.Hex(0x1CC0E2), Magenta = Colour.Hex(0xFF6FAE), Steel = Colour.Hex(0xC9D2EE);
-    private static readonly Colour Mint = Colour.Hex(0x8CE8D0), Neon = Colour.Hex(0x6DFBFF), Night = Colour.Hex(0x39307A);
+    private static readonly Colour Cyan = Colour.Hex(0x1CC0E2), Magenta = Colour.Hex(0xFF6FAE);
+    private static readonly Colour Steel = Colour.Hex(0xC9D2EE);
+    private static readonly Colour Mint = Colour.Hex(0x8CE8D0), Neon = Colour.Hex(0x6DFBFF);
+    private static readonly Colour Night = Colour.Hex(0x39307A);
     private static readonly Colour Lime = Colour.Hex(0x8CF26B);
 
     private static readonly Swing RightTail = new(
@@ -32,7 +34,8 @@ internal static class Pikopiko
             Skin = Colour.Hex(0xFFEFE8),
             Pupil = Pupil.Pixel,
             Winks = true,
-            Marks = canvas => canvas.Shape("M-86 44H-76L-68 70M86 44H76L68 70", new Pen(Cyan.WithAlpha(0.6f)).Stroked(1.4f)),
+            Marks = canvas => canvas.Shape(
+                "M-86 44H-76L-68 70M86 44H76L68 70", new Pen(Cyan.WithAlpha(0.6f)).Stroked(1.4f)),
         },
         new Hairstyle(Colour.Hex(0xC3C8F5), Colour.Hex(0xFFB9E2), Hair)
         {
@@ -64,7 +67,8 @@ internal static class Pikopiko
         using (wear.Mesh.Of(Surface.Gloss))
             wear.PuffedSleeves(Cyan, Magenta);
         wear.Arms((0.13, Steel), (0.16, wear.Skin));
-        wear.OnArms(() => wear.Mesh.Lathe(10, new(0.03, 0.19, White), new(0.04, 0.195), new(0.047, 0.25, Cyan), new(0.048, 0.27), new(0.02, 0.272)));
+        wear.OnArms(() => wear.Mesh.Lathe(
+            10, new(0.03, 0.19, White), new(0.04, 0.195), new(0.047, 0.25, Cyan), new(0.048, 0.27), new(0.02, 0.272)));
         wear.Belt(Ink);
         wear.Skirt(new Flare(Cyan, 0.385, 0.21) { Folds = 8, FoldDepth = 0.02, Scallop = 0.018, Trim = White });
         wear.Legs((0.185, Steel));
@@ -80,7 +84,11 @@ internal static class Pikopiko
         wear.Muffler(Mint, 0.058, 0.028);
         wear.LongSleeves(Mint, Ink, end: 0.305, SideStripes);
         wear.Trousers(
-            [new(0.064, 0, Mint), new(0.063, 0.15), new(0.066, 0.3), new(0.058, 0.335), new(0.044, 0.348, Ink), new(0.042, 0.385)], SideStripes);
+            [
+                new(0.064, 0, Mint), new(0.063, 0.15), new(0.066, 0.3), new(0.058, 0.335), new(0.044, 0.348, Ink),
+                new(0.042, 0.385),
+            ],
+            SideStripes);
         wear.Sneakers(Magenta);
         wear.On(Cable, Plug);
     }
@@ -109,7 +117,9 @@ internal static class Pikopiko
         mesh.Paired(() =>
         {
             using (mesh.At(P(1.12, -0.08, 0.12), roll: -90))
-                mesh.Lathe(14, new(0.36, 0, Ink), new(0.42, 0.1, cups), new(0.41, 0.22), new(0.32, 0.3, White), new(0.2, 0.34, Magenta), new(0, 0.36));
+                mesh.Lathe(
+                    14, new(0.36, 0, Ink), new(0.42, 0.1, cups), new(0.41, 0.22), new(0.32, 0.3, White),
+                    new(0.2, 0.34, Magenta), new(0, 0.36));
             mesh.Tube([P(1.33, 0.2, 0.2), P(1.36, 1.1, 0.25)], 0.035, cups, steps: 1);
             using (mesh.At(P(1.36, 1.16, 0.25)))
                 tip();
@@ -136,7 +146,9 @@ internal static class Pikopiko
     private static void Hoop(MeshBuilder mesh, double y, double radius, Colour colour)
     {
         using (mesh.At(P(0, y, 0)))
-            mesh.Lathe(radius > 0.2 ? 24 : 12, Steps(4, t => new Ring(radius - (Cos(t * 360) * 0.011), Sin(t * 360) * -0.011, colour)));
+            mesh.Lathe(
+                radius > 0.2 ? 24 : 12,
+                Steps(4, t => new Ring(radius - (Cos(t * 360) * 0.011), Sin(t * 360) * -0.011, colour)));
     }
 
     private static void Plug(MeshBuilder mesh)
@@ -147,12 +159,15 @@ internal static class Pikopiko
         mesh.Paired(() => mesh.Box(P(0.07, 0.2, 0), P(0.05, 0.18, 0.08), Gold));
     }
 
-    private static void SideStripes(Print print) => print.Box(print.Back / 2, -20, 34, 420, White).Box(print.Back / 2, -20, 8, 420, Ink);
+    private static void SideStripes(Print print) =>
+        print.Box(print.Back / 2, -20, 34, 420, White).Box(print.Back / 2, -20, 8, 420, Ink);
 
     private static void Battery(Print print) =>
-        print.Box(0, -19, 62, 38, Ink, 7).Box(34, -8, 9, 16, Ink).Box(0, -13, 50, 26, White, 3).Box(-14, -10, 16, 20, Magenta);
+        print.Box(0, -19, 62, 38, Ink, 7).Box(34, -8, 9, 16, Ink).Box(0, -13, 50, 26, White, 3)
+            .Box(-14, -10, 16, 20, Magenta);
 
-    private static void Heart(Print print) => Pixels(print, Magenta, ".##.##.", "#######", "#######", ".#####.", "..###..", "...#...");
+    private static void Heart(Print print) =>
+        Pixels(print, Magenta, ".##.##.", "#######", "#######", ".#####.", "..###..", "...#...");
 
     private static void Equaliser(Print print)
     {
@@ -170,7 +185,8 @@ internal static class Pikopiko
         foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, _) in row.Index().Where(cell => cell.Item == '#'))
-                print.Box((x + 0.5f - (row.Length / 2f)) * size, (y - (rows.Length / 2f)) * size, size + 1, size + 1, colour);
+                print.Box(
+                    (x + 0.5f - (row.Length / 2f)) * size, (y - (rows.Length / 2f)) * size, size + 1, size + 1, colour);
         }
     }
 }

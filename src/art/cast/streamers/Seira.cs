@@ -7,7 +7,8 @@ namespace DugoutLive.Art.Cast;
 /// <summary>せいら, the night astronomer: long waves and a starry beret.</summary>
 internal static class Seira
 {
-    private static readonly Colour Violet = Colour.Hex(0x6A48C4), Midnight = Colour.Hex(0x3C3288), Starlight = Colour.Hex(0xFFD45E);
+    private static readonly Colour Violet = Colour.Hex(0x6A48C4), Midnight = Colour.Hex(0x3C3288);
+    private static readonly Colour Starlight = Colour.Hex(0xFFD45E);
     private static readonly Colour Lavender = Colour.Hex(0xE2D6FF), Nebula = Colour.Hex(0xE583DC);
 
     private static readonly Swing Mane = new("mane", Rig.Chest, P(0, -0.5, -1), P(0, -2.2, -1.1)) { MaxAngle = 12 };
@@ -15,7 +16,12 @@ internal static class Seira
     public static Streamer Create() => new(
         5,
         new Tone(0x8A5CE0, 0x4B2F9E),
-        new Features(Colour.Hex(0xF5A623), Lid.Sleepy, Mouth.Wonder) { Pupil = Pupil.Star, Laugh = Mouth.Open, Scowl = Mouth.Pout },
+        new Features(Colour.Hex(0xF5A623), Lid.Sleepy, Mouth.Wonder)
+        {
+            Pupil = Pupil.Star,
+            Laugh = Mouth.Open,
+            Scowl = Mouth.Pout,
+        },
         new Hairstyle(Colour.Hex(0xA886EC), Colour.Hex(0xF2B0EE), Hair)
         {
             Fringe =
@@ -36,9 +42,10 @@ internal static class Seira
         foreach (var (yaw, elevation, size) in new[] { (150, 4, 0.17), (168, -12, 0.11), (205, -2, 0.13) })
             hair.Mesh.Clip(yaw, elevation, size, () => hair.Mesh.Star(Starlight), radius: 1.39);
         using var hanging = hair.Hanging(Mane);
-        hair.Back(9, 0.39, 22, (yaw, odd) =>
+        hair.Back(9, 0.39, 32, (yaw, odd) =>
         [
-            Head.Around(yaw, 1.2, 0.1), Head.Around(yaw, 1.17, -0.35), Wave(yaw, 1.33, -0.8, 0.2), Wave(yaw, 1.08, -1.2, 0.4),
+            Head.Around(yaw, 1.2, 0.1), Head.Around(yaw, 1.17, -0.35), Wave(yaw, 1.33, -0.8, 0.2),
+            Wave(yaw, 1.08, -1.2, 0.4),
             Wave(yaw, 1.24, -1.6, 0.5), Wave(yaw, 0.9, -2 + (odd * 0.12), 0.5),
         ]);
 
@@ -57,7 +64,8 @@ internal static class Seira
                 mesh.Star(White);
         }));
         wear.Jersey(Violet, print => print.Dye(Lavender, White).Stripes(14, 4, Violet.WithAlpha(0.45f))
-            .Line("M-82 185L-70 140L-42 158L-50 110", 3, Violet).Star(-50, 110, 19, Gold).Star(-70, 140, 10, Violet).Star(-82, 185, 10, Violet));
+            .Line("M-82 185L-70 140L-42 158L-50 110", 3, Violet).Star(-50, 110, 19, Gold).Star(-70, 140, 10, Violet)
+            .Star(-82, 185, 10, Violet));
         wear.PuffedSleeves(Violet, Starlight);
         wear.Arms((0.225, Violet), (0.268, wear.Skin));
         wear.Belt(Ink);
@@ -86,7 +94,8 @@ internal static class Seira
             {
                 Fullness = 0.6,
                 Folds = 8,
-                Print = print => print.Repeat(8, 125, () => print.Star(0, 0, 24, Starlight), shift: 0.5f).Box(0, 0, 10, 220, Starlight),
+                Print = print => print.Repeat(8, 125, () => print.Star(0, 0, 24, Starlight), shift: 0.5f)
+                    .Box(0, 0, 10, 220, Starlight),
             },
             cape => wear.Fur(cape, White, 0.02));
         wear.Pin(0, 0.762, 0.055, mesh => mesh.Bow(Starlight, tails: 1.2), radius: 0.135);
@@ -104,13 +113,22 @@ internal static class Seira
         foreach (var (yaw, elevation, size) in new[] { (5, 70, 0.2), (55, 55, 0.15), (68, 36, 0.12) })
             wear.OnHead(mesh => mesh.Clip(yaw, elevation, size, () => mesh.Star(White), radius: 1.32));
         wear.Bodice(Midnight, print => print
-            .Band(-20, 95, Lavender).Band(72, 12, Starlight).Band(-20, 36, Midnight).Star(0, 90, 34, Starlight, 4, 0.35f));
+            .Band(-20, 95, Lavender).Band(72, 12, Starlight).Band(-20, 36, Midnight)
+            .Star(0, 90, 34, Starlight, 4, 0.35f));
         wear.PuffedSleeves(Lavender, Starlight);
         wear.Arms((0.16, Starlight), (0.172, Midnight));
         wear.Sash(Starlight, 0.527, 0.548, 0.107);
         wear.Skirt(
             new Flare(Lavender, 0.445, 0.19) { Folds = 6, Scallop = 0.05, Fullness = 0.7, Trim = Starlight },
-            new Flare(Midnight, 0.13, 0.3) { Folds = 10, Train = 0.05, Fullness = 0.6, FoldDepth = 0.06, Trim = Starlight, Print = MilkyWay });
+            new Flare(Midnight, 0.13, 0.3)
+            {
+                Folds = 10,
+                Train = 0.05,
+                Fullness = 0.6,
+                FoldDepth = 0.06,
+                Trim = Starlight,
+                Print = MilkyWay,
+            });
         wear.Legs((0.1, Lavender));
         wear.Pumps(Midnight, Lavender, Starlight);
     }
@@ -137,7 +155,8 @@ internal static class Seira
         using (mesh.Scaled(1, 1, 0.6))
         {
             mesh.Tube(
-                Steps(8, t => P(-Sin(t * 270 - 45), Cos(t * 270 - 45), 0) * 0.75f), 8, Steps(14, t => new Ring(Sin(t * 180) * 0.36, t, Starlight)));
+                Steps(8, t => P(-Sin(t * 270 - 45), Cos(t * 270 - 45), 0) * 0.75f), 8,
+                Steps(14, t => new Ring(Sin(t * 180) * 0.36, t, Starlight)));
         }
     }
 }

@@ -40,7 +40,13 @@ internal sealed record Flare(Colour Colour, double Hem, double Radius)
     {
         var smooth = above with { FoldDepth = 0, Scallop = 0, Hem = above.Hem + above.Scallop };
         var (side, front) = (smooth.At(90, 0.7), smooth.At(0, 0.7));
-        return this with { Top = side.Y, TopRadius = side.X - 0.028, TopTrain = front.Y - side.Y, Fullness = Fullness / 2 };
+        return this with
+        {
+            Top = side.Y,
+            TopRadius = side.X - 0.028,
+            TopTrain = front.Y - side.Y,
+            Fullness = Fullness / 2,
+        };
     }
 
     /// <param name="down">From 0 at the top to 1 at the hem.</param>

@@ -7,7 +7,8 @@ internal sealed partial class Tailor
 {
     private static readonly Ring[] Last =
     [
-        new(0, 0), new(0.92, 0), new(1.02, 0.009), new(1.02, 0.024), new(0.98, 0.045), new(0.84, 0.067), new(0.58, 0.087),
+        new(0, 0), new(0.92, 0), new(1.02, 0.009), new(1.02, 0.024), new(0.98, 0.045), new(0.84, 0.067),
+        new(0.58, 0.087),
         new(0.46, 0.103),
     ];
 
@@ -51,7 +52,12 @@ internal sealed partial class Tailor
         using (Mesh.Outlined(0.5))
         {
             foreach (var side in new[] { -1, 1 })
-                Mesh.Tube([P(0, 0.072, 0.085), P(side * 0.028, 0.08, 0.048), P(side * 0.045, 0.035, 0.02)], 0.008, thong, 4, 5);
+                Mesh.Tube(
+                    [P(0, 0.072, 0.085), P(side * 0.028, 0.08, 0.048), P(side * 0.045, 0.035, 0.02)],
+                    0.008,
+                    thong,
+                    4,
+                    5);
         }
     });
 

@@ -8,7 +8,10 @@ internal sealed partial class Tailor
 {
     private const double TrunkDepth = 0.82, Collar = 0.815, TrunkRadius = 0.115;
 
-    private static readonly Ring[] Shoulders = [new(0.106, 0.72), new(0.095, 0.765), new(0.072, 0.797), new(0.04, Collar)];
+    private static readonly Ring[] Shoulders =
+    [
+        new(0.106, 0.72), new(0.095, 0.765), new(0.072, 0.797), new(0.04, Collar),
+    ];
 
     /// <summary>A shirt that is tucked in.</summary>
     public void Shirt(Colour colour, Action<Print> print) =>
@@ -39,7 +42,8 @@ internal sealed partial class Tailor
     {
         using var flattened = Mesh.Scaled(1, 1, TrunkDepth + 0.02);
         var sash = Mesh.Lathe(
-            16, new(radius - 0.012, bottom - 0.002, colour), new(radius, bottom + 0.003), new(radius, top - 0.003), new(radius - 0.012, top + 0.002));
+            16, new(radius - 0.012, bottom - 0.002, colour), new(radius, bottom + 0.003), new(radius, top - 0.003),
+            new(radius - 0.012, top + 0.002));
         Printed(sash, radius, top, bottom, print);
     }
 
@@ -65,7 +69,9 @@ internal sealed partial class Tailor
         Mesh.Ball(P(0, 0.768, -0.112), P(0.078, 0.036, 0.042), lining, sides: 10);
     }
 
-    /// <summary>Builds something at a height on her trunk, by bearing, with +z out of the cloth and in some size.</summary>
+    /// <summary>
+    /// Builds something at a height on her trunk, by bearing, with +z out of the cloth and in some size.
+    /// </summary>
     public void Pin(double yaw, double y, double size, Action<MeshBuilder> build, double radius = TrunkRadius)
     {
         using (Mesh.At(OnCircle(yaw, radius, y) * P(1, 1, TrunkDepth), yaw: yaw, scale: size))
@@ -100,7 +106,8 @@ internal sealed partial class Tailor
     /// <summary>A broad sash with a cord round it and a big bow behind.</summary>
     public void Obi(Colour colour, Colour cord)
     {
-        Sash(colour, 0.525, 0.625, 0.123, print => print.Band(44, 13, cord).Dot(0, 50, 17, cord).Dot(0, 50, 8, Colour.White));
+        Sash(colour, 0.525, 0.625, 0.123, print => print.Band(44, 13, cord).Dot(0, 50, 17, cord)
+            .Dot(0, 50, 8, Colour.White));
         Pin(180, 0.59, 0.15, mesh => mesh.Bow(colour, tails: 1.2), radius: 0.19);
     }
 

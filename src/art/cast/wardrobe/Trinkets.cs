@@ -7,7 +7,8 @@ namespace DugoutLive.Art.Cast;
 internal static class Trinkets
 {
     private static readonly Vector3[] BowLoop = Loop(14, angle => P(
-        Math.Min(Sin(angle) * 0.56, 0.42 + (0.06 * Math.Abs(Cos(angle)))), Cos(angle) * (0.34 + (0.26 * Sin(angle))), 0));
+        Math.Min(Sin(angle) * 0.56, 0.42 + (0.06 * Math.Abs(Cos(angle)))), Cos(angle) * (0.34 + (0.26 * Sin(angle))),
+        0));
 
     extension(MeshBuilder mesh)
     {
@@ -31,7 +32,12 @@ internal static class Trinkets
         {
             using (mesh.At(Vector3.Zero, roll: roll))
             using (mesh.At(P(0, length / 2, 0)))
-                mesh.Puff(Loop(length > 0.8 ? 20 : 12, a => P(Sin(a) * width / 2 * (1 + (0.4 * Cos(a))), Cos(a) * length / 2, 0)), thickness, colour);
+                mesh.Puff(
+                    Loop(
+                        length > 0.8 ? 20 : 12,
+                        a => P(Sin(a) * width / 2 * (1 + (0.4 * Cos(a))), Cos(a) * length / 2, 0)),
+                    thickness,
+                    colour);
         }
 
         /// <param name="tails">The length of its loose ends.</param>
@@ -49,7 +55,8 @@ internal static class Trinkets
 
         public void Flower(Colour colour, Colour heart, int petals = 5)
         {
-            var outline = Loop(petals * 5, a => P(Sin(a), Cos(a), 0) * (0.55f + (0.45f * MathF.Sqrt(Math.Abs(Cos(a * petals / 2))))));
+            var outline = Loop(
+                petals * 5, a => P(Sin(a), Cos(a), 0) * (0.55f + (0.45f * MathF.Sqrt(Math.Abs(Cos(a * petals / 2))))));
             mesh.Puff(outline, 0.16, colour);
             mesh.Ball(P(0, 0, 0.14), P(0.32, 0.32, 0.2), heart, sides: 7);
         }
@@ -63,7 +70,8 @@ internal static class Trinkets
         /// <summary>A fluffy ball.</summary>
         public void Pompom(Vector3 centre, double radius, Colour colour, int sides = 12) => mesh.Loft(
             Steps(sides * 2 / 3, t => Loop(sides, yaw => centre + OnSphere(
-                yaw, (t * 180) - 90, radius * (1 + (0.07 * Sin(t * 180) * Cos((yaw * sides / 2) + (t * 120 * sides))))))),
+                yaw, (t * 180) - 90,
+                radius * (1 + (0.07 * Sin(t * 180) * Cos((yaw * sides / 2) + (t * 120 * sides))))))),
             colour);
 
         /// <summary>A band over the crown from ear to ear, in the head's space.</summary>
@@ -74,7 +82,8 @@ internal static class Trinkets
         public void Crown(Colour colour, Colour beads, int points = 5)
         {
             using var shiny = mesh.Of(Surface.Gloss);
-            mesh.Loft([Circlet(0.75, 0, 0), Circlet(0.8, 0.25, 0), Circlet(1, 0.75, 0.25), Circlet(0.6, 0.1, 0)], colour);
+            mesh.Loft(
+                [Circlet(0.75, 0, 0), Circlet(0.8, 0.25, 0), Circlet(1, 0.75, 0.25), Circlet(0.6, 0.1, 0)], colour);
             for (var i = 0; i < points; i++)
                 mesh.Ball(OnCircle(i * 360.0 / points, 1, 1.05), 0.15, beads, sides: 6);
 
