@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace DugoutLive.Tests;
 
-public sealed class StreamerTests
+public sealed class StreamerTests : EngineTest
 {
     public static TheoryData<int> Ids => [.. Streamers.All.Select(streamer => streamer.Id)];
 
@@ -19,9 +19,7 @@ public sealed class StreamerTests
             Assert.All(Rig.Skeleton.Bones, bone => Assert.NotNull(node.Find(bone.Name)));
             Assert.True(model.Body.Node.Children.IsEmpty);
 
-            var watch = System.Diagnostics.Stopwatch.StartNew();
             var mesh = Assert.IsType<Mesh>(model.Body.Mesh);
-            File.AppendAllText("/tmp/cast/stats", $"{id}_{dress} {mesh.TriangleCount + model.Face.Mesh!.TriangleCount} {watch.ElapsedMilliseconds}ms\n");
             Assert.InRange(mesh.TriangleCount, 6_000, 14_000);
             Assert.InRange(mesh.Bounds.Min.Y, -0.001f, 0.001f);
             Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
@@ -59,6 +57,22 @@ public sealed class StreamerTests
 
         Assert.False(shadow.Source?.IsValueCreated);
         Assert.Same(shadow.Mesh, second.Body.Mesh);
+    }
+
+    [Fact]
+    public void APonytailTrailsBehindAStepAndSettles()
+    {
+        var model = World.Spawn(Streamers.Get(1).Model());
+        var tip = Assert.IsType<Node>(model.Find("ponytail_3"));
+        Game.Step(2);
+        var rest = tip.WorldPosition;
+
+        model.Position = new Vector3(0, 0, 0.2f);
+        Game.Step();
+        Assert.True(tip.WorldPosition.Z - rest.Z < 0.15f);
+
+        Game.Step(120);
+        Assert.True(Vector3.Distance(tip.WorldPosition - model.Position, rest) < 0.005f);
     }
 
     private static StreamerModel Parts(Node model) => Assert.IsType<StreamerModel>(model.Find<StreamerModel>());

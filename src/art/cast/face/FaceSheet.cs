@@ -18,7 +18,7 @@ internal sealed partial record FaceSheet(Features Features, Hairstyle Hair) : Pa
         {
             using var tile = canvas.At(((int)expression + 0.5f) * size.X / Tiles, size.Y / 2, scale: size.Y / Span);
             canvas.ClipRect(SKRect.Create(-Span / 2, -Span / 2, Span, Span));
-            PaintFringeShadow(canvas);
+            PaintHairline(canvas);
             PaintCheeks(canvas, expression);
             Features.Marks?.Invoke(canvas);
             PaintEye(canvas, expression, side: -1);
@@ -28,7 +28,7 @@ internal sealed partial record FaceSheet(Features Features, Hairstyle Hair) : Pa
         }
     }
 
-    private void PaintFringeShadow(SKCanvas canvas)
+    private void PaintHairline(SKCanvas canvas)
     {
         foreach (var hank in Hair.AroundFace())
         {
@@ -38,6 +38,9 @@ internal sealed partial record FaceSheet(Features Features, Hairstyle Hair) : Pa
                 Features.Skin * Colour.Hex(0xFAD0CC),
                 [.. edge.Select(point => new SKPoint(1 - (point.X * 97), 12 - (point.Y * 100)))]);
         }
+
+        // Hair on the temples, where specks of skin would show between the locks.
+        canvas.Shape("M-110 10H-94L-72 -50H72L94 10H110V-110H-110Z", Hair.Colour * Colour.Hex(0xDCC8E0));
     }
 
     private static void PaintCheeks(SKCanvas canvas, Expression expression)

@@ -86,10 +86,10 @@ internal static class Asahi
         wear.Pin(180, 0.56, 0.13, mesh => mesh.Bow(Gold, tails: 1.1), radius: 0.17);
         wear.Arms((0.19, White));
         wear.OnArms(() => wear.Mesh.Pompom(P(0, 0.235, 0), 0.056, Gold));
-        var frill = new Flare(Coral, 0.445, 0.19) { Scallop = 0.016, Folds = 10, Fullness = 0.6, FoldDepth = 0.06 };
+        var frill = new Flare(Coral, 0.445, 0.2) { Scallop = 0.016, Folds = 10, Fullness = 0.6, FoldDepth = 0.06 };
         wear.Skirt(
             frill,
-            frill with { Colour = Dawn, Hem = 0.4, Radius = 0.222 },
+            frill with { Colour = Dawn, Hem = 0.4, Radius = 0.23 },
             frill with { Colour = Peach, Trim = White, Hem = 0.355, Radius = 0.248 });
         wear.Legs();
         wear.Boots(White, Coral, Gold, top: 0.24);

@@ -50,7 +50,7 @@ internal static class Koyuki
     {
         wear.OnHead(mesh => mesh.Hairband(Ice));
         wear.OnHead(mesh => Earmuffs(mesh, Candy));
-        wear.OnHead(mesh => mesh.Clip(38, 30, 0.2, () => Crystal(mesh, Ice)));
+        wear.OnHead(mesh => mesh.Clip(38, 30, 0.22, () => Crystal(mesh, Ice), radius: 1.26));
         wear.Jersey(Ice, print => print.Dye(White, White, Frost).At(-58, 150, () => Snowflake(print, Ice), 0.8f));
         wear.Muffler(Blossom);
         wear.Pin(150, 0.79, 0.1, mesh => mesh.Petal(Blossom, 165, 1.5, 0.6), radius: 0.14);
@@ -122,7 +122,7 @@ internal static class Koyuki
         };
         wear.Skirt(
             veil with { Print = Aurora },
-            veil with { Colour = White, Folds = 14, Scallop = 0.02, FoldDepth = 0.03, Hem = 0.225, Radius = 0.27 });
+            veil with { Colour = White, Scallop = 0.03, Hem = 0.225, Radius = 0.262 });
         wear.Legs((0.09, White));
         wear.Pumps(Ice, White, Frost);
     }
@@ -137,8 +137,14 @@ internal static class Koyuki
     private static void Crystal(MeshBuilder mesh, Colour colour)
     {
         using var shiny = mesh.Of(Surface.Gloss);
-        mesh.Star(colour, points: 6, waist: 0.45, thickness: 0.2);
-        mesh.Ball(P(0, 0, 0.14), 0.24, White, sides: 6);
+        for (var roll = 0; roll < 360; roll += 60)
+        {
+            using (mesh.At(Vector3.Zero, roll: roll))
+            using (mesh.At(P(0, 0.66, 0)))
+                mesh.Puff([P(0, 0.4, 0), P(0.22, 0, 0), P(0, -0.66, 0), P(-0.22, 0, 0)], 0.1, colour);
+        }
+
+        mesh.Ball(Vector3.Zero, 0.26, White, sides: 6);
     }
 
     private static void Aurora(Print print) =>

@@ -85,7 +85,7 @@ internal static class Minato
                 .Dot(0, 309, 10, Gold)
                 .Paired(() => print.Box(72, 262, 56, 52, Sea, 10));
         });
-        wear.LongSleeves(Wool, Sea, end: 0.312);
+        wear.LongSleeves(Wool, Sea, end: 0.3);
         wear.Skirt(new Flare(Navy, 0.2, 0.21)
         {
             Top = 0.5,
@@ -109,7 +109,7 @@ internal static class Minato
         wear.PuffedSleeves(White, Gold);
         wear.Arms((0.2, Gold), (0.212, White));
         wear.Sash(Gold, 0.525, 0.55, 0.108);
-        var wave = new Flare(Navy, 0.41, 0.205)
+        var wave = new Flare(Navy, 0.41, 0.222)
         {
             Trim = Gold,
             Folds = 8,
@@ -120,7 +120,7 @@ internal static class Minato
         };
         wear.Skirt(
             wave,
-            wave with { Colour = Sea, Trim = Sky, Hem = 0.33, Radius = 0.25, Train = 0.06 },
+            wave with { Colour = Sea, Trim = Sky, Hem = 0.33, Radius = 0.265, Train = 0.06 },
             wave with { Colour = Sky, Trim = White, Hem = 0.26, Radius = 0.285, Train = 0.08 });
         wear.Legs((0.09, White));
         wear.Pumps(Navy, White, Gold);

@@ -102,7 +102,7 @@ internal static class Mitsuba
         wear.Hat(mesh =>
         {
             using (mesh.At(P(0, 1.08, 0.28), pitch: 14, scale: 0.5))
-                mesh.Crown(Gold, Blossom);
+                mesh.Crown(Amber, White);
         });
         Wings(wear, 1.4);
         wear.Bodice(Honey, print => print.Band(135, 30, Cocoa).Band(195, 30, Cocoa).Band(255, 40, Cocoa));
@@ -110,11 +110,11 @@ internal static class Mitsuba
         wear.Pin(0, 0.725, 0.034, mesh => mesh.Flower(White, Amber));
         wear.PuffedSleeves(Pollen, Cocoa);
         wear.Arms((0.22, Honey), (0.235, White));
-        var petals = new Flare(Amber, 0.425, 0.195) { Folds = 7, Scallop = 0.045, Fullness = 0.8, FoldDepth = 0.08 };
+        var petals = new Flare(Amber, 0.425, 0.215) { Folds = 9, Scallop = 0.035, Fullness = 0.8, FoldDepth = 0.08 };
         wear.Skirt(
             petals,
-            petals with { Colour = Honey, Folds = 9, Hem = 0.35, Radius = 0.245 },
-            petals with { Colour = Pollen, Trim = White, Folds = 11, Scallop = 0.03, Hem = 0.285, Radius = 0.28 });
+            petals with { Colour = Honey, Hem = 0.35, Radius = 0.26 },
+            petals with { Colour = Pollen, Trim = White, Hem = 0.28, Radius = 0.28 });
         wear.Legs((0.09, White));
         wear.Pumps(Cocoa, White, Honey);
     }

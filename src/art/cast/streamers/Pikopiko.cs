@@ -82,7 +82,7 @@ internal static class Pikopiko
             .Band(95, 62, White).Band(157, 10, Ink).Box(0, 0, 8, 340, Ink).Box(0, 70, 18, 32, Magenta, 6)
             .At(62, 222, () => Battery(print)).Behind(() => print.At(0, 228, () => Battery(print), 1.9f)));
         wear.Muffler(Mint, 0.058, 0.028);
-        wear.LongSleeves(Mint, Ink, end: 0.305, SideStripes);
+        wear.LongSleeves(Mint, Ink, end: 0.295, SideStripes);
         wear.Trousers(
             [
                 new(0.064, 0, Mint), new(0.063, 0.15), new(0.066, 0.3), new(0.058, 0.335), new(0.044, 0.348, Ink),

@@ -109,7 +109,7 @@ internal static class Seira
     private static void EveningGown(Tailor wear)
     {
         wear.OnHead(mesh => mesh.Hairband(Starlight, 0.04, forward: 0.3));
-        wear.OnHead(mesh => mesh.Clip(-58, 46, 0.42, () => Crescent(mesh), roll: 25, radius: 1.42));
+        wear.OnHead(mesh => mesh.Clip(-40, 40, 0.4, () => Crescent(mesh), roll: 25, radius: 1.36));
         foreach (var (yaw, elevation, size) in new[] { (5, 70, 0.2), (55, 55, 0.15), (68, 36, 0.12) })
             wear.OnHead(mesh => mesh.Clip(yaw, elevation, size, () => mesh.Star(White), radius: 1.32));
         wear.Bodice(Midnight, print => print
@@ -155,7 +155,7 @@ internal static class Seira
         using (mesh.Scaled(1, 1, 0.6))
         {
             mesh.Tube(
-                Steps(8, t => P(-Sin(t * 270 - 45), Cos(t * 270 - 45), 0) * 0.75f), 8,
+                Steps(8, t => P(-Sin((t * 270) - 45), Cos((t * 270) - 45), 0) * 0.75f), 8,
                 Steps(14, t => new Ring(Sin(t * 180) * 0.36, t, Starlight)));
         }
     }

@@ -10,7 +10,7 @@ internal static class Hats
     {
         public void BallCap(Colour colour, Colour front, Action<MeshBuilder> badge)
         {
-            using var tipped = mesh.At(P(0, 0.14, 0), pitch: -15, yaw: 8, roll: -3);
+            using var tipped = mesh.At(P(0, 0.14, 0), pitch: -14, yaw: 16, roll: -3);
             Ring[] crown =
                 [
                     new(1.05, 0.22), new(1.2, 0.23), new(1.2, 0.32), new(1.17, 0.55), new(1.1, 0.77), new(0.97, 0.97),
@@ -19,7 +19,7 @@ internal static class Hats
             Gores(50, -50, front, 8);
             Gores(310, 50, colour, 22);
             mesh.Ball(P(0, 1.32, 0), P(0.12, 0.07, 0.12), front, sides: 8);
-            mesh.Peak(colour, radius: 1.18, y: 0.33, length: 0.68);
+            mesh.Peak(colour, radius: 1.18, y: 0.38, length: 0.8);
             using (mesh.At(P(0, 0.76, 1.08), pitch: -20, scale: 0.27))
                 badge(mesh);
 
@@ -33,7 +33,7 @@ internal static class Hats
         {
             using var tipped = mesh.At(P(0, 0.72, 0), pitch: -14, roll: 12);
             mesh.Lathe(
-                24,
+                32,
                 [
                     new(0.88, -0.06, band), new(0.94, 0.06, ribbon), new(0.94, 0.11, band), new(0.94, 0.24, Dyes.White),
                     new(1.12, 0.34), new(1.17, 0.45), new(1.05, 0.56), new(0.6, 0.66), new(0, 0.68),
@@ -48,7 +48,7 @@ internal static class Hats
         {
             using var tipped = mesh.At(P(0, 0.7, 0), pitch: -13, roll: -15);
             mesh.Lathe(
-                26,
+                32,
                 [
                     new(0.92, -0.1, band), new(0.98, 0.06, colour), new(1.18, 0.11), new(1.29, 0.2), new(1.31, 0.32),
                     new(1.23, 0.48), new(1.04, 0.61), new(0.6, 0.74), new(0, 0.78),
@@ -62,7 +62,7 @@ internal static class Hats
         {
             const int bands = 12;
             using var tipped = mesh.At(P(0, 0.55, -0.15), pitch: -18);
-            mesh.Torus(1.13, 0.16, rim, sides: 22);
+            mesh.Torus(1.13, 0.16, rim, sides: 28);
             mesh.Tube(
                 path,
                 20,

@@ -27,10 +27,10 @@ internal sealed partial class Tailor
     /// <summary>Mittens alone, for sleeves that hide the arms.</summary>
     public void Hands(Colour colour) => OnArms(() =>
     {
-        using var hand = Mesh.At(P(0, Wrist, 0));
+        using var hand = Mesh.At(P(0, Wrist, 0), scale: 1.1);
         using var surface = Mesh.Of(colour == Skin ? Surface.Skin : Surface.Cloth);
         Mesh.Ball(P(0, Rig.PalmReach - 0.004, 0), P(0.036, 0.047, 0.042), colour, sides: 14);
-        using (Mesh.At(P(0.008, 0.012, 0.022), pitch: 48))
+        using (Mesh.At(P(0.008, 0.022, 0.022), pitch: 48))
             Mesh.Ball(P(0, 0.018, 0), P(0.016, 0.025, 0.016), colour, sides: 7);
     });
 
@@ -67,7 +67,7 @@ internal sealed partial class Tailor
         Sleeves(
             [
                 new(0.046, 0, colour), new(0.05, 0.08), new(0.057, end - 0.075), new(0.052, end - 0.045),
-                new(0.04, end - 0.032, cuff), new(0.04, end),
+                new(0.044, end - 0.032, cuff), new(0.046, end),
             ],
             print);
         Hands(Skin);

@@ -46,18 +46,19 @@ internal sealed partial class Tailor
     /// <summary>Wooden sandals with a thong.</summary>
     public void Clogs(Colour wood, Colour thong, Colour foot) => OnFeet(() =>
     {
-        Mesh.RoundedBox(P(0, 0.016, 0.026), P(0.1, 0.032, 0.165), 0.014, wood, steps: 1);
+        using (Mesh.At(P(0, 0, 0.026)))
+        using (Mesh.Scaled(0.054, 1, 0.086))
+            Mesh.Lathe(
+                16, new(0, 0, wood), new(0.92, 0), new(1, 0.006), new(1, 0.028), new(0.92, 0.034), new(0, 0.034));
         using (Mesh.Of(foot == Skin ? Surface.Skin : Surface.Cloth))
             Mesh.Ball(P(0, 0.056, 0.024), P(0.042, 0.034, 0.072), foot);
         using (Mesh.Outlined(0.5))
         {
             foreach (var side in new[] { -1, 1 })
-                Mesh.Tube(
-                    [P(0, 0.072, 0.085), P(side * 0.028, 0.08, 0.048), P(side * 0.045, 0.035, 0.02)],
-                    0.008,
-                    thong,
-                    4,
-                    5);
+            {
+                Vector3[] strap = [P(0, 0.072, 0.085), P(side * 0.028, 0.08, 0.048), P(side * 0.045, 0.035, 0.02)];
+                Mesh.Tube(strap, 0.008, thong, steps: 4, sides: 5);
+            }
         }
     });
 

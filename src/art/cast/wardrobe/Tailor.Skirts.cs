@@ -34,7 +34,7 @@ internal sealed partial class Tailor
 
     /// <summary>A fluffy roll along a hem.</summary>
     public void Fur(Flare cloth, Colour colour, double thickness, int tufts = 14) => Mesh.Loft(
-        Steps(5, t => Loop(tufts * 3, yaw =>
+        Steps(6, t => Loop(tufts * 4, yaw =>
         {
             var radius = thickness * (1 + (0.22 * Cos(yaw * tufts)));
             return cloth.At(yaw, 1) + OnCircle(yaw, -Cos(t * 360) * radius, -Sin(t * 360) * radius);

@@ -6,9 +6,8 @@ namespace DugoutLive.Art.Cast;
 /// <summary>Small things to wear. Each faces +z and reaches about 1 from the origin.</summary>
 internal static class Trinkets
 {
-    private static readonly Vector3[] BowLoop = Loop(14, angle => P(
-        Math.Min(Sin(angle) * 0.56, 0.42 + (0.06 * Math.Abs(Cos(angle)))), Cos(angle) * (0.34 + (0.26 * Sin(angle))),
-        0));
+    private static readonly Vector3[] BowLoop = Loop(22, angle =>
+        P((Sin(angle) * 0.52) + (Cos(angle * 2) * 0.07), Cos(angle) * (0.33 + (0.2 * Sin(angle))), 0));
 
     extension(MeshBuilder mesh)
     {
@@ -45,7 +44,7 @@ internal static class Trinkets
         {
             mesh.Paired(() =>
             {
-                using (mesh.At(P(0.58, 0.1, 0), roll: 10))
+                using (mesh.At(P(0.6, 0.1, 0), roll: 10))
                     mesh.Puff(BowLoop, 0.22, colour);
                 if (tails > 0)
                     mesh.Petal(colour, 156, tails, 0.42, 0.08);
