@@ -10,6 +10,7 @@ public static class ArtAssets
     public static AssetCatalog AddArt(this AssetCatalog catalog) => catalog
         .AddMotions()
         .AddCommonAtlases()
+        .AddPortraits()
         .AddStreamers()
         .AddSounds();
 }

@@ -1,4 +1,3 @@
-using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
 using ZKGame;
@@ -23,15 +22,25 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_prologue_leads_to_the_title_and_a_replay_returns_to_its_caller()
+    public void The_prologue_plays_to_its_end_and_leads_to_the_title()
     {
         using var player = Start(null);
-        player.Tap("end").Until(() => player.World.Scenes.Find(Title.SceneName) is not null).UntilGone("end");
+
+        Assert.True(player.See("skip").Pass(13).Sees("logotype"));
+        player.Until(() => player.World.Scenes.Find(Title.SceneName) is not null, within: 2);
+    }
+
+    [Fact]
+    public void Skipping_leads_to_the_title_and_a_replay_returns_to_its_caller()
+    {
+        using var player = Start(null);
+        player.Tap("skip").Until(() => player.World.Scenes.Find(Title.SceneName) is not null, within: 2);
+        player.UntilGone("skip");
 
         var finished = 0;
         SceneMgr.instance.addSubScene(
             new PrologueLoadInfo { data = new PrologueLoadInfo.Param(true, () => finished++) });
-        player.Tap("end").UntilGone("end");
+        player.Tap("skip").UntilGone("skip").Pass(15);
 
         Assert.Equal(1, finished);
     }
@@ -41,16 +50,8 @@ public class StartupTests
         var host = new HeadlessHost();
         host.Settings.Write(JexGlobal.SAVE_CONFIG_INFO_KEY, storedSettings);
         var catalog = new AssetCatalog(GameAssets.Catalog)
-            .AddScene(PrologueScene, PrologueWithAnEndButton)
             .AddScene(Title.SceneName, () => new Node())
             .AddTemplate(JexGlobal.ZKPOPUP_INPUTNAME, () => new Node());
         return new Player(new World(catalog, host).Boot());
-    }
-
-    private static Node PrologueWithAnEndButton()
-    {
-        var prologue = new Prologue();
-        return Boxes.Page(ScreenLayer.Scene, Boxes.Tappable().Named("end").OnTap(prologue.on_animation_finish))
-            .With(prologue);
     }
 }

@@ -1,3 +1,5 @@
+using DugoutLive.Art.Cast;
+
 namespace DugoutLive.Art;
 
 /// <summary>The sprites that screens all over the game ask for by name.</summary>
@@ -12,13 +14,6 @@ public static class CommonAtlases
         Icons.Subscribers, Icons.Heart, Icons.MagicBall, Icons.Gold,
     ];
 
-    // In the order of the cast, from 1.
-    private static readonly Tone[] Frames =
-    [
-        new(0xFF7A66, 0xC8402F), new(0x4C86E8, 0x233C8F), new(0x8CC152, 0x4C7F26), new(0x2FD8E8, 0x0E8AA3),
-        new(0x9A6BF2, 0x5A34B5), new(0xFFBF2E, 0xB9720A), new(0xCDEBFF, 0x6C9CCB), new(0xE8304F, 0x951230),
-    ];
-
     internal static AssetCatalog AddCommonAtlases(this AssetCatalog catalog) => catalog
         .Add("Ui/ZK/ui_common", Common)
         .Add("Ui/ZK/pitch_icon", () => new Atlas("pitch_icon").AddFolder("sprites/pitch_icon"));
@@ -28,8 +23,8 @@ public static class CommonAtlases
         var atlas = new Atlas("ui_common").AddFolder("sprites/ui_common");
         foreach (var (type, icon) in Buffs.Index())
             atlas.Add($"buff_icon_{type}", icon);
-        foreach (var (index, tone) in Frames.Index())
-            atlas.Add($"character_icon_frame_{index + 1}", new PortraitRing(tone));
+        foreach (var streamer in Streamers.All)
+            atlas.Add($"character_icon_frame_{streamer.Id}", new PortraitRing(streamer.Tone));
 
         // These stand on bars and pictures, so they have a white edge.
         for (var tier = 1; tier <= TierCount; tier++)

@@ -23,6 +23,7 @@ internal sealed class Darkroom(GL gl) : IDisposable
         Resolved,
         Glow,
         HalfBlurredGlow,
+        Uncut,
     }
 
     /// <summary>Binds a target for the scene of a picture.</summary>
@@ -63,6 +64,22 @@ internal sealed class Darkroom(GL gl) : IDisposable
         gl.Switch(EnableCap.Blend, blends);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         FillViewport();
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>Cuts out a picture that has been printed.</summary>
+    public void Cut(RenderTarget print, Cutout cutout, Vector2 sizeInUnits)
+    {
+        var uncut = Target(Use.Uncut, print.Size);
+        print.ResolveTo(uncut);
+
+        var program = Program("cutout");
+        program.Set("reach", new Vector2(cutout.Edge) / sizeInUnits);
+        program.Set("blankness", cutout.IsBlank ? 1f : 0f);
+        program.Set("roundness", cutout.IsRound ? 1f : 0f);
+        program.Set("texel", Vector2.One / print.Size.Vector);
+        gl.BindVertexArray(_noVertices);
+        Pass(uncut, print);
         gl.BindVertexArray(0);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace DugoutLive.Desktop.Rendering;
@@ -7,6 +8,8 @@ internal sealed partial class SceneRenderer
 {
     private const long SnapshotBudget = 64 << 20;
 
+    private static readonly TimeSpan SnapshotTimePerFrame = TimeSpan.FromMilliseconds(20);
+
     // With no budget, a feed's target is freed as soon as a frame goes by without it.
     private readonly RecentlyUsed<(Picture, PixelSize), Feed> _feeds = new(0, feed => feed.Target.Dispose());
 
@@ -14,11 +17,18 @@ internal sealed partial class SceneRenderer
         new(SnapshotBudget, target => target?.Dispose());
 
     private long _frame;
+    private TimeSpan _snapshotTimeLeft;
 
-    public Texture2D? TextureOf(World world, Picture picture, PixelSize size) =>
-        Take(picture, size, size.Height / _pixelsPerUnit) is { } target
+    public Texture2D? TextureOf(World world, Picture picture, PixelSize size)
+    {
+        // A screen full of new portraits fills in over a few frames rather than freezing.
+        if (picture is Snapshot && _snapshotTimeLeft <= TimeSpan.Zero && !_snapshots.TryUse((picture, size), out _))
+            return null;
+
+        return Take(picture, size, size.Height / _pixelsPerUnit) is { } target
             ? new Texture2D { Id = target.Texture, Width = size.Width, Height = size.Height, Mipmaps = 1 }
             : null;
+    }
 
     private RenderTarget? Take(Picture picture, PixelSize size, float heightInUnits) => picture switch
     {
@@ -50,7 +60,9 @@ internal sealed partial class SceneRenderer
     {
         if (!_snapshots.TryUse((snapshot, size), out var target))
         {
+            var start = Stopwatch.GetTimestamp();
             target = Photograph(snapshot, size);
+            _snapshotTimeLeft -= Stopwatch.GetElapsedTime(start);
             _snapshots.Add((snapshot, size), target, target?.Bytes ?? 0);
         }
 
@@ -67,8 +79,10 @@ internal sealed partial class SceneRenderer
             return null;
 
         var target = new RenderTarget(_gl, size);
-        Shoot(camera, size, snapshot.NaturalSize.Y, Smoothing.Finest);
+        Shoot(camera, size, snapshot.NaturalSize.Y, _isSoftware ? Smoothing.Fine : Smoothing.Finest);
         PrintOn(target);
+        if (snapshot.Cutout != default)
+            _darkroom.Cut(target, snapshot.Cutout, snapshot.NaturalSize);
         target.MakeMipmaps();
         return target;
     }

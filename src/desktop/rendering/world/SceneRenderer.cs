@@ -29,6 +29,7 @@ internal sealed partial class SceneRenderer : ISceneRenderer
     {
         BeginFrame(box);
         _liveSmoothing = _isSoftware && !isPhotograph ? Smoothing.Cheap : Smoothing.Fine;
+        _snapshotTimeLeft = isPhotograph ? TimeSpan.MaxValue : SnapshotTimePerFrame;
         Camera.ListOnScreen(world, _cameras);
         foreach (var camera in _cameras)
         {

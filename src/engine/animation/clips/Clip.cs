@@ -56,6 +56,17 @@ public sealed partial class Clip
 
     public Clip EventAtEnd(string name) => Event(Seconds, name);
 
+    /// <summary>Puts a model that is at rest into the clip's first frame, for a still. It needs no world.</summary>
+    public void Pose(Node model)
+    {
+        foreach (var track in Tracks)
+        {
+            var (target, property) = track.Channel;
+            if (property != Property.Value && (target == Self ? model : model.Find(target)) is { } node)
+                node.Write(property, track.At(0, Loops, node.Read(property)));
+        }
+    }
+
     /// <summary>The motion as seen in a mirror at x = 0, for a rig whose two sides mirror each other.</summary>
     /// <param name="otherSide">Answers "hand_r" for "hand_l" and the reverse, and any other name as it is.</param>
     public Clip Mirrored(Func<string, string> otherSide) =>

@@ -19,6 +19,10 @@ public class MeshRenderer(Mesh? mesh = null, params ReadOnlySpan<Material> mater
     /// <summary>Whether a negative scale has turned the triangles over.</summary>
     public virtual bool IsMirrored => Node.WorldMatrix.GetDeterminant() < 0;
 
+    /// <summary>Where each vertex is now, for measuring more closely than <see cref="WorldBounds"/>.</summary>
+    public virtual IEnumerable<Vector3> WorldPoints() =>
+        Mesh?.Vertices.Select(vertex => Node.ToWorld(vertex.Position)) ?? [];
+
     /// <summary>A second renderer of the same shape in one material: put it on a child to cast a shadow.</summary>
     public virtual MeshRenderer Twin(Material material) => new(null, material) { Source = Source };
 }

@@ -35,6 +35,13 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh, IReadOnlyList<Node?> bones, 
     public override MeshRenderer Twin(Material material) =>
         new SkinnedMeshRenderer(null, Bones, material) { Source = Source };
 
+    public override IEnumerable<Vector3> WorldPoints()
+    {
+        var posed = new PosedVertex[Mesh?.Vertices.Length ?? 0];
+        Pose(posed);
+        return posed.Select(vertex => vertex.Position);
+    }
+
     /// <summary>Writes every vertex of the mesh as the bones now hold it.</summary>
     public void Pose(Span<PosedVertex> posed)
     {

@@ -4,5 +4,6 @@ namespace DugoutLive.Game;
 internal static class StartupAssets
 {
     public static AssetCatalog AddStartup(this AssetCatalog catalog) => catalog
-        .AddScene<Logo>(Logo.SceneName);
+        .AddScene<Logo>(Logo.SceneName)
+        .AddScene<ZKGame.Prologue>(Jex.JexGlobal.SCENE_NAME_PROLOGUE);
 }
