@@ -50,7 +50,8 @@ public sealed class Streamer
             new Node("glove", Skin(Glove.For(side), null)) { IsActive = false }).ToArray();
         var model = new StreamerModel(body, face, gloves[0], gloves[1]);
         model.Show(expression);
-        return new Node("", model, new CameraGlance()).With([root, new Node("body", body), new Node("face", face), .. gloves]);
+        return new Node("", model, new CameraGlance())
+            .With([root, new Node("body", body), new Node("face", face), .. gloves]);
 
         SkinnedMeshRenderer Skin(Lazy<Mesh> mesh, Picture? picture) =>
             new(null, bones, Material.Toon with { Texture = picture }) { Source = mesh };

@@ -42,7 +42,8 @@ public sealed class StreamerTests : EngineTest
         {
             model.Show(expression);
             var left = (int)(model.Face.Material.TextureOffset.X * sheet.Width);
-            return string.Concat(Enumerable.Range(0, tile * tile).Select(i => sheet.GetPixel(left + (i % tile), i / tile)));
+            var pixels = Enumerable.Range(0, tile * tile).Select(i => sheet.GetPixel(left + (i % tile), i / tile));
+            return string.Concat(pixels);
         });
 
         Assert.Equal(4, drawings.Distinct().Count());

@@ -10,7 +10,7 @@ internal static class Hats
     {
         public void BallCap(Colour colour, Colour front, Action<MeshBuilder> badge)
         {
-            using var tipped = mesh.At(P(0, 0.14, 0), pitch: -14, yaw: 16, roll: -3);
+            using var tipped = mesh.At(P(0, 0.13, -0.05), pitch: -12, yaw: 16, roll: -3, scale: 1.05);
             Ring[] crown =
                 [
                     new(1.05, 0.22), new(1.2, 0.23), new(1.2, 0.32), new(1.17, 0.55), new(1.1, 0.77), new(0.97, 0.97),
