@@ -1,5 +1,4 @@
-using DugoutLive.Art;
-using DugoutLive.Art.Props;
+using DugoutLive.Art.Motions;
 using ZKIngame;
 using static DugoutLive.Art.Modelling.Shape;
 using static GlobalDefine;
@@ -26,15 +25,13 @@ internal sealed class BallparksChapter : IChapter
 
     private static void ShowPlayers(Rehearsal set, ContactSheet sheet)
     {
-        foreach (var (role, model) in new[]
+        foreach (var role in new[] { IngameUserType.Attacker, IngameUserType.Defender })
         {
-            (IngameUserType.Attacker, set.Hitter), (IngameUserType.Defender, set.Pitcher),
-        })
-        {
-            model.play_open(null);
+            var model = role == IngameUserType.Attacker ? set.Hitter : set.Pitcher;
+            model.play_victory(null);
             set.Cameras.show_model_action_camera(role);
             sheet.Add(set.Player.Pass(1.5f), $"{role}");
-            model.play_ready();
+            model.set_idle();
         }
 
         set.Cameras.hide_model_action_camera();
@@ -43,13 +40,9 @@ internal sealed class BallparksChapter : IChapter
     private static void ShowHomeRun(Rehearsal set, ContactSheet sheet)
     {
         var (player, cameras) = (set.Player, set.Cameras);
-        var ball = new Body { IsKinematic = true };
-        var trail = Baseball.Trail(Tone.Orange.Face, seconds: 0.55f);
-        player.World.Spawn(new Node("ball", ball, trail)
-        {
-            Position = P(0, 0.6,
-            0)
-        }.With(Baseball.Sized(Baseball.Leather())));
+        var ball = new ForceBall();
+        player.World.Spawn(ball.Node).Position = StrikeZone.Centre;
+        ball.setActive(true);
         foreach (var cutIn in Enum.GetValues<Concentrate_camera_ani>()[1..])
         {
             cameras.play_hitting_action_camera_ani(ball.Node, cutIn, null);
@@ -60,22 +53,23 @@ internal sealed class BallparksChapter : IChapter
         var hasLanded = false;
         cameras.stop_hitting_action_camera_ani();
         cameras.startCloseUpBall(ball.Node);
-        ball.Collided += _ => hasLanded = true;
-        ball.IsKinematic = false;
-        ball.Push(P(8, 13.2, 22.8));
-        foreach (var seconds in new[] { 0.2f, 0.9f, 1.2f })
-            sheet.Add(player.Pass(seconds), "home run");
+        ball.playForce(P(8, 13.2, 22.8), _ => hasLanded = true);
+        set.Hitter.play_follow_through(null);
+        sheet.Add(player.Pass(0.2f), "off the bat");
+        sheet.Add(player.Pass(0.9f), "in flight");
+        Stadium.Celebrate();
+        sheet.Add(player.Pass(1.1f), "over the wall");
 
         player.Until(() => hasLanded);
-        Stadium.Celebrate();
         cameras.stopCloseUpBall();
-        (ball.IsKinematic, trail.IsEnabled) = (true, false);
+        ball.stopForce();
         sheet.Add(set.View(IngameUserType.Attacker).Pass(1.3f), "fireworks");
         sheet.Add(set.View(IngameUserType.Defender), "from the mound");
 
         foreach (var landing in new[] { P(-11, 0.3, 4), P(36, 1, 28) })
         {
             ball.Node.Position = landing;
+            ball.setActive(true);
             cameras.startCloseUpBall(ball.Node);
             sheet.Add(player.Step(), "foul");
         }

@@ -12,8 +12,8 @@ internal static class HomeRunDisplay
     /// <summary>Low ones for the batter's view, and great high ones for the camera that follows the ball.</summary>
     private static readonly (Vector3 Place, float Radius)[] Shells =
     [
-        (P(-4.4, 8.6, 61), 2.8f), (P(-26, 17, 74), 8), (P(4.2, 9, 61), 3), (P(25, 18, 76), 8),
-        (P(0, 10, 61), 2.6f), (P(0, 22, 84), 9), (P(-38, 14, 66), 7), (P(38, 14, 66), 7),
+        (P(-4.4, 8.6, 61), 2.8f), (P(-22, 13, 72), 6), (P(4.2, 9, 61), 3), (P(22, 13, 72), 6),
+        (P(0, 10, 61), 2.6f), (P(0, 18, 80), 7), (P(-31, 11, 64), 5), (P(31, 11, 64), 5),
     ];
 
     /// <param name="seconds">How long it goes on once played.</param>
@@ -31,7 +31,7 @@ internal static class HomeRunDisplay
         const float drag = 3.5f;
         var (place, radius) = Shells[shot % Shells.Length];
         var colour = ParkLook.Festive[shot % 3];
-        var petals = Sparks(64, width: radius * 0.13f, radius, [colour, colour, colour.Lighter(0.7f)]) with
+        var petals = Sparks(110, width: radius * 0.085f, radius, [colour, colour, colour.Lighter(0.7f)]) with
         {
             Speed = radius * drag,
             Drag = drag,
@@ -39,7 +39,7 @@ internal static class HomeRunDisplay
             Life = (1.1f, 1.4f),
             Stretch = 0.25f,
         };
-        var glitter = Burst(ParticleSprites.Sparkle, 26, size: radius * 0.24f, radius, Solid) with
+        var glitter = Burst(ParticleSprites.Sparkle, 30, size: radius * 0.17f, radius, Solid) with
         {
             Life = (1.1f, 1.6f),
         };

@@ -1,11 +1,12 @@
 using DugoutLive.Art.Places;
 using ZKR;
 using static DugoutLive.Art.Modelling.Shape;
+using static Jex.JexGlobal;
 
 namespace ZKIngame;
 
 // Both views use long lenses from far back, so that the far player is large enough to read. They keep the top eighth
-// of the screen for the scoreboard and the bottom fifth for the controls.
+// of the screen for the scoreboard and the foot of it for the controls.
 public sealed partial class IngameCameraManager
 {
     private const int ViewOrder = 0, ActionOrder = 1, CloseUpOrder = 2, CutInOrder = 3;
@@ -17,12 +18,12 @@ public sealed partial class IngameCameraManager
         _hitterCameraObj = Lens("hitter view", ViewOrder, 20.4f, near: 8, hidden: RenderLayers.Catcher);
         Place(_hitterCameraObj, P(-0.2, 2.85, -14), P(-0.2, 1.74, 0));
         _pitcherCameraObj = Lens("pitcher view", ViewOrder, 5.3f, near: 20);
-        Place(_pitcherCameraObj, P(-1.2, 4, 50), P(-0.12, 0.12, 0));
+        Place(_pitcherCameraObj, P(-0.95, 4, 50), P(-0.1, 0.1, 0));
 
         _hitter_action_camera_obj = Lens("hitter action", ActionOrder, 34, hidden: RenderLayers.Catcher);
-        Drift(_hitter_action_camera_obj, P(-0.75, 0.72, -0.4), yaw: 40);
+        Drift(_hitter_action_camera_obj, HITTER_POSITION, yaw: 16);
         _pitcher_action_camera_obj = Lens("pitcher action", ActionOrder, 34);
-        Drift(_pitcher_action_camera_obj, P(0, 0.72, 18), yaw: 190);
+        Drift(_pitcher_action_camera_obj, PITCHER_POSITION, yaw: 166);
 
         _subCameraForCloseUpBall = Lens("close-up", CloseUpOrder, 40).Add(new CameraController());
         Place(_subCameraForCloseUpBall.Node, P(0, 3.4, -6), P(0, 0.6, 0));
@@ -56,9 +57,10 @@ public sealed partial class IngameCameraManager
         (camera.Position, camera.Rotation) = (eye, Turn.Toward(target - eye));
 
     /// <summary>Each time it is switched on, the camera glides in to stand at some yaw from a player.</summary>
-    private static void Drift(Node camera, Vector3 subject, float yaw)
+    private static void Drift(Node camera, Vector3 feet, float yaw)
     {
         const float seconds = 3;
+        var subject = feet + P(0, 0.72, 0);
         camera.Add(ClipPlayer.Playing(Clip.Bake(seconds, (time, pose) =>
         {
             var toGo = 1 - Ease.Out.At(time / seconds);

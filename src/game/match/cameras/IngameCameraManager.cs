@@ -64,7 +64,8 @@ public sealed partial class IngameCameraManager : Component
         _hitting_action_camera.play_camera_ani(target, ani, callback);
     }
 
-    public void set_target_ball_for_hitting_action_camera_ani(Node? ball) => _hitting_action_camera.set_target_obj(ball);
+    public void set_target_ball_for_hitting_action_camera_ani(Node? ball) =>
+        _hitting_action_camera.set_target_obj(ball);
 
     public void stop_hitting_action_camera_ani() => _hitting_action_camera.Node.IsActive = false;
 

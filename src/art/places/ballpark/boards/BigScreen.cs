@@ -35,8 +35,8 @@ internal sealed class BigScreen : Component
     public static BigScreen[] All(ParkLook look) =>
     [
         new(look, P(0, 0, 64), 1),
-        new(look, OnCircle(-22, 65), 1.25f),
-        new(look, OnCircle(22, 65), 1.25f),
+        new(look, OnCircle(-36, 65), 1.25f),
+        new(look, OnCircle(36, 65), 1.25f),
     ];
 
     public static Mesh Build(ParkLook look)

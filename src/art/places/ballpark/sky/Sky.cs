@@ -13,7 +13,7 @@ internal static class Sky
     public const float Radius = 230;
 
     private const float SkylineRadius = 150, SkylineHeight = 18.5f;
-    private const int SkylineRepeats = 14, Cards = 1, Town = 2;
+    private const int SkylineRepeats = 14, Cards = 1, Town = 2, Beams = 3;
 
     /// <summary>Of <see cref="ParkLook.SkyColours"/>, in degrees.</summary>
     public static IReadOnlyList<float> Elevations { get; } = [-4, 2.2f, 3.8f, 5.6f, 8, 24, 90];
@@ -21,8 +21,9 @@ internal static class Sky
     public static Material[] Materials(ParkLook look) =>
     [
         Material.Flat,
-        Material.Flat with { Texture = new SkyCards(look), Blending = Blending.Alpha, Order = -3 },
+        Material.Flat with { Texture = new SkyCards(look), Blending = Blending.Alpha, Order = -4 },
         Material.Flat with { Texture = new Skyline(look), Blending = Blending.Alpha, Order = -2 },
+        Material.Flat with { Blending = Blending.Additive, Order = -3 },
     ];
 
     public static Mesh Build(ParkLook look)
@@ -32,7 +33,11 @@ internal static class Sky
         var rings = Elevations.Select(elevation => Steps(24, t => OnSphere(t * 360, elevation, Radius)));
         mesh.Sheet([.. rings], row => look.SkyColours[row], blends: true);
         if (look.Time == TimeOfDay.Night)
+        {
             AddStars(mesh, random);
+            using (mesh.InSubMesh(Beams))
+                AddSearchlights(mesh);
+        }
 
         using (mesh.InSubMesh(Cards))
             AddCards(mesh, look, random);
@@ -57,7 +62,7 @@ internal static class Sky
         // These few are placed for the batter's view; the rest fall where they may.
         Hang(mesh, SkyCards.Cloud(0), -5.0, 3.4, 17);
         Hang(mesh, SkyCards.Cloud(1), 5.8, 3.6, 15);
-        Hang(mesh, SkyCards.Cloud(2), -0.2, 5.5, 13);
+        Hang(mesh, SkyCards.Cloud(2), 0.9, 6.0, 11);
         (int Count, float Low, float High, float Width)[] layers =
             [(26, 4, 7, 22), (24, 8, 14, 30), (22, 16, 24, 36), (18, 27, 44, 42)];
         foreach (var (count, low, high, width) in layers)
@@ -67,16 +72,29 @@ internal static class Sky
                 var around = (i + random.Between(-0.15f, 0.3f)) * 360 / count;
                 var (height, scale) = (random.Between(low, high), random.Between(0.7f, 1.2f));
                 Hang(mesh, SkyCards.Cloud(i), around, height, width * scale);
-                if (look.Time == TimeOfDay.Day && i % 4 == 1)
-                    Hang(mesh, SkyCards.Emblem, around + 6, height + 3, width * scale / 3);
             }
         }
+
+        for (var balloon = 1; balloon < 16 && look.Time == TimeOfDay.Day; balloon++)
+            Hang(mesh, SkyCards.Emblem, balloon * 22.5, random.Between(7, 20), random.Between(8, 14));
     }
 
     private static void Hang(MeshBuilder mesh, SKRect card, double yaw, double elevation, double width)
     {
         using (mesh.At(OnSphere(yaw, elevation, Radius * 0.92), pitch: -elevation, yaw: yaw))
             mesh.Card(Vector3.Zero, width, width * card.Height / card.Width).Wrap(card);
+    }
+
+    private static void AddSearchlights(MeshBuilder mesh)
+    {
+        foreach (var (index, yaw) in new[] { -2.2, 2.2, -14, 14, -31, 31, -80, 80, -140, 140 }.Index())
+        {
+            var colour = ParkLook.Festive[index % 2];
+            var lean = index % 3 == 0 ? 24 : -24;
+            using var placed = mesh.At(OnCircle(yaw, SkylineRadius + 10), yaw: yaw, roll: lean);
+            mesh.Quad(P(-0.3, 0, 0), P(0.3, 0, 0), P(5, 70, 0), P(-5, 70, 0), colour)
+                .Edit((vertex, spot) => vertex with { Colour = colour.WithAlpha(0.3f * (1 - spot.Along)) });
+        }
     }
 
     private static void AddStars(MeshBuilder mesh, Random random)

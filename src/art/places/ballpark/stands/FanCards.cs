@@ -45,7 +45,7 @@ internal sealed record FanCards(ParkLook Look) : Painting
     private void PaintFan(SKCanvas canvas, int fan, bool cheers)
     {
         var shirt = Muted(ParkLook.Festive[(fan + 1) % ParkLook.Festive.Length]);
-        var (hair, skin) = (Muted(Hair[fan % Hair.Length]), Muted(Skin[fan % Skin.Length]));
+        var (hair, skin) = (Muted(Hair[fan % Hair.Length]), Muted(Skin[fan % Skin.Length], 0.55f));
         if (fan % 4 == 1)
             Edged(canvas, "M-40 0Q-50 40-38 52H38Q50 40 40 0Z", hair);
         Edged(canvas, "M-32 112V62Q-32 32 0 32Q32 32 32 62V112Z", shirt);
@@ -98,7 +98,8 @@ internal sealed record FanCards(ParkLook Look) : Painting
     }
 
     /// <summary>The crowd must stay behind the players, also in colour.</summary>
-    private Colour Muted(Colour colour) => colour.Mix(Look.CrowdShade.WithAlpha(1), Look.CrowdShade.A);
+    private Colour Muted(Colour colour, float share = 1) =>
+        colour.Mix(Look.CrowdShade.WithAlpha(1), Look.CrowdShade.A * share);
 
     private static void GlowStick(SKCanvas canvas, Vector2 hand, Colour colour)
     {

@@ -14,7 +14,7 @@ internal static class LightTower
 
     /// <summary>The first pair frames the big screen as the batter sees it.</summary>
     private static readonly (Vector3 Place, float Scale)[] RightSide =
-        [(P(6.2, 0, 66), 1), (P(38, 0, 54), 1.5f), (P(43, 0, 16), 1.5f), (P(18, 0, -9.5), 1.3f)];
+        [(P(6.2, 0, 66), 1), (P(29, 0, 74), 1.5f), (P(48, 0, 21), 1.5f), (P(18, 0, -9.5), 1.3f)];
 
     public static IEnumerable<Renderer> All(ParkLook look)
     {
