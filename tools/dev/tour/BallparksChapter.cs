@@ -28,7 +28,7 @@ internal sealed class BallparksChapter : IChapter
         foreach (var role in new[] { IngameUserType.Attacker, IngameUserType.Defender })
         {
             var model = role == IngameUserType.Attacker ? set.Hitter : set.Pitcher;
-            model.play_victory(null);
+            model.play_open(null);
             set.Cameras.show_model_action_camera(role);
             sheet.Add(set.Player.Pass(1.5f), $"{role}");
             model.set_idle();

@@ -9,7 +9,7 @@ public sealed partial class HittingActionCamera
         _animation = camera.Add(new ClipPlayer()
             .With(_006_ANI_NAME, Move(0.7f, P(3.4, 0.55, 1.3), P(2.6, 0.45, 0.7)))
             .With(_006_007_ANI_NAME, Move(0.8f, P(1.2, 2.0, 3.6), P(1.9, 1.3, 2.3)))
-            .With(_007_ANI_NAME, Move(1.1f, P(-1.5, 1.9, -4.8), P(-1.2, 1.6, -4)))
+            .With(_007_ANI_NAME, Move(1.1f, P(-1.9, 2.1, -4.8), P(-1.6, 1.8, -4)))
             .On(nameof(ani_play), ani_play)
             .On(nameof(ani_stop), ani_stop));
         _006_dageki_ensyutsu = SpeedLines(Colour.White);
