@@ -16,6 +16,8 @@ public static class GameAssets
         .AddProps()
         .AddBalls()
         .AddStartup()
+        .AddNamePopups()
+        .AddVTuberSelect()
         .AddServiceScreens()
         .AddLobby()
         .AddNet()

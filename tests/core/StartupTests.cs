@@ -50,8 +50,7 @@ public class StartupTests
         var host = new HeadlessHost();
         host.Settings.Write(JexGlobal.SAVE_CONFIG_INFO_KEY, storedSettings);
         var catalog = new AssetCatalog(GameAssets.Catalog)
-            .AddScene(Title.SceneName, () => new Node())
-            .AddTemplate(JexGlobal.ZKPOPUP_INPUTNAME, () => new Node());
+            .AddScene(Title.SceneName, () => new Node());
         return new Player(new World(catalog, host).Boot());
     }
 }

@@ -116,7 +116,7 @@ public abstract class NetTest : IDisposable
         string[] scenes =
         [
             Elsewhere, JexGlobal.SCENE_NAME_INGAME, JexGlobal.SCENE_NAME_PRELOAD_LOBBY, JexGlobal.SCENE_NAME_RANKING_UP,
-            JexGlobal.SCENE_NAME_RANKING_DOWN,
+            JexGlobal.SCENE_NAME_RANKING_DOWN, JexGlobal.SCENE_NAME_GOLOBBY, JexGlobal.SCENE_NAME_GOINGAME,
         ];
         foreach (var scene in scenes)
             catalog.AddScene(scene, () => new Node());

@@ -12,6 +12,10 @@ public static class Shorthand
     public static void PlayEffect(EffectSoundClip clip, bool high_priority = false) =>
         SoundManager.instance.play_effect(ResourceManager.instance.get_effect_sound_clip(clip), high_priority);
 
+    /// <summary>Loops a track.</summary>
+    public static void PlayMusic(string path) =>
+        SoundManager.instance.play_bgm(ResourceManager.instance.get_bgm_audio_clip(path), loop: true);
+
     /// <summary>A whole number with thousands separators: 12,840.</summary>
     public static string Grouped(long number) => number.ToString("#,0", CultureInfo.InvariantCulture);
 

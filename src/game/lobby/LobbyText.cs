@@ -11,4 +11,5 @@ internal static class LobbyText
     public const int Total = 8605;
     public const int Subscribers = 8606;
     public const int GoldHeld = 8607;
+    public const int RenamePrice = 8690;
 }

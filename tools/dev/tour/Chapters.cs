@@ -14,6 +14,7 @@ internal static class Chapters
     /// <summary>In the order they are played, one to a line.</summary>
     public static IReadOnlyList<IChapter> All { get; } =
     [
+        new StartupChapter(),
         new ThemeChapter(),
         new CastChapter(),
         new MotionsChapter(),
@@ -21,7 +22,6 @@ internal static class Chapters
         new PopupsChapter(),
         new WidgetsChapter(),
         new ServicesChapter(),
-        new StartupChapter(),
         new PrologueChapter(),
         new ModelChapter(),
         new BallparksChapter(),

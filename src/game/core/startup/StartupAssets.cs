@@ -5,5 +5,6 @@ internal static class StartupAssets
 {
     public static AssetCatalog AddStartup(this AssetCatalog catalog) => catalog
         .AddScene<Logo>(Logo.SceneName)
+        .AddScene<Title>(Title.SceneName)
         .AddScene<ZKGame.Prologue>(Jex.JexGlobal.SCENE_NAME_PROLOGUE);
 }

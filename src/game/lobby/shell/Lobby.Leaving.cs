@@ -1,5 +1,6 @@
 using ZKGame;
 using ZKNet;
+using ZKUI.VTuberSelect;
 
 namespace ZKUI.ZKLobby;
 
@@ -7,8 +8,7 @@ public sealed partial class Lobby
 {
     private readonly LobbyRequest _result_request = new();
 
-    private static void GoToSelect() =>
-        SceneMgr.instance.nextScene(new SceneMgr.SceneLoadRequestInfo(Jex.JexGlobal.SCENE_NAME_VTUBER_SELECT));
+    private static void GoToSelect() => SceneMgr.instance.nextScene(new VTuberSelectLoadInfo());
 
     private static void on_character_logout_ack(Request_Error error, int current_time) =>
         TimeManager.instance.update_current_time(current_time);

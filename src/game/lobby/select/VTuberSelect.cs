@@ -1,0 +1,125 @@
+using Jex;
+using ZKGame;
+using ZKNet;
+using static GlobalDefine;
+
+namespace ZKUI.VTuberSelect;
+
+/// <summary>Where the player chooses a streamer, makes her debut, or returns to a running match.</summary>
+public sealed partial class VTuberSelect : Component
+{
+    private const int Nobody = -1;
+
+    private readonly UiTabBar _tab_bar;
+    private readonly ToastMessage _toast_message;
+    private readonly Widget _block_panel;
+    private int _selected_vtuber_id = Nobody;
+    private VTuberSelectBottomTabId _previous_tab_id = VTuberSelectBottomTabId.None;
+    private VTuberSelectBottomTabId _current_tab_id = VTuberSelectBottomTabId.None;
+    private QuitPopup? _quitPopup;
+
+    public void init(int selected_vtuber_id)
+    {
+        _selected_vtuber_id = selected_vtuber_id;
+        init_label_text();
+        _tab_bar.on_click_tab += on_tab_btn;
+        _tab_bar.on_click_backward += on_btn_backward;
+        _tab_bar.set_active_button((int)VTuberSelectBottomTabId.Select);
+        set_block(false);
+    }
+
+    public void init_label_text()
+    {
+        _tab_bar.set_tab_bar_button_label([GameText(ZKTextId.VTUBER_SELECT), GameText(ZKTextId.VTUBER_RANK)]);
+        _tab_bar.set_button_backward_label(GameText(ZKTextId.BACK));
+    }
+
+    public void set_block(bool block) => _block_panel.IsShown = block;
+
+    public bool on_tab_btn(int btn_id)
+    {
+        (_previous_tab_id, _current_tab_id) = (_current_tab_id, (VTuberSelectBottomTabId)btn_id);
+        change_sub_scene();
+        return true;
+    }
+
+    public void on_btn_backward()
+    {
+        if (!_isLeaving && _rejoining is not { IsDone: false })
+            _quitPopup = QuitPopup.create();
+    }
+
+    public void change_sub_scene()
+    {
+        add_sub_scene((int)_current_tab_id);
+        remove_sub_scene((int)_previous_tab_id);
+    }
+
+    public void add_sub_scene(int tab_id)
+    {
+        SceneMgr.SceneLoadRequestInfo? request = (VTuberSelectBottomTabId)tab_id switch
+        {
+            VTuberSelectBottomTabId.Select => new VTuberListLoadInfo(new(on_selected_vtuber_id)),
+            _ => null,
+        };
+        if (request is not null)
+            SceneMgr.instance.addSubScene(request, onAfterLoadScene: on_finish_scene_load);
+    }
+
+    public void remove_sub_scene(int tab_id)
+    {
+        if (tab_id == (int)VTuberSelectBottomTabId.Select)
+            SceneMgr.instance.removeSubScene(JexGlobal.SCENE_NAME_VTUBER_LIST);
+        else if (tab_id == (int)VTuberSelectBottomTabId.Ranking)
+            SceneMgr.instance.removeSubScene(JexGlobal.SCENE_NAME_RANKING_VTUBER);
+    }
+
+    public void on_finish_scene_load()
+    {
+        if (_current_tab_id == VTuberSelectBottomTabId.Select && _selected_vtuber_id > 0)
+            add_profile();
+    }
+
+    public void on_selected_vtuber_id(int vtuber_id)
+    {
+        if (_isLeaving)
+            return;
+
+        _selected_vtuber_id = vtuber_id;
+        if (ZKUserInfoManager.instance.get_user_character_info(vtuber_id) is not null)
+            request_sync_character(vtuber_id);
+        else
+            add_profile();
+    }
+
+    public void add_profile() => ResourceManager.instance.load_zktable_for_character(_selected_vtuber_id);
+
+    public void on_backward_from_profile()
+    {
+        ResourceManager.instance.unload_zktable_for_character(_selected_vtuber_id);
+        _selected_vtuber_id = Nobody;
+        SceneMgr.instance.removeSubScene(JexGlobal.SCENE_NAME_PROFILE);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (ZKNetManager.instance.is_matching_state_notify)
+            on_go_ingame();
+        else
+            StartChoosing();
+    }
+
+    protected override void OnDestroy()
+    {
+        cancelNetworkEvent();
+        Discard(ref _quitPopup);
+    }
+
+    private void StartChoosing()
+    {
+        var request = SceneMgr.instance.get_current_scene_info()?.data as VTuberSelectLoadInfo.Param;
+        PlayMusic(JexGlobal.SOUND_BGM_MAINLOBBY);
+        setNetworkEvent();
+        init(request?.go_profile_vtuber_id ?? Nobody);
+    }
+}

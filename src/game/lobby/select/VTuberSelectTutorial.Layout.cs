@@ -1,0 +1,19 @@
+namespace ZKUI.VTuberSelect;
+
+public sealed partial class VTuberSelectTutorial
+{
+    private static readonly Clip Rise = new Clip(0.4f)
+        .MoveY(Clip.Self, (0, -160), (0.4f, 0, Ease.OutBack))
+        .Alpha(Clip.Self, (0, 0), (0.15f, 1));
+
+    public VTuberSelectTutorial() => AttachTo(Stack(_obj_frame = Page(ScreenLayer.Popup,
+        Painted(new Wash(Palette.Ink.WithAlpha(0.25f), Palette.Ink.WithAlpha(0.85f))).At(Anchor.Cover),
+        Stack(
+                _label_comment = Body().TypeSize(28),
+                EdgedIcon(new BallBuddy(Mood.Delighted), 170).At(Anchor.Top, y: -122).Idling(node => node.Swaying(7)),
+                Icon(Sign.Down.In(Tone.Pink.Face), 44).At(Anchor.BottomRight, 22, 22)
+                    .Idling(node => node.Bobbing(5, 0.9f)))
+            .Pad(28, 48, 28, 40).High(260).On(new SheetFace(Tone.Pink))
+            .At(Anchor.BottomEdge, 32, 170).With(ClipPlayer.Playing(Rise)),
+        _btn_frame = Tappable().At(Anchor.Cover).Named("welcome"))));
+}
