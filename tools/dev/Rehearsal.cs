@@ -47,7 +47,16 @@ internal sealed class Rehearsal
 
     public ModelManager Hitter { get; }
 
-    public ModelManager Pitcher { get; }
+    public ModelManager Pitcher { get; private set; }
+
+    public static T Spawn<T>(string path, Node? parent = null) where T : class =>
+        World.Current.Assets.Load<Template>(path)?.Spawn<T>(parent) ?? throw new PlayerException($"Missing {path}");
+
+    public void ChangePitcher(int id)
+    {
+        Pitcher.destory_model();
+        Pitcher = Cast(id, PlayerType.Pitcher, PITCHER_POSITION, RenderLayers.Pitcher);
+    }
 
     public Player View(IngameUserType role)
     {

@@ -27,8 +27,9 @@ public static class BallEffects
     public static Node[] Phantoms() => [.. Enumerable.Range(0, PhantomCount).Select(i =>
     {
         var (colour, angle) = (Rainbow[i % Rainbow.Length], -112 + (i * 32));
-        var copy = Dressed("copy", Baseball.Trail(colour), colour.Lighter(0.6f), Shine(colour, size: 0.5f));
-        copy.Position = P(Sin(angle) * 0.85, Cos(angle) * 0.6, 0);
+        var copy =
+            Dressed("copy", Baseball.Trail(colour), colour.Lighter(0.55f), Shine(colour.Lighter(0.3f), size: 0.55f));
+        copy.Position = P(Sin(angle) * 0.9, (Cos(angle) * 0.55) + 0.25, 0);
         return copy;
     })];
 
@@ -82,10 +83,10 @@ public static class BallEffects
     /// </summary>
     public static Node Batted(TrailRenderer trail)
     {
-        var swell = new Clip(2.5f).Scale(Clip.Self, (0, 1), (2.5f, 4.2f)).Value("size", (0, 1), (2.5f, 4.2f));
+        var swell = new Clip(2.5f).Scale(Clip.Self, (0, 1), (2.5f, 4.8f)).Value("size", (0, 1), (2.5f, 4.8f));
         var width = trail.HeadWidth;
         var sparkles = Wake(Sparkle, 30, size: 0.2f, Hues(0xFFFFFF, 0xFFE45C)) with { Speed = (0.8f, 1.4f) };
-        var ball = Dressed("batted ball", trail, sparkles);
+        var ball = Dressed("batted ball", trail, sparkles, Shine(Tone.Gold.Face, size: 0.5f));
         ball.Add(ClipPlayer.Playing(swell).OnValue("size", size => trail.HeadWidth = width * size));
         ball.IsActive = false;
         return ball;

@@ -19,9 +19,16 @@ public static class Baseball
     public static Clip Spin { get; } =
         new Clip(0.4f).Rotation(Clip.Self, (0, P(0, 25, 0), Ease.Linear), (0.4f, P(360, 25, 0), Ease.Linear)).Looping();
 
-    /// <summary>A ball of radius 1.</summary>
-    public static MeshRenderer Leather(Colour? tint = null) =>
-        new(Cover, Material.Toon with { Tint = tint ?? Colour.White, OutlineWidth = 3 });
+    /// <summary>
+    /// A ball of radius 1. It is drawn after its trail and sparks, which would hide it as it flies away.
+    /// </summary>
+    public static MeshRenderer Leather(Colour? tint = null) => new(Cover, Material.Toon with
+    {
+        Tint = tint ?? Colour.White,
+        OutlineWidth = 3,
+        Blending = Blending.Alpha,
+        Order = 1,
+    });
 
     /// <summary>A node of the flying ball's size, for its leather and whatever spins it.</summary>
     public static Node Sized(params ReadOnlySpan<Component> components) =>

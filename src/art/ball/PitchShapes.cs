@@ -28,7 +28,7 @@ public sealed record PitchShape(Vector3 Early, Vector3 Late)
 
         // Late on the batter's side the ball would be hidden behind her head, so there it swings out sooner.
         // A high ball passes over her, and has more room.
-        var room = Math.Max(0.45f, late.Y / 2);
+        var room = Math.Max(0.3f, late.Y * 0.4f);
         var brought = Vector3.UnitX * Math.Min(late.X + room, 0);
         return
         [
@@ -54,16 +54,16 @@ public static class PitchShapes
         ["two_seam"] = new(P(0.2, 0.1, 0), P(0.8, 1.1, 0)),
         ["cutter"] = new(P(0, 0.1, 0), P(-0.9, 0.4, 0)),
         ["splitter"] = new(P(0, 0, 0), P(0, 1.8, 1)),
-        ["slider"] = new(P(-0.4, 0.3, 0), P(-1.8, 0.8, 0)),
+        ["slider"] = new(P(-0.3, 0.3, 0), P(-1.7, 0.9, 0)),
         ["sinker"] = new(P(0.3, 0.4, 0), P(1.5, 1.4, 0)),
-        ["fork"] = new(P(0, 0.4, 0), P(0, 2.9, 1)),
-        ["backdoor"] = new(P(1, 0.3, 0), P(2.3, 0.3, 0)) { IgnoresHand = true },
-        ["curve"] = new(P(-0.5, 2.3, 0), P(-1.6, 2.5, 0)),
+        ["fork"] = new(P(0, 0.2, 0), P(0, 2.6, 1)),
+        ["backdoor"] = new(P(0.8, 0.3, 0), P(1.9, 0.3, 0)) { IgnoresHand = true },
+        ["curve"] = new(P(-0.3, 1.7, 0), P(-1.5, 2, 0)),
         ["changeup"] = new(P(0, 0.9, -3), P(0.3, 1.2, -2.2)),
         ["up_shoot"] = new(P(0, 0.05, 0), P(0.5, -0.3, -2)) { IsUnderhand = true },
-        ["slider_under"] = new(P(-1, 0.4, 0), P(-1.9, 0.7, 0)) { IsUnderhand = true },
+        ["slider_under"] = new(P(-0.5, 0.5, 0), P(-1.8, 1, 0)) { IsUnderhand = true },
         ["sinker_under"] = new(P(0.3, 2, 0), P(1.3, 2.2, 0)) { IsUnderhand = true },
-        ["illusion"] = new(P(0, 1, 0), P(0, 0.7, 0)),
+        ["illusion"] = new(P(0, 0, 0), P(0, 0.3, 0)),
         ["blink"] = new(P(-1.6, 1.4, 0), P(0, 0.6, 0)),
         ["twist"] = new(P(0, 0.4, 0), P(0, 0.4, 0)),
         ["zigzag"] = new(P(0.5, 0.4, 0), P(-0.5, 0.4, 0)),

@@ -18,7 +18,10 @@ public static class Deliveries
     // She is watched from both ends of the pitch, and must be in front of the show from either.
     private const float Behind = 0.6f;
 
-    private static readonly Vector3 Chest = P(0, 0.85, 0), Head = P(0, 1.25, 0), Feet = P(0, 0.08, 0);
+    // Big enough to see from the plate, without filling the view over her shoulder.
+    private const float Size = 0.78f;
+
+    private static readonly Vector3 Chest = P(0, 1, 0), Head = P(0, 1.3, 0), Feet = P(0, 0.08, 0);
 
     public static Node Illusion() => Gathering(
         seconds: Timing.PitcherReady + Timing.IllusionPitch - IllusionShownAt,
@@ -130,6 +133,6 @@ public static class Deliveries
                 Rate = emitter.Rate > 0 ? emitter.Rate : 1 / emitter.Duration,
             }),
             .. release.Select(emitter => emitter with { Delay = seconds, Offset = Chest })]);
-        return new Node("", effect) { IsActive = false };
+        return new Node("", effect) { IsActive = false, Scale = new Vector3(Size) };
     }
 }

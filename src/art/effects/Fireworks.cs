@@ -7,16 +7,16 @@ namespace DugoutLive.Art.Effects;
 /// <summary>A winner's own small display: shells that burst around her head in turn, under falling confetti.</summary>
 public static class Fireworks
 {
-    private const float Round = 1.6f;
+    private const float Round = 1;
 
     public static Node WinPose() => new("", new ParticleEffect([
         .. Shell(P(-0.5, 1.7, 0), 0xFF5A8F, delay: 0),
-        .. Shell(P(0.55, 1.45, 0), 0x9A6BFF, delay: 0.4f),
-        .. Shell(P(0.15, 1.9, 0), 0xFFD84D, delay: 0.8f),
-        .. Shell(P(-0.6, 0.95, 0), 0xFF8F2E, delay: 1.2f),
+        .. Shell(P(0.55, 1.45, 0), 0x9A6BFF, delay: 0.25f),
+        .. Shell(P(0.15, 1.9, 0), 0xFFD84D, delay: 0.5f),
+        .. Shell(P(-0.6, 0.95, 0), 0xFF8F2E, delay: 0.75f),
         Stream(Confetti, 34, size: 0.1f, Rainbow) with
         {
-            Shape = EmitterShape.Box(P(2.4, 0.6, 1.6), -Vector3.UnitY), Offset = P(0, 2.2, 0), Speed = (0.7f, 1.1f),
+            Shape = EmitterShape.Box(P(2.4, 0.6, 1.6), -Vector3.UnitY), Offset = P(0, 1.9, 0), Speed = (0.7f, 1.1f),
             Life = (1.8f, 2.4f), Spin = (-400, 400),
         }]));
 

@@ -71,7 +71,7 @@ public static class ParticleSprites
             using (canvas.At(0, 0, degrees: i * 22.5f))
                 canvas.Circle(0, 43, 1.5f, White);
         }
-    }, pixels: 256);
+    }, pixels: 512);
 
     /// <summary>Drawn from -50 to 50 on both axes.</summary>
     private static Sketch Square(Action<SKCanvas> draw, int pixels = 128) => new(new Vector2(pixels), (canvas, size) =>

@@ -13,7 +13,7 @@ public sealed class ForceBall : Component
 
     private readonly Body _rigidbody =
         new() { Radius = Baseball.FlyingRadius, IsKinematic = true, UsesGravity = false };
-    private readonly TrailRenderer _trail = Baseball.Trail(Tone.Gold.Face, width: 0.12f, seconds: 0.7f);
+    private readonly TrailRenderer _trail = Baseball.Trail(Tone.Pink.Face, width: 0.16f, seconds: 0.7f);
     private readonly Node _forceBall;
     private Action<string>? _collisionCallback;
     private bool _hasLanded;

@@ -21,10 +21,10 @@ internal sealed class BatsChapter : IChapter
         {
             foreach (var number in Bats.Numbers)
             {
-                var bat = Sandlot.Spawn($"ZKBat/bat_{number}");
-                bat.Rotation = Bats.Upright;
+                var bat = Bats.Build(number);
+                player.World.Spawn(bat).Rotation = Bats.Upright;
                 foreach (var point in bat.Children)
-                    Sandlot.Spawn(JexGlobal.PREFAB_UNIQBAT_EFFECT_PATH + point.Name, point);
+                    Rehearsal.Spawn<ParticleEffect>(JexGlobal.PREFAB_UNIQBAT_EFFECT_PATH + point.Name, point);
                 sheet.Add(player.Pass(1.5f), $"{number}");
                 bat.Destroy();
             }

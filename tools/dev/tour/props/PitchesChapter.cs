@@ -1,88 +1,90 @@
 using DugoutLive.Art.Props;
 using Jex;
 using ZKTable;
-using static DugoutLive.Art.Modelling.Shape;
 using static GlobalDefine;
 
 namespace DugoutLive.Dev;
 
-/// <summary>
-/// From the batter's side: every ordinary pitch under a strobe, the special ones as film, and a home run.
-/// </summary>
+/// <summary>Every ordinary pitch under a strobe, and the special ones as film, from both ends.</summary>
 internal sealed class PitchesChapter : IChapter
 {
-    private const int FilmFrames = 7;
-
-    private static readonly Rect Lane = Rect.Centred(new Vector2(480, 860), new Vector2(20, -130));
+    private static readonly Rect Lane = Rect.Centred(new Vector2(600, 900), new Vector2(0, -40));
+    private static readonly IngameUserType[] Sides = [IngameUserType.Attacker, IngameUserType.Defender];
 
     public void Play(Tour tour)
     {
-        using var player = tour.Begin();
-        var sandlot = new Sandlot(player);
-        var kinds = Enum.GetValues<Pitch_type>().Where(kind => kind != Pitch_type.None)
-            .ToLookup(kind => kind >= Pitch_type.Illusion);
+        var set = new Rehearsal(stage: 0);
+        using var player = tour.Follow(set.Player);
+        var kinds = Enum.GetValues<Pitch_type>()[1..];
         using (var sheet = tour.Sheet("pitches", columns: 7, Lane))
         {
-            foreach (var kind in kinds[false])
-                Strobe(player, sheet, kind);
+            set.View(IngameUserType.Attacker);
+            foreach (var kind in kinds.Where(kind => kind < Pitch_type.Illusion))
+                Strobe(new Pitch(set, kind), sheet);
         }
 
-        foreach (var kind in kinds[true].Prepend(Pitch_type.Curve))
+        foreach (var kind in kinds.Where(kind => kind >= Pitch_type.Illusion))
         {
-            var (ball, _) = Throw(kind, null);
-            var every = ball.get_fly_time() / (FilmFrames + 0.8f);
-            tour.FilmStrip(player.Pass(every), $"pitch-{kind}".ToLowerInvariant(), FilmFrames, every, FilmFrames, Lane);
-            ball.destoryBall();
+            using var sheet = tour.Sheet($"pitch-{kind}".ToLowerInvariant(), columns: 6, Lane);
+            foreach (var side in Sides)
+            {
+                set.View(side);
+                Film(new Pitch(set, kind), sheet);
+            }
         }
 
-        ShowHomeRun(tour, player, sandlot);
-    }
-
-    private static void Strobe(Player player, ContactSheet sheet, Pitch_type kind)
-    {
-        var exposures = player.World.Spawn(new Node("exposures"));
-        var (frame, hasArrived) = (0, false);
-        var (ball, hand) = Throw(kind, (position, progress) =>
+        void Strobe(Pitch pitch, ContactSheet sheet)
         {
-            hasArrived = progress >= 1;
-            var exposure = new Node { Position = position }.With(Baseball.Sized(Baseball.Leather()));
-            if (frame++ % 2 == 0 || hasArrived)
+            var exposures = player.World.Spawn(new Node("exposures"));
+            for (player.Until(() => pitch.Progress > 0); pitch.Progress < 1; player.Step(2))
+            {
+                var exposure = new Node { Position = pitch.Position }.With(Baseball.Sized(Baseball.Leather()));
                 exposures.With(ballShadow.Under(exposure));
-        });
-        sheet.Add(player.Until(() => hasArrived), $"{kind} ({hand})");
-        ball.destoryBall();
-        exposures.Destroy();
-    }
+            }
 
-    /// <summary>Has the first streamer who knows a pitch throw it.</summary>
-    private static (BallManager Ball, Handedness? Hand) Throw(Pitch_type kind, Action<Vector3, float>? onProgress)
-    {
-        var tables = ResourceManager.instance.Tables;
-        var pitch = Enumerable.Range(1, 8)
-            .Select(id => tables.get_zktable_for_character(id)?.get_pitch_info(ZKTableUtil.ItemId(id, (int)kind, 1)))
-            .OfType<PitchBase>()
-            .First();
-        var character = ZKTableUtil.get_vtuber_id(pitch.Id);
-        var ball = BallManager.create(character, ZKTableUtil.get_pitching_skill_id(character, 1));
-        ball.add_pitch_id(pitch.Id);
-        ball.setPitch(pitch.Id);
-        ball.set_finish_position(Sandlot.Mitt);
-        ball.play_pitching_ball(null, onProgress);
-        return (ball, tables.get_character_info(character)?.HANDEDNESS);
-    }
-
-    private static void ShowHomeRun(Tour tour, Player player, Sandlot sandlot)
-    {
-        var ball = Sandlot.Spawn(JexGlobal.PREFAB_INGAME_FORCEBALL);
-        ball.Position = P(0, 0.6, 0);
-        ball.Get<ForceBall>()?.playForce(P(5, 14, 24), null);
-        using var sheet = tour.Sheet("batted-ball", columns: 6);
-        foreach (var seconds in new[] { 0.1f, 0.2f, 0.4f, 0.7f, 0.7f, 0.7f })
-        {
-            player.Pass(seconds);
-            if (seconds > 0.1f)
-                sandlot.Watch(ball.Position, from: P(-0.36, 3.1, -9.6));
-            sheet.Add(player, $"{ball.Position.Z:0} m");
+            sheet.Add(player, pitch.Caption);
+            exposures.Destroy();
         }
+
+        void Film(Pitch pitch, ContactSheet sheet)
+        {
+            sheet.Add(player.Pass(3.7f), pitch.Caption);
+            foreach (var share in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f })
+                sheet.Add(player.Until(() => pitch.Progress >= share), $"{pitch.Progress:0%}");
+            player.Until(() => pitch.Progress >= 1);
+        }
+    }
+
+    /// <summary>One throw down the middle, by the first streamer who knows its kind.</summary>
+    private sealed class Pitch
+    {
+        public Pitch(Rehearsal set, Pitch_type kind)
+        {
+            var resources = ResourceManager.instance;
+            var character = Enumerable.Range(1, 8)
+                .First(id => resources.get_zktable_for_character(id)?.get_pitch_info(PitchId(id)) is not null);
+            var catcher = resources.catcher ?? throw new PlayerException("There is no catcher.");
+            set.ChangePitcher(character);
+            catcher.playCatchReady(0, 0, null);
+            Caption = $"{kind} ({set.Pitcher.getHandness()})";
+
+            var ball = BallManager.create(character, set.Pitcher.get_character_info().pitching_skill_id);
+            ball.add_pitch_id(PitchId(character));
+            set.Pitcher.playPitching(PitchId(character), (id, hand) =>
+            {
+                ball.setPitch(id);
+                ball.set_start_and_finish_position(hand, catcher.getCatchBallPosition());
+                ball.play_pitching_ball(ball.destoryBall, (place, share) => (Position, Progress) = (place, share));
+                set.Pitcher.playPitchingFollowthrough(null);
+            });
+
+            int PitchId(int id) => ZKTableUtil.ItemId(id, (int)kind, level: 1);
+        }
+
+        public string Caption { get; }
+
+        public Vector3 Position { get; private set; }
+
+        public float Progress { get; private set; }
     }
 }
