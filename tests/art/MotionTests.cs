@@ -115,7 +115,7 @@ public sealed class MotionTests : EngineTest
 
     private static Vector3 Place(Animator animator, string bone) => Bone(animator, bone).WorldPosition;
 
-    private Animator Streamer(string controller) => Performer(Rig.Skeleton.BuildNodes(), controller);
+    private Animator Streamer(string controller) => Performer(Streamers.Get(1).Model(), controller);
 
     private Animator Performer(Node bones, string controller) =>
         Spawn(new Animator(GameAssets.Catalog.Find<AnimatorController>($"ZKCharacter/{controller}")), bones);

@@ -39,7 +39,7 @@ public sealed class Streamer
     public Node Model(int dress = 1, Expression expression = Expression.Normal)
     {
         var outfit = _outfits[dress - 1];
-        var root = Skeleton.BuildNodes();
+        var root = Skeleton.BuildNodes().With(Training.BuildProps());
         var bones = Skeleton.Bones.Select(bone => root.Find(bone.Name)).ToArray();
         foreach (var swing in Hair.Swings)
             swing.AddSprings(root);

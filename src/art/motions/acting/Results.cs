@@ -108,7 +108,7 @@ internal static class Results
             weeping = weeping.Left(Hand.Down).Bat(-60, -12);
         var sob = weeping.Eased(-0.018, nod: -6);
         return new(
-            Once((0, act.Home), (0.2, Stunned(act)), (0.55, swooning), (0.95, swooning.Eased(0.01, -4)), (1.6, weeping)),
+            Once((0, act.Home), (0.2, Stunned(act)), (0.55, swooning), (0.95, swooning.Eased(0.01)), (1.6, weeping)),
             Loop(
                 2.4,
                 [

@@ -21,7 +21,7 @@ internal sealed class CatcherClips
         get
         {
             var raised = Waiting with { Rise = 0.02f, Paw = P(-0.08, 0.1, 0.2), Tilt = 5 };
-            var thump = Waiting with { Mitt = P(0.04, 0.38, 0.4), Rise = -0.02f, Paw = P(-0.33, 0.06, 0.3), Ears = 18 };
+            var thump = Waiting with { Mitt = P(0.04, 0.38, 0.4), Paw = P(-0.33, 0.04, 0.3), Ears = 18 };
             return Of((0, Waiting), (0.14f, raised), (0.24f, thump), (0.36f, raised), (0.46f, thump), (0.7f, Waiting));
         }
     }
@@ -65,7 +65,8 @@ internal sealed class CatcherClips
     private static Squat Behind(float x, float y)
     {
         var mitt = StrikeZone.At(x, y) with { Z = MittDepth };
-        return new Squat(mitt, (mitt.X * 0.92f) + 0.21f + (0.07f * y)) { Rise = 0.015f + (0.04f * y), Tilt = -4 - (5 * y) };
+        var side = (mitt.X * 0.92f) + 0.21f + (0.07f * y);
+        return new Squat(mitt, side) { Rise = 0.015f + (0.04f * y), Tilt = -4 - (5 * y) };
     }
 
     private static Squat Midway(Squat from, Squat to) =>
@@ -91,7 +92,8 @@ internal sealed class CatcherClips
             .Roll("ear_l", Keys(squat => squat.Ears))
             .Roll("ear_r", Keys(squat => -squat.Ears));
 
-        Keyframe<T>[] Keys<T>(Func<Squat, T> value) => [.. keys.Select(key => new Keyframe<T>(key.Time, value(key.Squat)))];
+        Keyframe<T>[] Keys<T>(Func<Squat, T> value) =>
+            [.. keys.Select(key => new Keyframe<T>(key.Time, value(key.Squat)))];
     }
 
     /// <summary>A key pose of the catcher.</summary>

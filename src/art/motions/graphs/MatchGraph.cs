@@ -1,6 +1,6 @@
 namespace DugoutLive.Art.Motions;
 
-/// <summary>What the batter's and the pitcher's graphs share: standing by, entering, taunting, and the result.</summary>
+/// <summary>What the batter's and the pitcher's graphs share: idling, entering, taunting and the result.</summary>
 internal static class MatchGraph
 {
     /// <summary>"set_idle" comes first, so that an action asked for in the same frame follows it.</summary>

@@ -4,7 +4,7 @@ using static DugoutLive.Art.Motions.Motion;
 namespace DugoutLive.Art.Motions;
 
 /// <summary>The four trainings, which everyone does alike. Places are measured from the streamer's own node.</summary>
-public static class Training
+public static partial class Training
 {
     // She bats across the picture, toward her -x, so that a camera in front of her sees her face.
     private const float TeeTurn = -90;
@@ -13,13 +13,13 @@ public static class Training
         Batting.Stance.Chest(0, -12, 0).Look(2, 84, 5).Bat(96, 42).Spin(TeeTurn);
 
     private static readonly Pose AtOche = Pose.Standing.RightFoot(0.02, 0.11, -25).LeftFoot(-0.04, -0.12, -70)
-        .Body(0, -55, 0).Look(0, -48, 0).Left(Hand.OnHip).Right(Hand.Fist);
+        .Body(0, -55, 0).Look(0, -48, 0).Left(Hand.OnHip).Right(0.26, 0.68, 0.14);
 
     /// <summary>Where the ball must sit on the tee. It is hit toward -x.</summary>
     public static Vector3 TeeBall { get; } =
         Vector3.Transform(StrikeZone.Centre - StrikeZone.Batter, Turn.Degrees(yaw: TeeTurn));
 
-    /// <summary>What she aims her darts at.</summary>
+    /// <summary>Where her darts stick, flying along +z.</summary>
     public static Vector3 Bullseye { get; } = P(0, 1, 1.6);
 
     internal static Clip TeeIdle() => Batting.Waiting(AtTee);
@@ -40,7 +40,7 @@ public static class Training
         return Cut(new Motion([.. keys.Select(key => (key.Time, key.Pose.Spin(TeeTurn)))]), seconds, hit);
     }
 
-    internal static Clip DartIdle() => Breathing(AtOche, 3);
+    internal static Clip DartIdle() => Breathing(AtOche, 3, HeldDart);
 
     internal static Drill Dart()
     {
@@ -52,10 +52,11 @@ public static class Training
         var motion = new Motion(
         [
             (0, AtOche), .. Alternate(0.4, 0.25, 4, aiming, aiming.Right(0.34, 0.85, 0.2)), (1.45, drawn),
-            (1.7, thrown), (2.1, thrown.Right(0.39, 0.76, 0.14)), (2.35, AtOche.Crouch(0.07).Hands(Hand.Fist)),
+            (DartRelease, thrown), (2.1, thrown.Right(0.39, 0.76, 0.14)), (2.35, AtOche.Crouch(0.07).Hands(Hand.Fist)),
             (2.58, pleased.Jump(0.12)), (2.82, pleased.Crouch(0.05).Hands(Hand.Fist)), (3.3, AtOche),
-        ]);
-        return Cut(motion, 1.45f, 1.7f);
+        ])
+        { Prop = ThrownDart };
+        return Cut(motion, 1.45f, DartRelease);
     }
 
     /// <summary>Sixteen beats at 120 a minute: side steps, points to the sky, hip shakes, claps and a jump.</summary>
@@ -72,7 +73,9 @@ public static class Training
         var star = front.Jump(0.18).Feet(0.2, heel: 35, lift: 0.04).Look(-12, 0, 0).Hands(Hand.Up);
         var (shaking, open) = (down.Crouch(0.045).Hands(Hand.Cheek), down.Hands(0.3, 0.68, 0.14));
         (Pose Before, Pose Beat)[] bars =
-            [(down, step), (down, step), (down, point), (down, point), (shaking, shake), (shaking, shake), (open, clap)];
+        [
+            (down, step), (down, step), (down, point), (down, point), (shaking, shake), (shaking, shake), (open, clap),
+        ];
         Pose[] poses =
         [
             .. bars.SelectMany(bar => new[] { bar.Before, bar.Beat, bar.Before, bar.Beat.Mirrored() }),
@@ -84,18 +87,19 @@ public static class Training
     /// <summary>Standing with a pad in both hands, she mashes it, steers with her whole body, and wins.</summary>
     internal static Clip Game()
     {
-        var playing = Pose.Standing.Feet(0.1).Crouch(0.03).Body(8, 0, 0).Look(4, 0, 0).Hands(0.075, 0.65, 0.2);
-        var (jab, counter) = (playing.Right(0.075, 0.63, 0.2), playing.Eased(0.008, nod: 2).Left(0.075, 0.63, 0.2));
+        var playing = Pose.Standing.Feet(0.1).Crouch(0.03).Body(8, 0, 0).Look(4, 0, 0).Hands(0.105, 0.65, 0.2);
+        var (jab, counter) = (playing.Right(0.105, 0.63, 0.2), playing.Eased(0.008, nod: 2).Left(0.105, 0.63, 0.2));
         var steering = playing.Hips(0.04, -0.04, 0).Body(8, 10, -10).Chest(0, 0, -10).Look(2, 0, -18)
-            .Hands(0.075, 0.69, 0.22);
+            .Hands(0.105, 0.69, 0.22);
         var tense = playing.Crouch(0.07).Body(20, 0, 0).Look(2, 0, 0);
-        var won = playing.Jump(0.08).Crouch(0).Body(-5, 0, 0).Look(-12, 0, 6).Hands(0.075, 0.75, 0.26);
+        var won = playing.Jump(0.08).Crouch(0).Body(-5, 0, 0).Look(-12, 0, 6).Hands(0.105, 0.73, 0.26);
         return Loop(
             5,
+            Pad,
             [
                 .. Alternate(0, 0.12, 8, jab, counter), (1.2, steering), (1.55, steering.Eased(0.01, tilt: -5)),
                 (2, steering.Mirrored()), (2.35, steering.Mirrored().Eased(0.01, tilt: 5)),
-                .. Alternate(2.75, 0.1, 9, tense, tense.Eased(0.01).Right(0.075, 0.625, 0.2)),
+                .. Alternate(2.75, 0.1, 9, tense, tense.Eased(0.01).Right(0.105, 0.625, 0.2)),
                 (3.8, won), (4.02, playing.Crouch(0.06)), (4.24, won), (4.5, playing.Crouch(0.05)),
             ]);
     }

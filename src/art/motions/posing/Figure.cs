@@ -3,6 +3,9 @@ using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Motions;
 
+/// <summary>Where the mittens have ended up and how the chest is turned, for placing what she holds.</summary>
+internal readonly record struct Hold(Vector3 Left, Vector3 Right, Quaternion Facing);
+
 /// <summary>Turns a pose into bone rotations, keeping the mittens and the bat out of the head and the body.</summary>
 internal sealed class Figure(Pose pose, PoseRecorder bones)
 {
@@ -25,7 +28,7 @@ internal sealed class Figure(Pose pose, PoseRecorder bones)
     private readonly Trunk _trunk = new(pose);
 
     /// <param name="earlier">The pose a moment ago, toward which the mittens trail.</param>
-    public void Record(Pose earlier)
+    public Hold Record(Pose earlier)
     {
         bones.Move(Rig.Root, pose[Control.Jump]).Rotate(Rig.Root, Turn.Degrees(pose[Control.Spin]))
             .Position(Rig.Hips, _trunk.Hips.Position).Rotate(Rig.Hips, _trunk.Hips.Rotation)
@@ -43,10 +46,14 @@ internal sealed class Figure(Pose pose, PoseRecorder bones)
         var wrist = RecordArm(Rig.Left, left, Mitten(earlier, Rig.Left) - left, barrel * leftGrip);
         var grip = wrist.Child(Rig.LeftBatGrip, bat);
         if (pose.HasBat)
-            bones.Rotate(Rig.LeftBatGrip, grip.RotationWithin(wrist)).Value(CameraGlance.Track, pose[Control.Glance].X);
+        {
+            bones.Rotate(Rig.LeftBatGrip, grip.RotationWithin(wrist))
+                .Value(CameraGlance.Track, pose[Control.Glance].X);
+        }
 
         var target = Vector3.Lerp(right, grip.Position + (barrel * HandsApartOnBat), rightGrip);
         RecordArm(Rig.Right, target, Mitten(earlier, Rig.Right) - right, barrel * rightGrip);
+        return new Hold(grip.Position, target, _trunk.Chest.Rotation);
     }
 
     private void RecordLeg(Limbs side)

@@ -23,15 +23,20 @@ internal sealed class Motion
 
     private bool Loops { get; init; }
 
+    public Prop? Prop { get; init; }
+
     public static Clip Once(params (double Time, Pose Pose)[] keys) => new Motion(keys).From(0);
 
     /// <summary>Runs from the last key back into the first, which is at 0.</summary>
-    public static Clip Loop(double seconds, params (double Time, Pose Pose)[] keys) =>
-        new Motion([.. keys, (seconds, keys[0].Pose)]) { Loops = true }.From(0).Looping();
+    public static Clip Loop(double seconds, params (double Time, Pose Pose)[] keys) => Loop(seconds, null, keys);
+
+    public static Clip Loop(double seconds, Prop? prop, params (double Time, Pose Pose)[] keys) =>
+        new Motion([.. keys, (seconds, keys[0].Pose)]) { Loops = true, Prop = prop }.From(0).Looping();
 
     /// <summary>A pose kept alive by breathing and a slow sway of the head.</summary>
-    public static Clip Breathing(Pose pose, double seconds) => Loop(
+    public static Clip Breathing(Pose pose, double seconds, Prop? prop = null) => Loop(
         seconds,
+        prop,
         (0, pose),
         (seconds * 0.25, pose.Eased(0.014, nod: 3, tilt: 2.5)),
         (seconds * 0.5, pose),
@@ -43,15 +48,22 @@ internal sealed class Motion
         Enumerable.Range(0, count).Select(i => (start + (i * beat), i % 2 == 0 ? first : second));
 
     /// <summary>A swing or a throw is written whole and then cut, so that it passes the cut at full speed.</summary>
-    public Clip Between(float from, float to) => Clip.Bake(to - from, (elapsed, bones) =>
+    public Clip Between(float from, float to)
     {
-        var time = from + elapsed;
-        var earlier = At(Earlier(time));
-        var pose = At(time).With(Control.Look, earlier[Control.Look]);
-        new Figure(Stepping(Stepping(pose, Control.LeftFoot, time), Control.RightFoot, time), bones).Record(earlier);
-    });
+        var clip = Clip.Bake(to - from, (elapsed, bones) => Record(from + elapsed, bones));
+        return Prop is null ? clip : clip.Active(Prop.Name, (0, true));
+    }
 
     public Clip From(float time) => Between(time, Seconds);
+
+    private void Record(float time, PoseRecorder bones)
+    {
+        var earlier = At(Earlier(time));
+        var pose = At(time).With(Control.Look, earlier[Control.Look]);
+        var stepping = Stepping(Stepping(pose, Control.LeftFoot, time), Control.RightFoot, time);
+        var hold = new Figure(stepping, bones).Record(earlier);
+        Prop?.Record(time, hold, bones);
+    }
 
     private Pose At(float time) => new(control => _curves[(int)control].At(time, Loops).AsVector3());
 
@@ -70,6 +82,7 @@ internal sealed class Motion
             return pose;
 
         var height = Math.Min(HighestStep, Vector3.Distance(from.Pose[foot], to.Pose[foot]) / 2);
-        return pose.Plus(foot, Vector3.UnitY * height * (float)double.SinPi((time - from.Time) / (to.Time - from.Time)));
+        var share = (float)((time - from.Time) / (to.Time - from.Time));
+        return pose.Plus(foot, Vector3.UnitY * height * float.SinPi(share));
     }
 }
