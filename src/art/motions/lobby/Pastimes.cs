@@ -9,7 +9,7 @@ internal static class Pastimes
     public static Pose AtEase(int character) => character switch
     {
         1 or 8 => Pose.Standing.Feet(0.095).Chest(-3, 0, 0).Left(Hand.OnHip),
-        2 or 5 => Pose.Standing.Hands(0.08, 0.54, -0.13).Chest(-3, 0, 0),
+        2 or 5 => Pose.Standing.Hands(0.14, 0.5, -0.12).Chest(-3, 0, 0),
         3 => Pose.Standing.Hands(Hand.Lap),
         4 or 6 => Pose.Standing.Hands(0.29, 0.53, 0.02),
         _ => Pose.Standing,
@@ -50,7 +50,8 @@ internal static class Pastimes
 
     public static Clip Introduce(Act act) => Once(
     [
-        (0, act.Home), .. act.Wave(0.3, 5), (1.35, act.Bowing), (1.65, act.Bowing),
+        (0, act.Home), (0.18, act.Front.Crouch(0.025).Hands(Hand.Out)), .. act.Wave(0.4, 5),
+        (1.42, act.Bowing), (1.68, act.Bowing),
         (1.95, act.Front.Crouch(0.05).Hands(Hand.Fist)), .. act.Strike(2.18, 2.95), (3.4, act.Home),
     ]);
 

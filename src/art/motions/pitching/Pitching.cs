@@ -78,7 +78,7 @@ internal static class Pitching
     // The trunk folds over sideways, so that the ball skims the mound, and the arm finishes high.
     private static (double, Pose)[] Underhand()
     {
-        var diving = Striding.Crouch(0.11).Body(30, 88, -6).Look(6, 30, -14).Right(0.3, 0.72, -0.2);
+        var diving = Striding.Crouch(0.11).Body(30, 88, -6).Look(6, 30, -14).Right(0.34, 0.56, -0.06);
         var cocked = Landed.Crouch(0.16).Body(36, 62, -12).Chest(8, 18, -6).Look(4, 18, -20)
             .Left(0.3, 0.76, 0.18).Right(0.33, 0.8, -0.18);
         var release = Landed.RightFoot(0.03, -0.06, 30, heel: 60).Hips(0, -0.17, 0.25)
