@@ -36,6 +36,7 @@ internal static class HandProps
 
     public static Func<Node> Dart { get; } = Prop(mesh =>
     {
+        using var plump = mesh.Scaled(1.4, 1.1, 1.4);
         mesh.Lathe(
             10, new(0.008, -0.16, Dark), new(0.011, -0.03, Gold), new(0.024, 0.04), new(0.02, 0.1, Steel),
             new(0.007, 0.11), new(0, 0.19));

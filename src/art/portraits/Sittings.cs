@@ -16,9 +16,9 @@ internal static class Sittings
     public static Sitting For(int streamer, Attitude attitude) => attitude switch
     {
         Attitude.Signature => SignatureOf(streamer),
-        Attitude.Waving => new(Leaning.Right(0.37, 0.88, 0.14).Left(Hand.Out)),
+        Attitude.Waving => new(Leaning.Right(Hand.Up).Left(Hand.Out)),
         Attitude.Cheering => new(
-            Front.Body(-3, 0, -5).Chest(-6, 0, 0).Look(-8, 0, -9).Hands(0.38, 0.9, 0.13)
+            Front.Body(-3, 0, -5).Chest(-6, 0, 0).Look(-8, 0, -9).Hands(Hand.Up)
                 .LeftFoot(-0.15, -0.29, heel: 100, lift: 0.16).RightFoot(0.07, -0.04, heel: 15),
             Smile),
         Attitude.Dejected => new(
@@ -48,9 +48,9 @@ internal static class Sittings
         {
             Props = [new(HandProps.Microphone, Rig.RightBatGrip, P(12, 0, 8))],
         },
-        Attitude.ThrowingDarts => new(Leaning.Look(0, -10, 8).Right(0.37, 0.84, 0.18).Left(Hand.OnHip), Angry)
+        Attitude.ThrowingDarts => new(Leaning.Look(0, -10, 8).Right(0.42, 0.8, 0.2).Left(Hand.OnHip))
         {
-            Props = [new(HandProps.Dart, Rig.RightBatGrip, P(0, 30, -20), P(0, 0.04, 0.04))],
+            Props = [new(HandProps.Dart, Rig.RightBatGrip, P(0, 0, -40), P(0.03, 0.05, 0.05))],
         },
         Attitude.Gaming => new(Front.Body(0, 0, -5).Look(2, 0, -10).Hands(0.13, 0.68, 0.2))
         {

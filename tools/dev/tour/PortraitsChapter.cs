@@ -11,13 +11,16 @@ internal sealed class PortraitsChapter : IChapter
     public void Play(Tour tour)
     {
         using var player = tour.Begin();
-        using (var sheet = tour.Sheet("portraits", columns: 3))
+        using (var sheet = tour.Sheet("portraits", columns: 4))
         {
             Show(sheet, "illustrations", 3, Sprites("Character/vtuber_illustration")
                 .Append(Sprites("Character/vtuber_illustration_shadow").First()));
             Show(sheet, "selection", 2, Sprites("VTuberSelect/Thumbnail_Select"));
             Show(sheet, "icons and runners", 4, Sprites("Character/ZKCharacterIcon")
                 .Concat(Sprites("Character/loading_deco_character")));
+            Photograph(sheet, "at full size", Column(Theme.Gap,
+                Cells(4, Theme.Gap, Streamers.All.Select(streamer => Portrait.FramedFace(streamer.Id, 120))),
+                Theme.Showcase(Tone.Blue, Image(Portrait.Figure(1, Attitude.ThrowingDarts)))));
         }
 
         using (var sheet = tour.Sheet("portraits-thumbnails", columns: 4))
@@ -41,8 +44,12 @@ internal sealed class PortraitsChapter : IChapter
             var cells = pictures.Select(picture => Theme.Showcase(
                 picture is Portrait portrait ? Streamers.Get(portrait.Id).Tone : Tone.Grey,
                 Column(Image(picture).Wide(width)).Packed(Align.End)));
-            var page = player.World.Spawn(
-                Page(ScreenLayer.Scene, Theme.Backdrop(), Cells(columns, 8, cells).Wide(700).At(Anchor.Centre)));
+            Photograph(sheet, caption, Cells(columns, 8, cells).Wide(700));
+        }
+
+        void Photograph(ContactSheet sheet, string caption, Widget content)
+        {
+            var page = player.World.Spawn(Page(ScreenLayer.Scene, Theme.Backdrop(), content.At(Anchor.Centre)));
             sheet.Add(player.Step(), caption);
             page.Destroy();
         }
