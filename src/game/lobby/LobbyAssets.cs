@@ -13,6 +13,17 @@ internal static class LobbyAssets
         .AddScene<Lobby>(SCENE_NAME_PRELOAD_LOBBY)
         .AddScene<GoLobby>(SCENE_NAME_GOLOBBY)
         .AddScene<GoIngame>(SCENE_NAME_GOINGAME)
+        .AddTemplate<LobbyHomeTitleListItem>(PREFAB_LISTITEM_LOBBY_HOME_TITLE)
+        .AddTemplate(PREFAB_LISTITEM_LOBBY_HOME_INGAME_START, () => new LobbyHomeListItem(isHero: true).Node)
+        .AddTemplate(PREFAB_LISTITEM_LOBBY_HOME, () => new LobbyHomeListItem(isHero: false).Node)
+        .AddTemplate<GameReadyPopup>(ZKPOPUP_GAMEREADY)
+        .AddTemplate<GameReadyConfirmPopup>(ZKPOPUP_GAMEREADY_CONFIRM)
+        .AddTemplate<BuffCheckPopup>(ZKPOPUP_BUFF_CHECK)
+        .AddTemplate<BuffItemInfoPopup>(ZKPOPUP_BUFFITEM_INFO)
+        .AddTemplate<BuffInfoWidget>(PREFAB_LISTITEM_BUFFINO_POPUP)
+        .AddTemplate<BuffItemInfoWidget>(PREFAB_LISTITEM_GAMEREADYCONFIRM_POPUP)
+        .AddTemplate<SubscriberReducePopup>(ZKPOPUP_SUBSCRIBER_REDUCE_POPUP)
+        .AddTemplate<RevenuePopup>(ZKPOPUP_REVENUE_POPUP)
         .AddTemplate<MSGListItem>(PREFAB_LISTITEM_CHATTING_MSG);
 
     /// <summary>Every tab draws from this one atlas.</summary>

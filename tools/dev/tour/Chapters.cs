@@ -23,6 +23,7 @@ internal static class Chapters
         new WidgetsChapter(),
         new ServicesChapter(),
         new PrologueChapter(),
+        new LobbyChapter(),
         new ModelChapter(),
         new BallparksChapter(),
         new BatsChapter(),

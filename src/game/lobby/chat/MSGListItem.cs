@@ -26,7 +26,7 @@ public sealed class MSGListItem : Component
                         _label_level = Note().In(Colour.White)).Sized(36),
                     _label_msg = new Label(new TextStyle(20, Palette.Ink) { LineSpacing = 1.2f })
                         .Left().Wrapping().WithMarkup())
-                .Pad(5, 4, 14, 4).Aligned(Align.Start).On(new Rounded(Ornaments.White(0.92f), 22)))
+                .Pad(5, 4, 14, 4).Aligned(Align.Start).On(new Rounded(Ornaments.White(0.95f), 22)))
         .At(Anchor.TopEdge).With(_list_drag_scrollview));
 
     public static MSGListItem create(int list_num, int level, string name, string msg, ScrollView scrollview, Node parent)

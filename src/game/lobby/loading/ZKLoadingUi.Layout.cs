@@ -19,11 +19,11 @@ public sealed partial class ZKLoadingUi
                     Fact(_label_name_subject = Note(), _label_name = Heading(), Tone.Pink).Grow(1.5f),
                     Fact(_label_gender_subject = Note(), _label_gender = Heading(), Tone.Blue).Grow(),
                     Fact(_label_birth_subject = Note(), _label_birth = Heading(), Tone.Gold).Grow()),
-                _label_desc = Body().TypeSize(24).Left().High(140).Pad(8, 0))
+                _label_desc = Body().High(140))
             .OnCard(Tone.Violet, Margin).At(Anchor.BottomEdge, 28, 178),
         Row(Gap,
                 _vtuber_deco = Image().High(140).Idling(node => node.Bobbing(5, 0.45f)),
-                Caption(GameText(waitingFor), 30).Idling(node => node.Blinking(0.6f)),
+                Caption(GameText(waitingFor), 30).Outlined(Tone.Violet.Dark),
                 EdgedIcon(Icons.Ball, 56).Idling(node => node.Spinning(1.6f)))
             .Packed(Align.Centre).High(150).At(Anchor.BottomEdge, Margin, 14)).Clipped().Named("loading"));
 

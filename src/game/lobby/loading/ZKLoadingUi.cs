@@ -38,5 +38,7 @@ public sealed partial class ZKLoadingUi : Component
         _label_birth_subject.Text = GameText(ZKTextId.PROFILE_BIRTHDAY);
         _label_birth.Text = GameText(vtuber.Birth);
         _label_desc.Text = GameText(vtuber.Desc);
+        _vtuber_illust.Show(JexGlobal.ATLAS_CHARACTER_ILLUSTRATION, $"{vtuber.Id}");
+        _vtuber_deco.Show(JexGlobal.ATLAS_CHARACTER_LOADING_DECO, $"{vtuber.Id}");
     }
 }

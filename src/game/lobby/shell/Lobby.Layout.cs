@@ -21,6 +21,9 @@ public sealed partial class Lobby
 
         AttachTo(new Node("lobby").With(Page(ScreenLayer.Scene,
             StreamOverlay.Build(),
+
+            // Fills the round corners of the dock.
+            Painted(new Wash(Palette.Lilac)).High(140).At(Anchor.BottomEdge),
             Column(_horizontal_scroll_view.Grow(), _tab_bar),
             LobbyPage.OverStream(new ChattingManager(new Vector2(340, 400), toggle: Anchor.TopRight)),
             _top_bar = new LobbyTopBar().At(Anchor.TopEdge),

@@ -4,6 +4,8 @@ namespace ZKUI.ZKLobby;
 public sealed partial class Lobby
 {
     private NotiConfirmPopup? _noti_confirm_popop;
+    private SubscriberReducePopup? _subscriber_reduce_popup;
+    private RevenuePopup? _revenue_popup;
 
     public void show_noti_confirm_popup(string title, string comment)
     {
@@ -17,8 +19,38 @@ public sealed partial class Lobby
         _noti_confirm_popop = null;
     }
 
+    private IEnumerator<Wait> show_noti()
+    {
+        if (_minus_subscriber > 0)
+        {
+            _subscriber_reduce_popup = SubscriberReducePopup.create(
+                _selected_vtuber_id, _minus_subscriber, _disconnection_time, on_subscriber_reduce_popup);
+            yield return Wait.Until(() => _subscriber_reduce_popup is null);
+        }
+
+        if (_gold_sponsor > 0)
+        {
+            _revenue_popup =
+                RevenuePopup.create(this, _selected_vtuber_id, _gold_sponsor, _disconnection_time, on_revenue_popup);
+        }
+    }
+
+    private void on_subscriber_reduce_popup()
+    {
+        _subscriber_reduce_popup?.destroy_popup();
+        _subscriber_reduce_popup = null;
+    }
+
+    private void on_revenue_popup(int get_gold)
+    {
+        _revenue_popup?.destroy_popup();
+        _revenue_popup = null;
+    }
+
     private void DestroyNotices()
     {
+        Discard(ref _subscriber_reduce_popup);
+        Discard(ref _revenue_popup);
         Discard(ref _noti_confirm_popop);
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
         ResourceManager.instance.load_zktable_for_character(_selected_vtuber_id);
         RankingManager.instance.set_selected_vtuber_id(_selected_vtuber_id);
         on_model_load_finished();
+        Run(show_noti());
     }
 
     protected override void OnDestroy()

@@ -6,7 +6,8 @@ namespace ZKUI.ZKLobby;
 public sealed class LobbyLoadInfo(LobbyLoadInfo.Param? param = null)
     : SceneMgr.SceneLoadRequestInfo(SCENE_NAME_PRELOAD_LOBBY, param,
     [
-        ATLAS_COMMON,
+        ATLAS_COMMON, ATLAS_CHARACTER_ILLUSTRATION, ZKPOPUP_INPUTNAME, PREFAB_LISTITEM_LOBBY_HOME, ZKPOPUP_GAMEREADY,
+        ZKPOPUP_GAMEREADY_CONFIRM, PREFAB_LISTITEM_GAMEREADYCONFIRM_POPUP,
     ])
 {
     public sealed class Param(

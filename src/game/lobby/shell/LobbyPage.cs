@@ -27,5 +27,5 @@ public static class LobbyPage
         Stack(content).Pad(Margin, Margin, Margin, 0).High(StreamHeight).At(Anchor.TopEdge, y: TopBarHeight);
 
     /// <summary>The table for a list's rows, to go inside <see cref="Theme.Scrolling"/>.</summary>
-    public static Table Rows() => Column(14).Pad(Margin, 14, Margin, Margin);
+    public static Table Rows() => Column(12).Pad(Margin, 14, Margin, Margin);
 }
