@@ -87,6 +87,22 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_that_a_cut_in_holds_on_the_bat_swells_only_once_it_flies()
+    {
+        var ball = new ForceBall();
+        var model = _game.World.Spawn(ball.Node).Find("batted ball")!;
+        for (var turn = 0; turn < 2; turn++)
+        {
+            ball.setActive(true);
+            _game.Pass(1.5f);
+            Assert.Equal(Vector3.One, model.Scale);
+            ball.playForce(new(0, 20, 20), null);
+            _game.Until(() => model.Scale.X > 2);
+            ball.stopForce();
+        }
+    }
+
+    [Fact]
     public void A_tracking_shot_circles_its_target_and_then_switches_off()
     {
         var (camera, target, ends) = (new Camera(), new Vector3(5, 1, 18), 0);

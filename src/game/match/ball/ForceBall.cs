@@ -22,6 +22,7 @@ public sealed class ForceBall : Component
     {
         _trail.IsEnabled = false;
         _forceBall = ballShadow.Under(BallEffects.Batted(_trail));
+        SetSwelling(false);
         _rigidbody.Collided += other => Report(other.Tag);
         AttachTo(new Node("", _rigidbody).With(_forceBall));
     }
@@ -46,6 +47,7 @@ public sealed class ForceBall : Component
     {
         StopRoutines();
         setTrailEffect(false);
+        SetSwelling(false);
         (_rigidbody.IsKinematic, _rigidbody.UsesGravity) = (true, false);
         setActive(false);
     }
@@ -57,6 +59,7 @@ public sealed class ForceBall : Component
         setActive(true);
         (_rigidbody.IsKinematic, _rigidbody.UsesGravity) = (false, true);
         _rigidbody.Push(velocityChange);
+        SetSwelling(true);
         yield return Wait.Frame;
 
         setTrailEffect(true);
@@ -65,6 +68,9 @@ public sealed class ForceBall : Component
         if (!_hasLanded)
             Report(GroundTag);
     }
+
+    // The cut-in holds the ball on the bat for a second or two, where it must keep its size.
+    private void SetSwelling(bool swells) => _forceBall.Find<ClipPlayer>()?.Speed = swells ? 1 : 0;
 
     private void Report(string tag)
     {
