@@ -1,17 +1,17 @@
+using DugoutLive.Engine.Widgets;
+using ZKIngame.Ui;
+using ZKNet;
+using ZKUI;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests.Lobbies;
 
-public sealed class LobbyShellTests : IDisposable
+public sealed class LobbyShellTests : LobbyTest
 {
-    private readonly Sandbox _sandbox = new();
-
-    public void Dispose() => _sandbox.Dispose();
-
     [Fact]
     public void The_back_key_serves_the_menu_then_the_open_panel_and_otherwise_opens_the_menu()
     {
-        var game = _sandbox.InLobby();
+        var game = Sandbox.InLobby();
         game.Back().See("menu_exit").Back().UntilGone("menu_exit");
 
         var steps = 0;
@@ -23,5 +23,65 @@ public sealed class LobbyShellTests : IDisposable
 
         game.OpenTab(LobbyBottomTabId.Shop).Back().See("menu_exit");
         Assert.Equal(1, steps);
+    }
+
+    [Fact]
+    public void A_swipe_from_a_row_turns_the_page_and_the_cash_button_opens_the_shop_without_the_chat()
+    {
+        var game = Sandbox.InLobby();
+        game.Drag("2_Ranking", new Vector2(-320, 0)).Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Training);
+        Assert.True(game.Sees("chat_toggle"));
+
+        game.Tap("top_cash").Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Shop);
+        Assert.False(game.Sees("chat_toggle"));
+        Assert.False(game.Lobby.on_tab_btn((int)LobbyBottomTabId.Shop));
+    }
+
+    [Fact]
+    public void The_top_bar_follows_the_record_and_the_players_name_is_never_markup()
+    {
+        const string name = "[FF0000]あか";
+        var game = Sandbox.InLobby(account => (account.Record.name, account.Record.cash) = (name, 1_234_567));
+        Assert.False(game.Find<Label>(name).HasMarkup);
+        game.See("1,234,567");
+
+        Sandbox.Edit(game.World.Host.DeviceId, account => account.Record.cash = 0);
+        Sandbox.CutLinks(game);
+        game.Until(() => game.Find<Label>("cash").Text == "0");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_player_leaves_and_enters_with_another_streamer_even_if_the_logout_is_lost(bool isCut)
+    {
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice("ルーキー", [1, 2])).Choose(1).UntilInLobby();
+        game.Tap("menu").Tap("menu_exit");
+        if (isCut)
+            Sandbox.CutLinks(game);
+
+        UntilOnline(game.UntilSelect()).Choose(2).UntilInLobby();
+
+        Assert.Equal(2, ZKNetManager.instance.selected_vtuber_id);
+        game.Tap("1_Start_match").See("start");
+    }
+
+    [Fact]
+    public void A_shortcut_leads_to_the_lobby_of_an_owned_streamer_or_else_to_the_list_and_leaves_no_popup()
+    {
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice("ルーキー", [1, 2])).Choose(1).UntilInLobby();
+        var first = game.Tap("1_Start_match").Tap("item_1/info").See("ok").Lobby;
+
+        first.go_lock_target(2, Lock_type.Dress, 2_001_002);
+        game.Until(() => All<ZKLoadingUi>(game) is not []);
+
+        // One loading screen hands over to the next without a blank frame.
+        for (; All<ZKUI.ZKLobby.Lobby>(game).TrueForAll(lobby => lobby == first); game.Step())
+            Assert.NotEmpty(All<ZKLoadingUi>(game));
+        game.UntilInLobby();
+        Assert.Empty(All<PopupBase>(game));
+
+        game.Lobby.go_lock_target(3, Lock_type.Dress, 3_001_002);
+        game.UntilSelect();
     }
 }

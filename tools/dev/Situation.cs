@@ -9,9 +9,18 @@ internal sealed record Situation(string Name, Func<int, Player> Begin)
     public static IReadOnlyList<Situation> All { get; } =
     [
         .. DevScenes.Names.Select(InScene),
+        new("lobby", InLobby),
         new("batting view", seed => new Rehearsal(stage: 1, seed).View(GlobalDefine.IngameUserType.Attacker)),
         new("pitching view", seed => new Rehearsal(stage: 2, seed).View(GlobalDefine.IngameUserType.Defender)),
     ];
+
+    private static Player InLobby(int seed)
+    {
+        var sandbox = new Sandbox(seed);
+        var player = sandbox.InLobby();
+        player.Disposed += sandbox.Dispose;
+        return player;
+    }
 
     private static Situation InScene(string scene) => new(scene, seed =>
     {

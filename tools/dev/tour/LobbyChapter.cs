@@ -1,4 +1,5 @@
 using DugoutLive.Server;
+using ZKNet;
 
 namespace DugoutLive.Dev;
 
@@ -6,11 +7,14 @@ namespace DugoutLive.Dev;
 internal sealed class LobbyChapter : IChapter
 {
     private const int TopSkill = 10;
+    private const int Second = 5;
 
     public void Play(Tour tour)
     {
         using var sandbox = new Sandbox();
-        var game = tour.Follow(sandbox.InLobby(account => Flourish(account, sandbox), name: "あさひチャンネル"));
+        var device = sandbox.KnownDevice("あさひチャンネル", [1, Second]);
+        sandbox.Edit(device.DeviceId, account => Flourish(account, sandbox));
+        var game = tour.Follow(sandbox.AtSelect(device)).Choose(1).UntilInLobby();
         game.Pass(14).Shot("home");
 
         game.Tap("buffs").Pass(0.5f).Shot("buffs").Tap("ok");
@@ -23,6 +27,15 @@ internal sealed class LobbyChapter : IChapter
         sandbox.StopServer();
         game.UntilGone("loading");
         sandbox.StartServer();
+
+        game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()).Tap("menu").Tap("menu_exit");
+        game.UntilSelect().Choose(Second);
+        game.UntilInLobby().Pass(8).Shot("home-second");
+
+        game = sandbox.Restart(game, after: TimeSpan.FromHours(26));
+        game.UntilSelect().Choose(1).UntilInLobby().Shot("away-subscribers").Tap("confirm");
+        game.See("double").Pass(0.5f).Shot("away-revenue").Tap("double").See("skip").UntilGone("skip");
+        game.UntilGone("double");
     }
 
     private static void Flourish(Account account, Sandbox sandbox)

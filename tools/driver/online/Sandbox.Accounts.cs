@@ -35,6 +35,20 @@ public sealed partial class Sandbox
         return device;
     }
 
+    /// <summary>The same with several characters.</summary>
+    public HeadlessHost KnownDevice(string name, IReadOnlyList<int> vtubers)
+    {
+        var device = NewDevice();
+        using (var client = Join(name, vtubers[0], device))
+        {
+            foreach (var vtuber in vtubers.Skip(1))
+                client.Succeed(new CreateCharacter_Req(vtuber));
+        }
+
+        Settle();
+        return device;
+    }
+
     /// <summary>Changes a guest's saved account. A client that is running learns of it with its next answer.</summary>
     /// <param name="guestKey">A device's id, or a bare client's <see cref="PacketClient.GuestKey"/>.</param>
     public void Edit(string guestKey, Action<Account> change) => Server.Transact(work => change(Guest(work, guestKey)));

@@ -1,15 +1,10 @@
-using DugoutLive.Game;
-using ZKIngame;
-using ZKNet;
+using ZKIngame.Ui;
 using Lobby = ZKUI.ZKLobby.Lobby;
 
 namespace DugoutLive.Driver;
 
 public sealed partial class Sandbox
 {
-    private static readonly AssetCatalog WithoutTitle =
-        new AssetCatalog(GameAssets.Catalog).AddScene(Logo.SceneName, () => new Node());
-
     /// <summary>A game on the home tab of a known player's lobby. Its guest key is its host's device id.</summary>
     /// <param name="prepare">Changes the saved account before the game starts.</param>
     public Player InLobby(Action<Account>? prepare = null, int vtuber = 1, string name = "ルーキー")
@@ -18,14 +13,7 @@ public sealed partial class Sandbox
         if (prepare is not null)
             Edit(device.DeviceId, prepare);
 
-        var game = Launch(device, WithoutTitle);
-        game.Until(() => ZKNetManager.Existing is not null);
-        var session = ZKNetManager.instance;
-        session.connectToLobbyServer(_ =>
-            session.loginToLobbyServer(() => session.lobbyDataDelivery.send_sync_character(vtuber)));
-        game.Until(() => session.selected_vtuber_id == vtuber);
-        SceneMgr.instance.addSubScene(new GoLobbyLoadInfo(new(vtuber)));
-        return game.UntilInLobby();
+        return this.AtSelect(device).Choose(vtuber).UntilInLobby();
     }
 }
 
@@ -38,7 +26,7 @@ public static class LobbySteps
 
         /// <summary>Waits until the home tab is open. The notices of a return may lie over it.</summary>
         public Player UntilInLobby() => game.Until(
-            () => !SceneMgr.instance.IsSwitching && game.World.Running<Lobby>().ToList()
+            () => game.World.Running<ZKLoadingUi>().ToList() is [] && game.World.Running<Lobby>().ToList()
                 .Any(lobby => lobby.current_tab_id == GlobalDefine.LobbyBottomTabId.Home),
             what: "the lobby");
 

@@ -23,4 +23,6 @@ public sealed class GoIngame : Component
     public GoIngame() => AttachTo(_loading_ui.Node);
 
     protected override void OnFirstFrame() => _loading_ui.init();
+
+    protected override void OnDestroy() => ZKLoadingUi.BridgeSwitch(LobbyText.Matching);
 }

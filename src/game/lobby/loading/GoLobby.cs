@@ -36,4 +36,6 @@ public sealed class GoLobby : Component
         if (_arrival is not null)
             SceneMgr.instance.nextScene(new LobbyLoadInfo(_arrival));
     }
+
+    protected override void OnDestroy() => ZKLoadingUi.BridgeSwitch();
 }

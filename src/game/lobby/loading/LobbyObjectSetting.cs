@@ -11,7 +11,7 @@ public sealed class LobbyObjectSetting : SingleInstance<LobbyObjectSetting>
 
     protected override bool ReplacesEarlier => true;
 
-    public void removeBlind() => _loading_ui.Node.IsActive = false;
+    public void removeBlind() => _loading_ui.FadeAway();
 
     protected override void OnFirstFrame() => _loading_ui.init();
 }

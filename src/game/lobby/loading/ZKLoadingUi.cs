@@ -10,6 +10,7 @@ public sealed partial class ZKLoadingUi : Component
 {
     private const int FirstPlace = 1;
     private const int FallbackVTuber = 1;
+    private const float FadeSeconds = 0.4f;
 
     private readonly Sprite _vtuber_illust, _vtuber_deco;
     private readonly Label _label_rank, _label_desc;
@@ -23,6 +24,30 @@ public sealed partial class ZKLoadingUi : Component
         Gender_type.She => ZKTextId.PROFILE_GENDER_SHE,
         _ => ZKTextId.PROFILE_GENDER_MALE,
     });
+
+    /// <summary>
+    /// For a loading scene that a switch of scenes is taking away: another panel fills the frames until the next scene
+    /// stands, which would otherwise be blank.
+    /// </summary>
+    public static void BridgeSwitch(int waitingFor = LobbyText.Loading)
+    {
+        if (SceneMgr.Existing is not { IsSwitching: true } scenes)
+            return;
+
+        var bridge = new ZKLoadingUi(waitingFor);
+        scenes.World.Spawn(bridge.Node, scenes.Node);
+        bridge.init();
+        bridge.Run(EndWithTheSwitch());
+
+        IEnumerator<Wait> EndWithTheSwitch()
+        {
+            yield return Wait.Until(() => !scenes.IsSwitching);
+            bridge.Node.Destroy();
+        }
+    }
+
+    /// <summary>Lets the pointer through at once, and hides itself a moment later.</summary>
+    public void FadeAway() => this.Blocking(false).Node.FadeTo(0, FadeSeconds, Ease.In).Then(() => this.Hidden());
 
     public void init()
     {

@@ -22,10 +22,13 @@ internal static class StreamOverlay
     {
         const float life = 3.2f;
         var start = index * (DriftSeconds - life) / (Reactions.Length - 1);
-        var sway = index % 2 == 0 ? 16 : -16;
+        var sway = index % 2 == 0 ? 12 : -12;
         var drift = new Clip(DriftSeconds + (index * 0.37f))
-            .MoveY(Clip.Self, (start, 0), (start + life, 250 + (index * 14), Ease.Linear))
-            .MoveX(Clip.Self, (start, 0), (start + 1, sway), (start + 2.1f, -sway), (start + life, sway))
+            .Move(Clip.Self,
+                (start, Vector3.Zero),
+                (start + 1, new Vector3(sway, 80, 0), Ease.Linear),
+                (start + 2.1f, new Vector3(-sway, 175, 0), Ease.Linear),
+                (start + life, new Vector3(sway, 280, 0), Ease.Linear))
             .Scale(Clip.Self, (start, 0.4f), (start + 0.5f, 1, Ease.OutBack))
             .Alpha(Clip.Self, (start, 0), (start + 0.2f, 1), (start + life - 0.8f, 1), (start + life, 0))
             .Looping();

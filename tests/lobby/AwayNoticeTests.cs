@@ -1,0 +1,57 @@
+using ZKUI;
+using static DugoutLive.Game.Shorthand;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class AwayNoticeTests : LobbyTest
+{
+    private const int Purse = 1000;
+
+    // What the server takes and pays for a day away from a channel of 10,000.
+    private const int Lost = 60;
+    private const int Earned = 2640;
+
+    [Fact]
+    public void After_a_day_the_loss_comes_first_then_the_gold_which_a_whole_video_doubles()
+    {
+        var game = Return();
+        game.See($"{10_000 - Lost}").See($"{Lost}");
+        Assert.Empty(All<RevenuePopup>(game));
+
+        game.Tap("confirm").See(Grouped(Earned)).Tap("double").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
+        Assert.Equal(Purse + Earned, User.get_user_gold());
+
+        game.Tap("double").Until(() => All<RevenuePopup>(game) is []);
+        Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
+    }
+
+    [Fact]
+    public void A_bonus_lost_with_the_link_leaves_the_notice_open_for_another_try()
+    {
+        var game = Return();
+        game.Tap("confirm").Tap("double").See("block");
+        Sandbox.CutLinks(game);
+
+        UntilOnline(game.See("FAIL : Socket_disconnected"));
+        game.Tap("double").Until(() => All<RevenuePopup>(game) is []);
+        Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
+    }
+
+    [Fact]
+    public void A_refused_bonus_is_named_and_the_single_amount_can_still_be_taken()
+    {
+        var game = Return().Tap("confirm").See("double");
+        Sandbox.Edit(game.World.Host.DeviceId, account => account.Notes[1].BonusGold = 0);
+
+        game.Tap("double").See("FAIL : Not_exist").Tap("confirm").Until(() => All<RevenuePopup>(game) is []);
+        Assert.Equal(Purse + Earned, User.get_user_gold());
+    }
+
+    private Player Return()
+    {
+        var game = Sandbox.InLobby(account =>
+            (account.Record.gold, account.Record.characters[0].subscriber) = (Purse, 10_000));
+        Assert.Empty(All<PopupBase>(game));
+        return Sandbox.Restart(game, after: TimeSpan.FromHours(25)).UntilSelect().Choose(1).UntilInLobby();
+    }
+}

@@ -1,0 +1,51 @@
+using DugoutLive.Tests.Core;
+using ZKGame;
+using ZKUI;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class BuffTests
+{
+    [Fact]
+    public void Effects_and_times_are_written_in_their_shortest_form()
+    {
+        using var game = Booted.Game();
+
+        Assert.Equal("パワー + 15%", BuffText.Effect(Buff_type.Batting_power, 0.15f));
+        Assert.Equal("パワー + 2.5%", BuffText.Effect(Buff_type.Batting_power, 0.025f));
+        Assert.Equal("魔球の回数 + 1", BuffText.Effect(Buff_type.Pitching_special_skill, 1));
+        Assert.Equal(["0:0:59", "1:2:5", "1日 1:1:1"], new long[] { 59, 3725, 90_061 }.Select(BuffText.TimeLeft));
+    }
+
+    [Fact]
+    public void The_lobby_lists_only_running_buffs_and_counts_them_down_to_their_end()
+    {
+        using var game = Booted.Game();
+        TimeManager.instance.update_current_time(1000);
+        var closings = 0;
+
+        BuffCheckPopup.create(
+            [new() { id = 11, end_time = 1000 }, new() { id = 21, end_time = 1003 }], [], () => closings++);
+
+        game.See("0_Like/0:0:3").See("0:0:1").UntilGone("残り時間");
+        Assert.False(game.Sees("0_Subscriber"));
+        game.Tap("ok").Pass(1);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void A_match_lists_items_then_shop_buffs_then_the_communitys_or_says_that_there_are_none()
+    {
+        using var game = Booted.Game();
+        var none = DugoutLive.Game.Shorthand.GameText(ZKTextId.TOAST_NON_ACTIVE_BUFF);
+
+        var popup = BuffCheckPopup.create([31], [2], [new() { buff_type = Buff_type.Charm, value = 0.1f }], null);
+        Assert.Equal(
+            ["0_Batting_control", "0_Gold", "0_Charm"], popup.Node.FindAll<BuffInfoWidget>().Select(row => row.Node.Name));
+        Assert.False(game.Pass(0.5f).Sees(none));
+
+        BuffCheckPopup.create([], [], [], null);
+        game.See(none);
+    }
+}

@@ -1,0 +1,101 @@
+using DugoutLive.Engine.Widgets;
+using DugoutLive.Game;
+using Jex;
+using ZKUI;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class ChatTests : LobbyTest
+{
+    [Fact]
+    public void A_situation_repeats_until_the_next_and_none_leaves_six_rows_at_rest()
+    {
+        var (game, chat) = OwnChat();
+        chat.show_situation_msg(MSG_Situation_type.Hitter_result_homerun, 1);
+        game.Pass(40);
+        AssertAllAbout(chat, MSG_Situation_type.Hitter_result_homerun);
+
+        // Hiding the screen in mid-scroll must neither silence the chat nor pile its rows up.
+        for (var i = 0; i < 20; i++)
+        {
+            chat.Node.IsActive = false;
+            chat.Node.IsActive = true;
+            game.Step(7);
+        }
+
+        chat.show_situation_msg(MSG_Situation_type.Dress_equip, 1);
+        game.Pass(60);
+        chat.show_situation_msg(MSG_Situation_type.None, 1);
+        game.Pass(40);
+        AssertAllAbout(chat, MSG_Situation_type.Dress_equip);
+
+        var lines = Lines(chat);
+        game.Pass(10);
+        Assert.Equal(lines, Lines(chat));
+        Assert.Equal(ChattingView.LIST_MAX_COUNT, chat.Node.FindAll<MSGListItem>().Count());
+        var rows = Rows(chat).OrderBy(row => row.Node.Position.Y).ToList();
+        Assert.Equal(6, rows.Count);
+        foreach (var (lower, upper) in rows.Zip(rows.Skip(1)))
+            Assert.Equal(upper.get_height() + 10, upper.Node.Position.Y - lower.Node.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_streamer_without_lines_gets_silence()
+    {
+        var (game, chat) = OwnChat();
+        chat.show_situation_msg(MSG_Situation_type.Lobby_action, 99);
+        game.Pass(3);
+        Assert.Empty(Rows(chat));
+    }
+
+    [Theory]
+    [InlineData(40, "[00ABB1]")]
+    [InlineData(41, "[FF7200]")]
+    [InlineData(70, "[FF7200]")]
+    [InlineData(71, "[FF45E7]")]
+    public void The_level_colours_the_name(int level, string colour)
+    {
+        var row = new MSGListItem();
+        row.update_ui(level, "ねこ", "やあ");
+        Assert.Contains(row.Node.FindAll<Label>(), label => label.Text == $"{colour}ねこ[-]  [000000]やあ[-]");
+    }
+
+    [Fact]
+    public void The_switch_is_remembered()
+    {
+        var game = Sandbox.InLobby().Tap("chat_toggle").See("chat_off");
+        game = Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby().See("chat_off");
+        var column = All<ChattingView>(game).Single();
+        Assert.False(column.get_visible());
+
+        game.Tap("chat_toggle").UntilGone("chat_off");
+        Assert.True(column.get_visible());
+    }
+
+    private static IEnumerable<MSGListItem> Rows(ChattingManager chat) =>
+        chat.Node.FindAll<MSGListItem>().Where(row => row.Node.IsActive);
+
+    private static List<string> Lines(ChattingManager chat) =>
+        [.. Rows(chat).Select(row => row.Node.FindAll<Label>().Last().Text)];
+
+    private static void AssertAllAbout(ChattingManager chat, MSG_Situation_type situation)
+    {
+        var script = ResourceManager.instance.get_zktable_for_character(1)
+            ?.get_chatting_text_data_list(situation, 1000) ?? [];
+        Assert.NotEmpty(Lines(chat));
+        Assert.All(Lines(chat), line =>
+            Assert.Contains(
+                script, row => line.EndsWith($"]{Shorthand.GameText(row.Chatting_Text)}[-]", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A chat away from the lobby, whose streamer would keep giving it things to talk about.</summary>
+    private (Player, ChattingManager) OwnChat()
+    {
+        var game = Sandbox.AtSelect();
+        var chat = new ChattingManager(new Vector2(340, 400), Anchor.TopRight);
+        ResourceManager.instance.load_zktable_for_character(1);
+        game.World.Spawn(Boxes.Page(ScreenLayer.Popup, chat));
+        return (game, chat);
+    }
+}

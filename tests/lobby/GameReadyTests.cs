@@ -1,0 +1,68 @@
+using DugoutLive.Engine.Widgets;
+using ZKUI;
+using static DugoutLive.Game.Shorthand;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class GameReadyTests : LobbyTest
+{
+    private readonly List<(bool IsOk, string? Picks)> _results = [];
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(5, false)]
+    public void Picks_toggle_and_are_confirmed_only_with_enough_cash(int cash, bool starts)
+    {
+        var game = Open(Sandbox.InLobby(account => account.Record.cash = cash));
+        game.Tap("item_3").Tap("item_2").Tap("item_1").Tap("item_2").Tap("start");
+        Assert.Equal("6", game.Find<Label>("price").Text);
+
+        game.Tap("buy").Until(() => All<GameReadyConfirmPopup>(game) is []);
+
+        Assert.Equal(starts ? [(true, "3 1")] : [], _results);
+        if (!starts)
+            game.See(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY)).See("item_3/picked");
+    }
+
+    [Fact]
+    public void A_closing_popup_keeps_its_first_answer()
+    {
+        var game = Sandbox.InLobby();
+        Open(game).Tap("start").Back().Until(() => _results.Count == 1);
+
+        var start = Open(game).Tap("item_1").Find<Button>("start").VisibleBox.Centre;
+        game.Back().TapAt(start).Pass(1);
+
+        Assert.Equal([(true, ""), (false, null)], _results);
+        Assert.Empty(All<PopupBase>(game));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(10, true)]
+    public void The_charm_is_offered_only_with_a_special_pitch(short skill, bool isOffered)
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].pitching_skill.level = skill);
+        Assert.Equal(isOffered, Open(game).See("item_4").Sees("item_5"));
+    }
+
+    [Fact]
+    public void A_search_that_loses_its_link_returns_to_a_usable_lobby_and_says_why()
+    {
+        var game = Sandbox.InLobby();
+        game.Tap("1_Start_match").Tap("start").See("loading").Back();
+        Assert.False(game.Sees("menu_exit"));
+        Sandbox.StopServer();
+
+        game.See("Socket_disconnected");
+        Sandbox.StartServer();
+        UntilOnline(game).Tap("1_Start_match").Tap("start").See("loading");
+    }
+
+    private Player Open(Player game)
+    {
+        GameReadyPopup.create(
+            1, game.Lobby, (isOk, picks) => _results.Add((isOk, picks is null ? null : string.Join(' ', picks))));
+        return game;
+    }
+}
