@@ -15,6 +15,7 @@ public static class GameAssets
         .AddCameraPaths()
         .AddProps()
         .AddBalls()
+        .AddMatchUi()
         .AddStartup()
         .AddNamePopups()
         .AddVTuberSelect()

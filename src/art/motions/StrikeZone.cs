@@ -9,6 +9,9 @@ public static class StrikeZone
     /// <summary>Over home plate, at the depth where the bat meets the ball.</summary>
     public static Vector3 Centre { get; } = new(0, 0.55f, -0.15f);
 
+    /// <summary>Where the mitt waits for a pitch down the middle.</summary>
+    public static Vector3 Mitt { get; } = Centre with { Z = -0.67f };
+
     /// <summary>Where the swing expects the batter to stand, at yaw 0.</summary>
     public static Vector3 Batter { get; } = new(-0.75f, 0, -0.4f);
 

@@ -1,0 +1,23 @@
+namespace ZKIngame.Ui;
+
+/// <summary>A light in its socket, which pops when it comes on.</summary>
+internal sealed class Lamp : Component
+{
+    private static readonly Clip Pop = new Clip(0.35f).Scale(Clip.Self, (0, 2.2f), (0.35f, 1, Ease.OutBack));
+
+    private readonly Widget _light;
+
+    public Lamp(Picture socket, Picture light, float size) =>
+        AttachTo(Stack(_light = Painted(light).With(ClipPlayer.Playing(Pop)).Named("lit").Hidden()).Sized(size).On(socket));
+
+    public bool IsOn
+    {
+        get => _light.IsShown;
+        set => _light.IsShown = value;
+    }
+
+    public static Lamp Bulb(Tone tone) =>
+        new(new Rounded(Palette.Slate.WithAlpha(0.6f)), new ButtonFace(tone) { Radius = 14, Lip = 2 }, 28);
+
+    public static Lamp Star(float size) => new(Icons.StarEmpty, Icons.Star, size);
+}
