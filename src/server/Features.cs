@@ -15,5 +15,6 @@ internal static class Features
         MissionSlots.AddTo(server);
         Tutorials.AddTo(server);
         Community.AddTo(server);
+        Matchmaking.AddTo(server);
     }
 }
