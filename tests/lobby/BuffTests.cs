@@ -42,7 +42,8 @@ public sealed class BuffTests
 
         var popup = BuffCheckPopup.create([31], [2], [new() { buff_type = Buff_type.Charm, value = 0.1f }], null);
         Assert.Equal(
-            ["0_Batting_control", "0_Gold", "0_Charm"], popup.Node.FindAll<BuffInfoWidget>().Select(row => row.Node.Name));
+            ["0_Batting_control", "0_Gold", "0_Charm"],
+            popup.Node.FindAll<BuffInfoWidget>().Select(row => row.Node.Name));
         Assert.False(game.Pass(0.5f).Sees(none));
 
         BuffCheckPopup.create([], [], [], null);

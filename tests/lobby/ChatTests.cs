@@ -86,7 +86,8 @@ public sealed class ChatTests : LobbyTest
         Assert.NotEmpty(Lines(chat));
         Assert.All(Lines(chat), line =>
             Assert.Contains(
-                script, row => line.EndsWith($"]{Shorthand.GameText(row.Chatting_Text)}[-]", StringComparison.Ordinal)));
+                script,
+                row => line.EndsWith($"]{Shorthand.GameText(row.Chatting_Text)}[-]", StringComparison.Ordinal)));
     }
 
     /// <summary>A chat away from the lobby, whose streamer would keep giving it things to talk about.</summary>

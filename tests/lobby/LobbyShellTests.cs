@@ -29,7 +29,8 @@ public sealed class LobbyShellTests : LobbyTest
     public void A_swipe_from_a_row_turns_the_page_and_the_cash_button_opens_the_shop_without_the_chat()
     {
         var game = Sandbox.InLobby();
-        game.Drag("2_Ranking", new Vector2(-320, 0)).Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Training);
+        game.Drag("2_Ranking", new Vector2(-320, 0))
+            .Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Training);
         Assert.True(game.Sees("chat_toggle"));
 
         game.Tap("top_cash").Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Shop);

@@ -44,6 +44,7 @@ internal sealed class LobbyChapter : IChapter
         (account.Record.gold, account.Record.cash) = (128_450, 1_260);
         var streamer = account.Record.characters[0];
         (streamer.subscriber, streamer.likes, streamer.pitching_skill.level) = (12_840, 48_210, TopSkill);
-        streamer.list_shopbuffinfo = [new() { id = 12, end_time = now + 1799 }, new() { id = 33, end_time = now + 3520 }];
+        streamer.list_shopbuffinfo =
+            [new() { id = 12, end_time = now + 1799 }, new() { id = 33, end_time = now + 3520 }];
     }
 }

@@ -6,7 +6,7 @@ using ZKUI.ZKLobby;
 
 namespace ZKUI;
 
-/// <summary>The gold that the channel earned meanwhile, which a video doubles. It stays until its owner closes it.</summary>
+/// <summary>The gold earned while away, which a video doubles. It stays until its owner closes it.</summary>
 public sealed class RevenuePopup : AwayNotice
 {
     public const string REVENUE_INCREASE_WITH_ADS = "x2";

@@ -13,7 +13,8 @@ public sealed class SubscriberReducePopup : AwayNotice
         Row(4, Loss("-"), _label_minus_subscriber = Loss("")),
         LobbyText.Subscribers, _label_current_subscriber = Heading());
 
-    public static SubscriberReducePopup create(int vtuber_id, int minus_subscriber, int logout_time, Action? callback) =>
+    public static SubscriberReducePopup create(
+        int vtuber_id, int minus_subscriber, int logout_time, Action? callback) =>
         Open<SubscriberReducePopup>(
             JexGlobal.ZKPOPUP_SUBSCRIBER_REDUCE_POPUP,
             popup => popup.init(vtuber_id, minus_subscriber, logout_time, callback));

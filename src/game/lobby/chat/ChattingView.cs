@@ -1,6 +1,6 @@
 namespace ZKUI;
 
-/// <summary>The column of the chat. Each line comes in from below and pushes the others up; ten rows serve them all.</summary>
+/// <summary>The column of the chat. Each line comes in from below and pushes the others up. Rows are reused.</summary>
 public sealed class ChattingView : Component
 {
     public const int LIST_MAX_COUNT = 10;

@@ -29,7 +29,8 @@ public sealed class MSGListItem : Component
                 .Pad(5, 4, 14, 4).Aligned(Align.Start).On(new Rounded(Ornaments.White(0.95f), 22)))
         .At(Anchor.TopEdge).With(_list_drag_scrollview));
 
-    public static MSGListItem create(int list_num, int level, string name, string msg, ScrollView scrollview, Node parent)
+    public static MSGListItem create(
+        int list_num, int level, string name, string msg, ScrollView scrollview, Node parent)
     {
         var row = Spawn<MSGListItem>(JexGlobal.PREFAB_LISTITEM_CHATTING_MSG, parent).Named($"{list_num}");
         row.init(level, name, msg, scrollview);

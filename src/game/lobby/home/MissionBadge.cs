@@ -7,7 +7,7 @@ namespace ZKUI.ZKLobby;
 /// <summary>The number on the mission button.</summary>
 public static class MissionBadge
 {
-    /// <summary>The rewards that wait to be claimed. A mission or a table row that is missing counts for nothing.</summary>
+    /// <summary>The rewards that wait to be claimed. A missing mission or table row counts for nothing.</summary>
     public static int Count(DesignTables tables, CharacterInfo character, int now)
     {
         var login = character.list_mission.Find(mission => mission.mission_slot_type == Mission_Slot_type.DailyReward);

@@ -1,6 +1,6 @@
 namespace ZKUI.ZKLobby;
 
-/// <summary>What makes the camera's picture a broadcast: the on-air sign, and the viewers' hearts drifting up.</summary>
+/// <summary>What makes the camera's picture a broadcast: the on-air sign, and hearts drifting up.</summary>
 internal static class StreamOverlay
 {
     private const float DriftSeconds = 5.6f;
