@@ -35,9 +35,7 @@ public sealed partial class Sandbox
     {
         game.Dispose();
         MoveClock(after);
-        var next = Launch(game.World.Host, catalog);
-        next.Photographer = game.Photographer;
-        return next;
+        return Launch(game.World.Host, catalog);
     }
 
     private void StepAllBut(Player? leader)
