@@ -13,6 +13,7 @@ internal static class LobbyAssets
         .AddScene<Lobby>(SCENE_NAME_PRELOAD_LOBBY)
         .AddScene<GoLobby>(SCENE_NAME_GOLOBBY)
         .AddScene<GoIngame>(SCENE_NAME_GOINGAME)
+        .AddTemplate(PREFAB_LOBBY_MODEL_MANAGER, () => new Node("presenter", new LobbyModelManager()))
         .AddTemplate<LobbyHomeTitleListItem>(PREFAB_LISTITEM_LOBBY_HOME_TITLE)
         .AddTemplate(PREFAB_LISTITEM_LOBBY_HOME_INGAME_START, () => new LobbyHomeListItem(isHero: true).Node)
         .AddTemplate(PREFAB_LISTITEM_LOBBY_HOME, () => new LobbyHomeListItem(isHero: false).Node)

@@ -19,7 +19,10 @@ public sealed partial class Lobby
             [Icons.Home, Icons.Dumbbell, Icons.Dress, Icons.Bats, Icons.Shop], _horizontal_scroll_view);
         _tab_bar.set_active_button_backward(false);
 
-        AttachTo(new Node("lobby").With(Page(ScreenLayer.Scene,
+        var places = new Lobby_bg();
+        _lobby_home_bg = places.Room.Node;
+
+        AttachTo(new Node("lobby").With(places.Node, Page(ScreenLayer.Scene,
             StreamOverlay.Build(),
 
             // Fills the round corners of the dock.

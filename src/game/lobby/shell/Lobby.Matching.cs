@@ -26,6 +26,7 @@ public sealed partial class Lobby
     private IEnumerator<Wait> start_ingame_matching(List<int> item_list)
     {
         (_matchingResult, _matching_request_error) = (NetworkRequestResult.Wait, Request_Error.None);
+        get_lobby_model_manager().stop_lobby_ani();
         SceneMgr.instance.addSubScene(new GoIngameLoadInfo(new(_selected_vtuber_id)));
         yield return Wait.Seconds(SecondsBeforeMatching);
 

@@ -1,4 +1,5 @@
 using static GlobalDefine;
+using static ZKUI.ZKLobby.LobbyModelManager;
 
 namespace ZKUI.ZKLobby;
 
@@ -79,6 +80,7 @@ public sealed partial class Lobby
         {
             case LobbyBottomTabId.Home:
                 chat.set_visible_view(true);
+                get_lobby_model_manager().play_lobby_ani(LobbyModelAniState.Home, LobbyMoelAniSubInfo.None, -1);
                 _home.update_panel();
                 break;
             case LobbyBottomTabId.Training:

@@ -15,10 +15,15 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
     private readonly Pager _horizontal_scroll_view;
     private readonly ToastMessage _toast_message;
     private readonly Widget _block_panel;
+    private readonly Node _lobby_home_bg;
+    private LobbyModelManager? _lobby_model_manager;
     private int _selected_vtuber_id = -1;
     private int _minus_subscriber, _gold_sponsor, _disconnection_time;
 
     public ToastMessage toast_message => _toast_message;
+
+    public LobbyModelManager get_lobby_model_manager() =>
+        _lobby_model_manager ?? throw new InvalidOperationException("The lobby has not started yet.");
 
     public Pager get_horizontal_scroll_view() => _horizontal_scroll_view;
 
@@ -40,7 +45,7 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
 
         ResourceManager.instance.load_zktable_for_character(_selected_vtuber_id);
         RankingManager.instance.set_selected_vtuber_id(_selected_vtuber_id);
-        on_model_load_finished();
+        _lobby_model_manager = LobbyModelManager.create(_selected_vtuber_id, _lobby_home_bg, on_model_load_finished);
         Run(show_noti());
     }
 
@@ -51,7 +56,8 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
         _tab_bar.on_click_backward -= on_btn_backward;
         _callback_back_button = null;
 
-        // Popups belong to no scene.
+        // The presenter and the popups belong to no scene.
+        _lobby_model_manager?.Node.Destroy();
         DestroyMenuPopup();
         DestroyNotices();
     }

@@ -1,0 +1,10 @@
+using static DugoutLive.Art.Modelling.Shape;
+
+namespace DugoutLive.Art.Places;
+
+/// <summary>Where she dances.</summary>
+public static class DanceStudio
+{
+    public static Node Build(Rect window) =>
+        Studio.Set("dance studio", Studio.FromTheFront, Studio.Camera(window, P(0, 1.4, -5), P(0, 0.8, 0), height: 2.2f));
+}
