@@ -37,8 +37,9 @@ internal sealed partial class Computer(LocalServer server, int style)
         if (!Rolls(pitch.isStrike ? _row.In_Swing_Prob : _row.Out_Swing_Prob))
             return new BattingInfo();
 
-        // A special pitch fools it as it would a person: it keeps the worse of two tries.
-        return new BattingInfo(pitch.IsSpecial ? Math.Max(Try(), Try()) : Try(), isBatting: true);
+        // A special pitch fools it, and a pitch toward a corner often does: then it keeps the worse of two tries.
+        var isFooled = pitch.IsSpecial || Random.NextSingle() < pitch.blend_pos.Length();
+        return new BattingInfo(isFooled ? Math.Max(Try(), Try()) : Try(), isBatting: true);
 
         float Try() => Timing(
             [_row.Batting_Accuracy_Prob_1, _row.Batting_Accuracy_Prob_2, _row.Batting_Accuracy_Prob_3, _row.Batting_Accuracy_Prob_4],
