@@ -40,12 +40,12 @@ public static class HudEffects
 
     private static Emitter Likes(Painting icon, int count, float size, float speed) => new(new Sticker(icon, 4))
     {
-        Burst = count / 2,
+        Burst = count / 3,
         Rate = count,
-        Duration = 0.5f,
-        Shape = EmitterShape.Cone(14, radius: 20),
+        Duration = 0.8f,
+        Shape = EmitterShape.Cone(24, radius: 30),
         Life = (1.1f, 1.6f),
-        Speed = (speed * 0.45f, speed),
+        Speed = (speed * 0.35f, speed),
         Drag = 2,
         Gravity = -140,
         Angle = (-18, 18),

@@ -10,15 +10,15 @@ public sealed record ZoneFrame(float Share, bool ShowsReach) : Painting
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var zone = size.ToBox().Inset(size.X * (1 - Share) / 2);
-        var fine = new Pen(Ornaments.White(0.55f)).Stroked(1.5f);
+        var fine = new Pen(Ornaments.White(0.7f)).Stroked(1.5f);
         if (ShowsReach)
         {
-            canvas.Box(size.ToBox(), 14, Palette.Ink.WithAlpha(0.22f));
+            canvas.Box(size.ToBox(), 14, Palette.Ink.WithAlpha(0.5f));
             canvas.Box(size.ToBox(), 14, fine);
         }
 
-        canvas.Box(zone, 8, Ornaments.White(0.16f));
-        canvas.Box(zone, 8, new Pen(Ornaments.White(0.85f)).Stroked(2));
+        canvas.Box(zone, 8, (ShowsReach ? Tone.Blue.Light : Palette.Ink).WithAlpha(0.22f));
+        canvas.Box(zone, 8, new Pen(Ornaments.White(0.95f)).Stroked(2.5f));
         foreach (var third in new[] { zone.Width / 3, zone.Width * 2 / 3 })
         {
             canvas.Line(zone.Left + third, zone.Top, zone.Left + third, zone.Bottom, fine);

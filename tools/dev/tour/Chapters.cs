@@ -26,6 +26,7 @@ internal static class Chapters
         new LobbyChapter(),
         new ModelChapter(),
         new BallparksChapter(),
+        new HudChapter(),
         new BatsChapter(),
         new PitchesChapter(),
         new EffectsChapter(),

@@ -15,7 +15,7 @@ public sealed partial class ZKIngameUi
 
         // From back to front.
         var page = Page(ScreenLayer.Scene,
-            new ChattingManager(new Vector2(330, 210), Anchor.BottomLeft).At(Anchor.Cover, Margin, Margin),
+            new ChattingManager(new Vector2(380, 150), Anchor.TopLeft).Sized(380, 226).At(Anchor.BottomLeft, Margin, 12),
             play_ui,
             new IngameTutorial(),
             new IngameTestPanel());

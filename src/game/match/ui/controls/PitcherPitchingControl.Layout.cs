@@ -33,7 +33,7 @@ public sealed partial class PitcherPitchingControl
                         .Wide(268).At(Anchor.BottomRight, Margin, 282),
                     _countdown = Column(-12,
                             Caption(GameText(HudText.TimeLeft), 20), _label_pitching_limit_count = Caption(size: 60))
-                        .Packed(Align.Centre).Sized(116).At(Anchor.Top, y: 236).With(_tick).Named("countdown"))
+                        .Packed(Align.Centre).Sized(116).At(Anchor.Left, 28, 170).With(_tick).Named("countdown"))
                 .Named("pitching").Hidden()).With(_animator_ui.Animator));
     }
 

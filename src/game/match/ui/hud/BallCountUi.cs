@@ -8,7 +8,7 @@ public sealed class BallCountUi : Component
 
     public BallCountUi() => AttachTo(
         Row(18, Count("S", Tone.Gold, _strike_marks).Named("strikes"), Count("B", Tone.Green, _ball_marks).Named("balls"))
-            .Pad(18, 0).High(48).On(new Rounded(Palette.Veil)));
+            .Pad(18, 0).High(48).On(new Rounded(Palette.Ink) { Border = Colour.White }));
 
     public void init_control() => reset_ui();
 

@@ -18,7 +18,7 @@ public sealed class BonusEventUi : Component
     {
         var stars = _stars.Zip(_star_effects, (star, effect) => star.Holding(effect));
         var open = Pressable(Row(2, [.. stars, Icon(Sign.Down, 30)]).Pad(12, 0).High(54)
-            .On(new Rounded(Palette.Veil) { Border = Colour.White }));
+            .On(new Rounded(Palette.Ink) { Border = Colour.White }));
         var title = Line(GameText(HudText.BonusEvents)).In(Tone.Violet.Dark).Left();
         _info_frame = Column(8, [title, .. _list_items]).OnCard().Wide(470).At(Anchor.TopLeft).Blocking().Hidden()
             .Holding(CloseButton().Named("bonus_close").OnTap(() => ShowList(false)));

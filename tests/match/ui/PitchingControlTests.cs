@@ -1,0 +1,75 @@
+using DugoutLive.Engine.Widgets;
+using ZKIngame.Ui;
+using ZKNet.IngameInfo;
+using ZKTable;
+
+namespace DugoutLive.Tests.Match.Ui;
+
+public sealed class PitchingControlTests : HudTest, PitcherPitchingControlInterface
+{
+    private readonly List<int> _selected = [];
+    private readonly List<Vector2> _aims = [];
+    private readonly List<(float Accuracy, bool IsStrike, Vector2 Target)> _throws = [];
+
+    private float Gauge => Game.World.Running<Pitcher_hud>().ToList().Single().get_timing_size();
+
+    [Fact]
+    public void A_release_on_the_closed_ring_goes_where_it_was_aimed_and_an_early_one_strays()
+    {
+        Start().Press("joystick").Move(new Vector2(55, -500)).Until(() => Gauge == 0).Release();
+        Assert.Equal((0, false, new Vector2(0.5f, -1)), Assert.Single(_throws), Close);
+        Assert.Equal(Vector2.Zero, _aims[0]);
+
+        Hud.stop_pitching_controller();
+        Game.UntilGone("joystick");
+        Start().Press("joystick").Until(() => Gauge == 0).Step();
+        Assert.Equal(29 / 30f, Gauge, 4);
+        Game.Until(() => Gauge < 0.5f).Release();
+        var (accuracy, isStrike, target) = _throws[1];
+        Assert.Equal((2, true), (_throws.Count, isStrike));
+        Assert.InRange(Math.Max(Math.Abs(target.X), Math.Abs(target.Y)), float.Epsilon, accuracy);
+    }
+
+    [Fact]
+    public void A_special_pitch_is_only_offered_when_allowed()
+    {
+        var slot = Pitches.FindIndex(id => ZKTableUtil.get_unique_id(id) > 900);
+        Start(Pitches[slot], allowsSpecial: false);
+        Assert.Equal((false, Pitches[0]), (Game.Sees($"pitch_{slot}"), Hud.get_selected_pitch_id()));
+
+        Start(Pitches[1], allowsSpecial: true);
+        Assert.Equal(Pitches[1], Hud.get_selected_pitch_id());
+        Game.Tap($"pitch_{slot}");
+        Assert.Equal((Pitches[slot], Pitches[slot]), (Assert.Single(_selected), Hud.get_selected_pitch_id()));
+    }
+
+    [Fact]
+    public void A_press_that_began_too_soon_does_not_spoil_the_throw()
+    {
+        Hud.set_pitcher_pitching_control_interface(this);
+        Hud.start_pitching_controller(1, Pitches[0], false, new RoundPlayInfo());
+        Game.Step(4).PressAt(Game.Find<Widget>("joystick").ScreenBox.Centre).See("zone").Release();
+        Assert.Empty(_throws);
+
+        Game.Press("joystick").Pass(0.5f).Release();
+        Assert.InRange(Assert.Single(_throws).Accuracy, 0.4f, 0.6f);
+    }
+
+    void PitcherPitchingControlInterface.onSelectPitch(int pitch_id) => _selected.Add(pitch_id);
+
+    void PitcherPitchingControlInterface.onTargetPos(Vector2 blend_pos) => _aims.Add(blend_pos);
+
+    void PitcherPitchingControlInterface.onThrow(
+        float accuracy, bool isStrike, Vector2 hud_pos, float y_axis_pos, Vector2 blend_pos) =>
+        _throws.Add((accuracy, isStrike, hud_pos));
+
+    private static bool Close((float, bool, Vector2 At) wanted, (float, bool, Vector2 At) got) =>
+        wanted with { At = got.At } == got && Vector2.Distance(wanted.At, got.At) < 1e-4f;
+
+    private Player Start(int pitch = 0, bool allowsSpecial = false)
+    {
+        Hud.set_pitcher_pitching_control_interface(this);
+        Hud.start_pitching_controller(1, pitch, allowsSpecial, new RoundPlayInfo());
+        return Game.See("zone");
+    }
+}
