@@ -12,13 +12,8 @@ public static class HudEffects
     private static readonly ImmutableArray<Colour> LateFade =
         [Colour.White, Colour.White, Colour.White, Colour.White, Ornaments.White(0)];
 
-    public static ImmutableArray<Emitter> FewLikes { get; } = [Likes(Icons.Heart, 4, size: 50, speed: 520)];
-
-    public static ImmutableArray<Emitter> ManyLikes { get; } =
-        [Likes(Icons.Heart, 12, size: 84, speed: 1500), Likes(Icons.Star, 5, size: 54, speed: 1600)];
-
     public static ImmutableArray<Emitter> Confetti { get; } =
-        [Falling(ParticleSprites.Confetti, 46, size: 28), Falling(ParticleSprites.Star, 8, size: 40)];
+        [Falling(ParticleSprites.Confetti, 60, size: 38), Falling(ParticleSprites.Star, 10, size: 52)];
 
     public static ImmutableArray<Emitter> StarLit { get; } = [Ripple(130), Twinkles(10)];
 
@@ -29,6 +24,11 @@ public static class HudEffects
         Twinkles(7),
         new(new Sticker(Icons.Ball, 5)) { Burst = 1, Life = 0.9f, Size = 46, ColourOverLife = LateFade },
     ];
+
+    public static ImmutableArray<Emitter> FewLikes(int count) => [Likes(Icons.Heart, count, size: 54, speed: 560)];
+
+    public static ImmutableArray<Emitter> ManyLikes(int count) =>
+        [Likes(Icons.Heart, count, size: 88, speed: 1600), Likes(Icons.Star, count / 2, size: 56, speed: 1700)];
 
     /// <summary>A view that waits to be played.</summary>
     public static ParticleView Dormant(ImmutableArray<Emitter> emitters)
@@ -56,11 +56,14 @@ public static class HudEffects
 
     private static Emitter Falling(Picture sprite, float rate, float size) => new(sprite)
     {
+        Burst = (int)rate,
         Rate = rate,
         Duration = 3.5f,
         Shape = EmitterShape.Box(new Vector3(720, 20, 0), -Vector3.UnitY),
         Life = (2.2f, 3),
-        Speed = (260, 520),
+        Speed = (380, 1100),
+        Drag = 1.2f,
+        Gravity = 380,
         Angle = (0, 360),
         Spin = (-300, 300),
         Size = (size * 0.6f, size),

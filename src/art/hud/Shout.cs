@@ -5,7 +5,12 @@ namespace DugoutLive.Art.Hud;
 /// <summary>A lettered caption on a band. It starts hidden, plays each time it is shown, and hides itself again.</summary>
 public static class Shout
 {
-    private const float Height = 190;
+    // Clear of the mitt in the pitcher's view, and of the batter's face in her own.
+    private const float Height = 10;
+
+    // Clear of a home run, which the camera keeps in the middle.
+    private const float GrandHeight = 230;
+
     private const float WidestWord = 660;
 
     private static readonly Tone Silver = new(0xE4EBFF, 0x7C86C9);
@@ -18,7 +23,8 @@ public static class Shout
 
     /// <summary>Larger and longer, on turning rays.</summary>
     public static Widget Grand(string word, Tone band) => Build(new Lettering(word, 168), band, 1.8f,
-        Painted(new Halo(Colour.White)).Sized(760).At(Anchor.Centre).Idling(node => node.Spinning(8)));
+        Painted(new Halo(Colour.White)).Sized(760).At(Anchor.Centre).Idling(node => node.Spinning(8)))
+        .At(Anchor.Centre, y: GrandHeight);
 
     private static Widget Build(Lettering word, Tone band, float seconds, params Widget[] behind)
     {

@@ -12,7 +12,7 @@ public abstract class HudTest : IDisposable
     protected HudTest()
     {
         Game = Sandbox.InLobby();
-        SceneMgr.instance.nextScene(new(Logo.SceneName));
+        SceneMgr.instance.nextScene(new ZKIngame.Stage01LoadInfo());
         Game.UntilGone("menu").Until(() => !SceneMgr.instance.IsSwitching);
 
         ZKIngameUi? loaded = null;

@@ -3,7 +3,6 @@ using ZKIngame.IngameInfo;
 using ZKIngame.Rule;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
-using ZKUI;
 using static GlobalDefine;
 
 namespace DugoutLive.Dev;
@@ -20,7 +19,6 @@ internal sealed class HudChapter : IChapter
         ui.play_ui.set_ui(Entry(1, "ルーキー", vtuber: 3), Entry(2, "九回ウラの魔術師", vtuber: 6));
         ui.play_ui.set_ball_count_ui(match.round_play_list[0]);
         ui.show_ingame_ui(true);
-        ChattingManager.instance.show_situation_msg(MSG_Situation_type.Hitter_batting_ready, 3);
         Bat(player, ui, match);
 
         using (var sheet = tour.Sheet("hud-captions", columns: 7))

@@ -12,7 +12,7 @@ public sealed class BonusEventListItem : Component
     private readonly Widget _bonus_reached = Painted(new Rounded(Tone.Gold.Face.Lighter(0.6f), 16));
 
     public BonusEventListItem() => AttachTo(
-        Row(6, _bonus_reached.At(Anchor.Cover).Hidden(), _star, _label_desc.Grow(), Icon(Icons.Heart, 34), _label_like)
+        Row(10, _bonus_reached.At(Anchor.Cover).Hidden(), _star, _label_desc.Grow(), Icon(Icons.Heart, 34), _label_like)
             .Pad(10, 0).High(56).On(new Rounded(Palette.Mist, 16)));
 
     /// <summary>Whether the feat has been done.</summary>
