@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace DugoutLive.Art.Hud;
 
-/// <summary>A lettered caption on a band. It starts hidden, plays each time it is shown, and hides itself again.</summary>
+/// <summary>A lettered caption on a band. It starts hidden, plays each time it is shown, and hides again.</summary>
 public static class Shout
 {
     // Clear of the mitt in the pitcher's view, and of the batter's face in her own.

@@ -56,7 +56,8 @@ public sealed record TimingRing : Painting
     {
         var (centre, radius) = (size / 2, (size.X / 2) - 8);
         var clear = Ornaments.White(0);
-        canvas.Circle(centre.X, centre.Y, radius, Pen.Outward(centre, radius, clear, clear, clear, Ornaments.White(0.5f)));
+        canvas.Circle(centre.X, centre.Y, radius,
+            Pen.Outward(centre, radius, clear, clear, clear, Ornaments.White(0.5f)));
         canvas.Circle(centre.X, centre.Y, radius, new Pen(Palette.Ink).Stroked(24));
         canvas.Circle(centre.X, centre.Y, radius, new Pen(Colour.White).Stroked(17));
     }

@@ -48,7 +48,10 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
     [Fact]
     public void The_scoreboard_counts_decided_rounds_and_stays_put_between_turns()
     {
-        var match = new IngamePlayInfo { round_play_list = [new(0, Me, Rival) { runner_count = 1 }, new(1, Rival, Me)] };
+        var match = new IngamePlayInfo
+        {
+            round_play_list = [new(0, Me, Rival) { runner_count = 1 }, new(1, Rival, Me)],
+        };
         Ui.show_ingame_ui(true);
         Hud.set_game_score(match);
         var place = Game.Pass(1).Find<Label>("1 - 0").ScreenBox;

@@ -40,7 +40,8 @@ public sealed class IngameTutorial : SingleInstance<IngameTutorial>
 
     public void just_set_tutorial_id(Ingame_tutorial_type step) => Record(step);
 
-    protected override void OnRegistered() => ZKLobbySocketDelivery.onTutorialUpdateAck.Listen(this, onTutorialUpdateAck);
+    protected override void OnRegistered() =>
+        ZKLobbySocketDelivery.onTutorialUpdateAck.Listen(this, onTutorialUpdateAck);
 
     // Nothing waits for the answer: at worst a tip is shown again another day.
     private static bool Record(Ingame_tutorial_type step)

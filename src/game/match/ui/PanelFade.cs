@@ -1,6 +1,6 @@
 namespace ZKIngame.Ui;
 
-/// <summary>The state machine of a panel that plays its way in, stays, and goes at once: "none", "in" and "loop".</summary>
+/// <summary>The states of a panel that plays its way in, stays, and goes at once: "none", "in" and "loop".</summary>
 internal sealed class PanelFade(string trigger, Clip away, Clip entrance)
 {
     private const string Reset = "set_none";

@@ -15,7 +15,8 @@ public sealed partial class ZKIngameUi
 
         // From back to front.
         var page = Page(ScreenLayer.Scene,
-            new ChattingManager(new Vector2(380, 150), Anchor.TopLeft).Sized(380, 226).At(Anchor.BottomLeft, Margin, 12),
+            new ChattingManager(new Vector2(380, 150), Anchor.TopLeft)
+                .Sized(380, 226).At(Anchor.BottomLeft, Margin, 12),
             play_ui,
             new IngameTutorial(),
             new IngameTestPanel());

@@ -53,5 +53,6 @@ public sealed class PitchSelectButtonInfo : Component
     protected override void OnDestroy() => _callback = null;
 
     private void Dress() =>
-        Toggle.Toned(Toggle.IsOn ? Tone.Pink : IsSpecial ? Tone.Gold : Tone.Night).Shifted(Toggle.IsOn ? -StepOut : 0, 0);
+        Toggle.Toned(Toggle.IsOn ? Tone.Pink : IsSpecial ? Tone.Gold : Tone.Night)
+            .Shifted(Toggle.IsOn ? -StepOut : 0, 0);
 }

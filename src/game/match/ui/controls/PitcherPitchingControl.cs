@@ -5,7 +5,7 @@ using ZKTable;
 
 namespace ZKIngame.Ui;
 
-/// <summary>The pitcher's input: choose a pitch, hold the stick to aim while a ring closes, and let go to throw.</summary>
+/// <summary>The pitcher's input: choose a pitch, hold the stick to aim while a ring closes, let go to throw.</summary>
 public sealed partial class PitcherPitchingControl : Component
 {
     private readonly PanelFade _animator_ui;
@@ -115,6 +115,7 @@ public sealed partial class PitcherPitchingControl : Component
         var target = Rule.StrikeZone.Scatter(hud.Aim, accuracy, World.Random);
         hud.IsTiming = false;
         hud.play_alignment_effect(target);
-        _pitching_contorl_infterface?.onThrow(accuracy, Rule.StrikeZone.Holds(target), target, (target.Y + 1) / 2, target);
+        _pitching_contorl_infterface?.onThrow(
+            accuracy, Rule.StrikeZone.Holds(target), target, (target.Y + 1) / 2, target);
     }
 }

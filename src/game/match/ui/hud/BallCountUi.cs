@@ -7,7 +7,9 @@ public sealed class BallCountUi : Component
     private readonly Lamp[] _ball_marks = [Lamp.Bulb(Tone.Green), Lamp.Bulb(Tone.Green)];
 
     public BallCountUi() => AttachTo(
-        Row(18, Count("S", Tone.Gold, _strike_marks).Named("strikes"), Count("B", Tone.Green, _ball_marks).Named("balls"))
+        Row(18,
+                Count("S", Tone.Gold, _strike_marks).Named("strikes"),
+                Count("B", Tone.Green, _ball_marks).Named("balls"))
             .Pad(18, 0).High(48).On(new Rounded(Palette.Ink) { Border = Colour.White }));
 
     public void init_control() => reset_ui();

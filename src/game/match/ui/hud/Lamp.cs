@@ -7,8 +7,8 @@ internal sealed class Lamp : Component
 
     private readonly Widget _light;
 
-    public Lamp(Picture socket, Picture light, float size) =>
-        AttachTo(Stack(_light = Painted(light).With(ClipPlayer.Playing(Pop)).Named("lit").Hidden()).Sized(size).On(socket));
+    public Lamp(Picture socket, Picture light, float size) => AttachTo(
+        Stack(_light = Painted(light).With(ClipPlayer.Playing(Pop)).Named("lit").Hidden()).Sized(size).On(socket));
 
     public bool IsOn
     {

@@ -22,7 +22,8 @@ public sealed partial class PlayUi
             Stack(_label_game_score = Figure("0 - 0").TypeSize(58).In(Tone.Gold.Face).Named("score"))
                 .Pad(18, 0, 18, 4).Sized(192, 92).On(new ScorePlate()).At(Anchor.Top, y: 14),
             _ball_count_ui = new BallCountUi().At(Anchor.Top, y: 116),
-            _btn_enable_buff = SmallButton(Tone.Violet, EdgedIcon(Icons.Buff, 38), _label_enable_buff = Caption(size: 22))
+            _btn_enable_buff = SmallButton(Tone.Violet,
+                    EdgedIcon(Icons.Buff, 38), _label_enable_buff = Caption(size: 22))
                 .Rimmed().At(Anchor.TopRight, Margin, SecondRow).Named("buffs"),
             _bonus_event_ui = new BonusEventUi().At(Anchor.TopLeft, Margin, SecondRow));
 

@@ -5,7 +5,7 @@ using static GlobalDefine;
 
 namespace ZKIngame.Ui;
 
-/// <summary>The match's HUD. It draws the record and passes the turn's calls on to the controls; it holds no rule.</summary>
+/// <summary>The match's HUD. It draws the record and passes the turn's calls on to the controls.</summary>
 public sealed partial class PlayUi : Component
 {
     private readonly PanelFade _animator_ui;
@@ -52,14 +52,15 @@ public sealed partial class PlayUi : Component
 
     public void show_batting_controller() => _hitter_batting_control.show_contorl();
 
-    /// <summary>Marks only the earlier turns: the record may already hold the pitch that is about to be thrown.</summary>
+    /// <summary>Marks only earlier turns: the record may already hold the pitch that is about to be thrown.</summary>
     public void start_batting_controller(int current_turn_id, RoundPlayInfo round) =>
-        _hitter_batting_control.start_control(
-            [.. round.get_pitching_info_all().Take(current_turn_id).Select(pitch => pitch.hud_pos * new Vector2(-1, 1))]);
+        _hitter_batting_control.start_control([.. round.get_pitching_info_all().Take(current_turn_id)
+            .Select(pitch => pitch.hud_pos with { X = -pitch.hud_pos.X })]);
 
     public void stop_batting_controller() => _hitter_batting_control.stop_control();
 
-    public void play_batting_controller_ball_effect(Vector2 position) => _hitter_batting_control.play_ball_effect(position);
+    public void play_batting_controller_ball_effect(Vector2 position) =>
+        _hitter_batting_control.play_ball_effect(position);
 
     public void reset_ball_count_ui() => _ball_count_ui.reset_ui();
 

@@ -3,7 +3,7 @@ using System.Reactive.Subjects;
 
 namespace JoyStick;
 
-/// <summary>Turns drags on a pad into events. The stick follows the hand's movement, wherever the pad was pressed.</summary>
+/// <summary>Turns drags on a pad into events. The stick moves as the hand does, wherever the pad was pressed.</summary>
 public sealed class JoyStick : Component, JoyStickInterface
 {
     private readonly Node _objStick;

@@ -8,7 +8,7 @@ public sealed class Pitcher_hud : PlateHud
     public const float STRIKE_MAX_X_AXIS = CONTROL_MAX_X_AXIS * Rule.StrikeZone.HalfSize;
     public const float STRIKE_MAX_Y_AXIS = CONTROL_MAX_Y_AXIS * Rule.StrikeZone.HalfSize;
 
-    /// <summary>The open ring is this many times as wide as the marker, which it meets when the gauge is at 0.</summary>
+    /// <summary>The open ring is this many times as wide as the marker, which it meets at a gauge of 0.</summary>
     public const float TIMING_SCALE_MAX = 5;
 
     private const float MarkerSize = 60;
