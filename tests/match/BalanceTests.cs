@@ -6,7 +6,9 @@ using static GlobalDefine;
 
 namespace DugoutLive.Tests;
 
-/// <summary>Simulated newcomers against the computer. Run it with a detailed console logger to see the figures.</summary>
+/// <summary>
+/// Simulated newcomers against the computer. Run it with a detailed console logger to see the figures.
+/// </summary>
 public sealed class BalanceTests(ITestOutputHelper output)
 {
     private const int Matches = 32;
@@ -38,7 +40,8 @@ public sealed class BalanceTests(ITestOutputHelper output)
             player.Until(() => player.Move(() => Pitch(player), Swing));
             player.Link?.Dispose();
             results.Add(player.Rewards[0].game_result);
-            _seen.UnionWith(player.Match.round_play_list.SelectMany(round => round.turn_play_list).Select(turn => turn.result));
+            _seen.UnionWith(
+                player.Match.round_play_list.SelectMany(round => round.turn_play_list).Select(turn => turn.result));
         }
 
         output.WriteLine($"{framesOff} frames off: {string.Join(", ", results.Order().CountBy(result => result))}");
@@ -49,7 +52,8 @@ public sealed class BalanceTests(ITestOutputHelper output)
         PitchingInfo Pitch(BareMatchPlayer player)
         {
             var accuracy = SecondsOff() / DesignTables.Shared.get_pitching_control_constant().Timing_Max_Time;
-            return StrikeZone.PitchTo(StrikeZone.Scatter(new(0.5f, -0.5f), accuracy, random), accuracy, player.Pitches[0]);
+            return StrikeZone.PitchTo(
+                StrikeZone.Scatter(new(0.5f, -0.5f), accuracy, random), accuracy, player.Pitches[0]);
         }
 
         // Half of the errors are late, and a late swing is none at all once the ball is in the mitt.

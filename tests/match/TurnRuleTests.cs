@@ -16,7 +16,8 @@ public sealed class TurnRuleTests
 
     private readonly PlayUserInfo _pitcher = Entry(account: 1);
     private readonly PlayUserInfo _batter = Entry(account: 2);
-    private readonly IngamePlayInfo _match = new(1, 2, new Random(1)) { round_play_list = [new(0, attacker: 2, defender: 1)] };
+    private readonly IngamePlayInfo _match =
+        new(1, 2, new Random(1)) { round_play_list = [new(0, attacker: 2, defender: 1)] };
 
     private TurnPlayRule Rule => new(Tables, _pitcher, _batter, () => _match, new Random(1));
 
@@ -30,9 +31,11 @@ public sealed class TurnRuleTests
     [InlineData(0, 0.5f, TurnResult.Swing)]
     [InlineData(0.9f, 0f, TurnResult.Hit)]
     [InlineData(0.9f, 0.25f, TurnResult.Swing)]
-    public void Timing_and_place_decide_a_turn_and_only_contact_sends_the_ball_somewhere(float x, float? swing, TurnResult result)
+    public void Timing_and_place_decide_a_turn_and_only_contact_sends_the_ball_somewhere(
+        float x, float? swing, TurnResult result)
     {
-        var turn = Rule.getTurnPlayInfo(0, StrikeZone.PitchTo(new(x, 0), 0, 1005001), new(swing ?? -1, swing is not null));
+        var turn =
+            Rule.getTurnPlayInfo(0, StrikeZone.PitchTo(new(x, 0), 0, 1005001), new(swing ?? -1, swing is not null));
 
         Assert.Equal(result, turn.result);
         Assert.Equal(result >= TurnResult.Foul, turn.batted_ball_info is { target_position.Z: >= 2, height: not 0 });
@@ -43,11 +46,13 @@ public sealed class TurnRuleTests
     {
         var edge = Tables.get_result_range(BallJudgment.Strike)[^1].Result_Accuracy * 1.01f;
         var evenTime = Tables.get_pitching_control_constant().Timing_Max_Time;
-        Assert.Equal((TurnResult.Hit, evenTime), (Rule.get_turn_result(BallJudgment.Strike, 0, edge), Rule.get_pitcher_control_timing_time()));
+        Assert.Equal((TurnResult.Hit, evenTime),
+            (Rule.get_turn_result(BallJudgment.Strike, 0, edge), Rule.get_pitcher_control_timing_time()));
 
         _batter.character_info.buff_item_ids = [RiceBall];
 
-        Assert.Equal(120, Rule.get_final_status_value_of_user_character(_batter, Status_type.Batting_power), tolerance: 0.01f);
+        Assert.Equal(
+            120, Rule.get_final_status_value_of_user_character(_batter, Status_type.Batting_power), tolerance: 0.01f);
         Assert.Equal(TurnResult.Homerun, Rule.get_turn_result(BallJudgment.Strike, 0, edge));
         Assert.True(Rule.get_pitcher_control_timing_time() < evenTime);
     }
@@ -110,8 +115,8 @@ public sealed class TurnRuleTests
     {
         _match.set_next_turn();
         var round = _match.get_latest_round_play_info();
-        round.update_round_play_info(Rule.getTurnPlayInfo(
-            round.get_latest_turn_play_info_id(), StrikeZone.PitchTo(default, 0, pitch), new(swing ?? -1, swing is not null)));
+        var (thrown, answer) = (StrikeZone.PitchTo(default, 0, pitch), new BattingInfo(swing ?? -1, swing is not null));
+        round.update_round_play_info(Rule.getTurnPlayInfo(round.get_latest_turn_play_info_id(), thrown, answer));
         _match.update_update_round_play_info(round);
     }
 }

@@ -24,15 +24,18 @@ public sealed class MatchRoomTests : IDisposable
 
         winner.Until(() => winner.Move(Perfect) & loser.Move(Hopeless));
 
-        Assert.Equal([IngameResult.Win, IngameResult.Lose], [winner.Rewards.Single().game_result, loser.Rewards.Single().game_result]);
+        Assert.Equal([IngameResult.Win, IngameResult.Lose],
+            [winner.Rewards.Single().game_result, loser.Rewards.Single().game_result]);
         Assert.Equal([GameInit, TurnOver, TurnReady, TurnPlay, IngameState.TurnResult], winner.States.stateList[..5]);
         Assert.Equal([IngameState.TurnResult, GameOver, Result, End], winner.States.stateList[^4..]);
         Assert.Equal(Bytes(winner), Bytes(loser));
 
         var (reward, player) = (winner.Rewards[0], winner.Lobby.Record);
         var character = player.characters[0];
-        Assert.Equal((reward.gold_total, reward.like_total, reward.subscriber_total), (player.gold, character.likes, character.subscriber));
-        Assert.Equal((1, 1, 1, 1), (character.record.match, character.record.win, character.record.homerun, character.record.perfect));
+        Assert.Equal((reward.gold_total, reward.like_total, reward.subscriber_total),
+            (player.gold, character.likes, character.subscriber));
+        Assert.Equal((1, 1, 1, 1),
+            (character.record.match, character.record.win, character.record.homerun, character.record.perfect));
     }
 
     [Fact]
@@ -110,7 +113,8 @@ public sealed class MatchRoomTests : IDisposable
     public void A_match_outlives_its_server_and_is_charged_and_rewarded_once(IngameState killedAt)
     {
         var before = Alone(RiceBall);
-        before.Until(() => before.Move(Hopeless) || (before.Match.round_play_list.Count == 2 && before.State == killedAt));
+        before.Until(
+            () => before.Move(Hopeless) || (before.Match.round_play_list.Count == 2 && before.State == killedAt));
         _sandbox.StopServer();
         _sandbox.StartServer();
 

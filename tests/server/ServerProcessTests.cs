@@ -4,7 +4,12 @@ using ZKNet.Package;
 
 namespace DugoutLive.Tests.Server;
 
-/// <summary>`./play server` as a process of its own, in real time.</summary>
+/// <summary>
+/// `./play server` as a process of its own, in real time. These run alone: for a moment after it is forked, a child
+/// holds every socket of its parent, and a sandbox next door could not get its port back.
+/// </summary>
+[CollectionDefinition(nameof(ServerProcessTests), DisableParallelization = true)]
+[Collection(nameof(ServerProcessTests))]
 public sealed class ServerProcessTests : IDisposable
 {
     private const string Ready = "listening on ";

@@ -33,7 +33,8 @@ public sealed partial class Player
     {
         var path = what.Split('/');
         return World.Running<Screen>().ToList().SelectMany(screen => screen.Node.FindAll<Widget>()).Distinct()
-            .Where(widget => widget.Node.IsActiveInWorld && (Is(widget, what) || (Is(widget, path[^1]) && IsInside(widget.Node, path[..^1]))));
+            .Where(widget => widget.Node.IsActiveInWorld
+                && (Is(widget, what) || (Is(widget, path[^1]) && IsInside(widget.Node, path[..^1]))));
 
         static bool Is(Widget widget, string name) => widget.Node.Name == name || (widget as Label)?.Text == name;
 

@@ -17,7 +17,9 @@ public sealed partial class Player(World world) : IDisposable
 
     public World World => world;
 
-    /// <summary>Saves the current frame under a name. Without a window there is none, and pictures are skipped.</summary>
+    /// <summary>
+    /// Saves the current frame under a name. Without a window there is none, and pictures are skipped.
+    /// </summary>
     public Action<string>? Photographer { get; set; }
 
     public Player Step(int frames = 1)
@@ -53,7 +55,9 @@ public sealed partial class Player(World world) : IDisposable
         return this;
     }
 
-    /// <summary>Takes a picture for the tour, and fails if a text in it lacks a glyph or is too small to read.</summary>
+    /// <summary>
+    /// Takes a picture for the tour, and fails if a text in it lacks a glyph or is too small to read.
+    /// </summary>
     public Player Shot(string name)
     {
         world.MakeCurrent();

@@ -1,6 +1,8 @@
 namespace DugoutLive.Art;
 
-/// <summary>Keeps a button's face, the height of its content and the outline of its captions true to its look.</summary>
+/// <summary>
+/// Keeps a button's face, the height of its content and the outline of its captions true to its look.
+/// </summary>
 internal sealed class ButtonDress : Component
 {
     private readonly Button _button;

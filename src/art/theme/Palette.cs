@@ -20,7 +20,9 @@ public static class Palette
     public static readonly Colour Veil = Ink.WithAlpha(0.84f);
 }
 
-/// <summary>A colour with the dark shade for its lips, outlines and text, and the pale one for its backgrounds.</summary>
+/// <summary>
+/// A colour with the dark shade for its lips, outlines and text, and the pale one for its backgrounds.
+/// </summary>
 public sealed record Tone(Colour Face, Colour Dark)
 {
     /// <summary>The main action.</summary>

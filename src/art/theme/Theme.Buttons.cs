@@ -28,13 +28,16 @@ public static partial class Theme
     public static T Rimmed<T>(this T button) where T : Button => button.Refaced(face => face with { HasRim = true });
 
     /// <summary>Changes a themed button's colour, at any time.</summary>
-    public static T Toned<T>(this T button, Tone tone) where T : Button => button.Refaced(face => face with { Tone = tone });
+    public static T Toned<T>(this T button, Tone tone) where T : Button =>
+        button.Refaced(face => face with { Tone = tone });
 
     /// <summary>Puts any content on a button's face.</summary>
     public static T Dressed<T>(T button, ButtonFace face, Component content) where T : Button =>
         button.With(new ButtonDress(button, face, content));
 
-    /// <summary>A button that is nothing but its content, such as a whole card, which gives a little under the finger.</summary>
+    /// <summary>
+    /// A button that is nothing but its content, such as a whole card, which gives a little under the finger.
+    /// </summary>
     public static Button Pressable(Component content) => Squeezing(new Button(), content);
 
     public static T Squeezing<T>(T button, Component content) where T : Button

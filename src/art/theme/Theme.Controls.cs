@@ -25,7 +25,9 @@ public static partial class Theme
         return toggle;
     }
 
-    /// <summary>One of a few choices side by side, grey until it is chosen. Group them with <see cref="Toggle.Group"/>.</summary>
+    /// <summary>
+    /// One of a few choices side by side, grey until it is chosen. Group them with <see cref="Toggle.Group"/>.
+    /// </summary>
     public static Toggle Choice(Tone tone, params IEnumerable<Component> content)
     {
         var toggle = Dressed(new Toggle(), new ButtonFace(Tone.Grey), ButtonRow(14, content)).High(SmallButtonHeight);

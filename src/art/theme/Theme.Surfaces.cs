@@ -17,7 +17,8 @@ public static partial class Theme
         content.Pad(Gap, 12).On(new Rounded(tone.Pale, 20));
 
     /// <summary>Goods on their rays.</summary>
-    public static Widget Showcase(Tone tone, params IEnumerable<Component> content) => Stack(content).On(new Sunburst(tone));
+    public static Widget Showcase(Tone tone, params IEnumerable<Component> content) =>
+        Stack(content).On(new Sunburst(tone));
 
     /// <summary>A pill with an icon and an amount, or a short tag.</summary>
     public static Table Chip(Colour colour, params IEnumerable<Component> content) =>

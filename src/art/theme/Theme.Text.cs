@@ -25,7 +25,9 @@ public static partial class Theme
     /// <summary>A number to be proud of.</summary>
     public static Label Figure(string text = "") => new(new TextStyle(42, Palette.Ink), text);
 
-    /// <summary>White with an outline, for standing on colour or art. On a button it takes the button's shade.</summary>
+    /// <summary>
+    /// White with an outline, for standing on colour or art. On a button it takes the button's shade.
+    /// </summary>
     public static Label Caption(string text = "", float size = 28) =>
         new(new TextStyle(size, Colour.White) { Outline = Palette.Ink }, text);
 

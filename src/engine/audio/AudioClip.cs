@@ -4,7 +4,9 @@ namespace DugoutLive.Engine.Audio;
 /// A sound whose length is known at once and whose samples are made only when a device wants them, so a game without
 /// one never pays for synthesis.
 /// </summary>
-/// <param name="render">Answers interleaved 16-bit stereo at <see cref="SampleRate"/>. It may run on any thread.</param>
+/// <param name="render">
+/// Answers interleaved 16-bit stereo at <see cref="SampleRate"/>. It may run on any thread.
+/// </param>
 public sealed class AudioClip(string name, float seconds, Func<short[]> render)
 {
     public const int SampleRate = 44100;

@@ -2,9 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace DugoutLive.Engine;
 
-/// <summary>One textured rectangle of the interface. Its local space has the origin at the box's centre, y up.</summary>
+/// <summary>
+/// One textured rectangle of the interface. Its local space has the origin at the box's centre, y up.
+/// </summary>
 /// <param name="Size">The box that the picture is painted for, in interface units, without its bleed.</param>
-/// <param name="Source">The part of the picture to show, in local space. The whole is the box grown by the bleed.</param>
+/// <param name="Source">
+/// The part of the picture to show, in local space. The whole is the box grown by the bleed.
+/// </param>
 /// <param name="Target">Where that part goes, in local space.</param>
 /// <param name="Transform">From local space to the screen, whose origin is its centre.</param>
 /// <param name="Clip">Nothing is drawn outside this part of the screen.</param>

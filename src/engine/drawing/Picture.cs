@@ -28,7 +28,9 @@ public abstract record Painting : Picture
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }
 
-/// <summary>A painting given as a function. Two are equal only if they share the delegate, so keep and reuse it.</summary>
+/// <summary>
+/// A painting given as a function. Two are equal only if they share the delegate, so keep and reuse it.
+/// </summary>
 public sealed record Sketch(Vector2 Size, Action<SKCanvas, Vector2> Draw) : Painting
 {
     public override Vector2 NaturalSize => Size;

@@ -13,7 +13,9 @@ public readonly ref struct Painter(DrawList list, Matrix3x2 transform, Colour ti
         Draw(picture, box, whole, whole, alpha);
     }
 
-    /// <summary>Paints a picture for a box and shows one part of it at another place, both from the box's centre.</summary>
+    /// <summary>
+    /// Paints a picture for a box and shows one part of it at another place, both from the box's centre.
+    /// </summary>
     public void Draw(Picture picture, Rect box, Rect source, Rect target, float alpha = 1)
     {
         var placed = Matrix3x2.CreateTranslation(box.Centre) * transform;

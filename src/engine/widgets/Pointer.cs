@@ -1,6 +1,8 @@
 namespace DugoutLive.Engine.Widgets;
 
-/// <summary>Turns presses and moves into clicks, drags and scrolling. The pressed widget keeps the whole gesture.</summary>
+/// <summary>
+/// Turns presses and moves into clicks, drags and scrolling. The pressed widget keeps the whole gesture.
+/// </summary>
 internal sealed class Pointer(UserInterface ui)
 {
     /// <summary>How far a hand may wobble and still click.</summary>

@@ -5,7 +5,9 @@ public partial class Widget
     /// <summary>The pointer went down on this widget (true), or came up again, anywhere (false).</summary>
     public event Action<bool>? Touched;
 
-    /// <summary>The held pointer moved by so much. A widget with a listener here keeps its drags from scroll views.</summary>
+    /// <summary>
+    /// The held pointer moved by so much. A widget with a listener here keeps its drags from scroll views.
+    /// </summary>
     public event Action<Vector2>? Dragged;
 
     /// <summary>Whether the pointer stops at this widget instead of reaching what lies beneath it.</summary>

@@ -18,7 +18,9 @@ public partial class Widget
 
     public Edges Padding { get; set => Change(ref field, value); }
 
-    /// <summary>Where it stands across a row or column, or sideways in a stack. Null leaves that to the parent.</summary>
+    /// <summary>
+    /// Where it stands across a row or column, or sideways in a stack. Null leaves that to the parent.
+    /// </summary>
     public Align? Alignment { get; set => Change(ref field, value); }
 
     /// <summary>Fixes it to its parent's box, outside the flow and without adding to the parent's size.</summary>

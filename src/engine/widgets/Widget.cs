@@ -37,7 +37,9 @@ public partial class Widget : Component
 
     public Rect ScreenBox => Box.Transformed(Transform);
 
-    /// <summary>The part of the screen in which it can be seen now; empty when hidden, faded out or scrolled away.</summary>
+    /// <summary>
+    /// The part of the screen in which it can be seen now; empty when hidden, faded out or scrolled away.
+    /// </summary>
     public Rect VisibleBox => Node.IsActiveInWorld && InheritedAlpha > 0 ? ScreenBox.Intersect(InheritedClip) : default;
 
     /// <summary>The screen that it is on, if any. Only widgets on a screen are drawn.</summary>

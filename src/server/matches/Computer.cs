@@ -23,10 +23,12 @@ internal sealed partial class Computer(LocalServer server, int style)
             ? AimWithin(new(_row.Out_Area_X_1, _row.Out_Area_Y_1), new(_row.Out_Area_X_2, _row.Out_Area_Y_2))
             : AimWithin(new(_row.In_Area_X_1, _row.In_Area_Y_1), new(_row.In_Area_X_2, _row.In_Area_Y_2));
         var accuracy = Timing(
-            [_row.Pitching_Accuracy_Prob_1, _row.Pitching_Accuracy_Prob_2, _row.Pitching_Accuracy_Prob_3, _row.Pitching_Accuracy_Prob_4],
+            [_row.Pitching_Accuracy_Prob_1, _row.Pitching_Accuracy_Prob_2, _row.Pitching_Accuracy_Prob_3,
+                _row.Pitching_Accuracy_Prob_4],
             [_row.Pitching_Accuracy_1, _row.Pitching_Accuracy_2, _row.Pitching_Accuracy_3, _row.Pitching_Accuracy_4]);
 
-        var pitches = choices.ConvertAll(id => StrikeZone.PitchTo(StrikeZone.Scatter(aim, accuracy, Random), accuracy, id));
+        var pitches =
+            choices.ConvertAll(id => StrikeZone.PitchTo(StrikeZone.Scatter(aim, accuracy, Random), accuracy, id));
         return pitches.Find(pitch => pitch.IsSpecial) is { } special && Rolls(_row.Special_Pitching_Active_Prob)
             ? special
             : Random.Pick(pitches.FindAll(pitch => !pitch.IsSpecial));
@@ -42,7 +44,8 @@ internal sealed partial class Computer(LocalServer server, int style)
         return new BattingInfo(isFooled ? Math.Max(Try(), Try()) : Try(), isBatting: true);
 
         float Try() => Timing(
-            [_row.Batting_Accuracy_Prob_1, _row.Batting_Accuracy_Prob_2, _row.Batting_Accuracy_Prob_3, _row.Batting_Accuracy_Prob_4],
+            [_row.Batting_Accuracy_Prob_1, _row.Batting_Accuracy_Prob_2, _row.Batting_Accuracy_Prob_3,
+                _row.Batting_Accuracy_Prob_4],
             [_row.Batting_Accuracy_1, _row.Batting_Accuracy_2, _row.Batting_Accuracy_3, _row.Batting_Accuracy_4]);
     }
 

@@ -16,7 +16,8 @@ internal static class Earnings
 
         // The reward names new totals, so it must start from the balances of now, not from those of the entry.
         var now = entry.Copy();
-        (now.gold, now.character_info.subscriber, now.character_info.likes) = (player.gold, character.subscriber, character.likes);
+        (now.gold, now.character_info.subscriber, now.character_info.likes) =
+            (player.gold, character.subscriber, character.likes);
         var reward = rule.get_ingame_reward_info(now);
 
         var likes = reward.like_total - character.likes;

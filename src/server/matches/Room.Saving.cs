@@ -30,16 +30,23 @@ internal sealed partial class Room
             {
                 HasEntered = seat.HasEntered,
             });
-        return new(server, saved.Number, saved.Stage, seats) { States = notice.ingameStateInfo, Match = notice.ingamePlayInfo };
+        return new(server, saved.Number, saved.Stage, seats)
+        {
+            States = notice.ingameStateInfo,
+            Match = notice.ingamePlayInfo,
+        };
     }
 
     private void Save(Transaction work, Seat? entering = null) => work.Shared<SavedRooms>().ByNumber[number] = new(
         number,
         stage,
-        Array.ConvertAll(seats, seat => new SavedSeat(seat.Entry, seat.HasEntered || seat == entering, seat.Computer?.Style)),
+        Array.ConvertAll(
+            seats, seat => new SavedSeat(seat.Entry, seat.HasEntered || seat == entering, seat.Computer?.Style)),
         new IngamePlayInfo_Notify(IngamePlayInfoNotifyType.State, States, Match).ToBytes());
 
-    /// <summary>Books the rewards and forgets the saved room in one transaction, so they are paid exactly once.</summary>
+    /// <summary>
+    /// Books the rewards and forgets the saved room in one transaction, so they are paid exactly once.
+    /// </summary>
     private void Settle()
     {
         // Stands only if the transaction fails.

@@ -78,7 +78,9 @@ internal sealed partial class Room
         if (State != TurnPlay || Turn.pitching_info is not { } pitch || seat != Batter || !swing.IsFinite)
             return false;
 
-        swing = swing.isBatting ? new BattingInfo(Math.Clamp(swing.accuracy, -1, 1), isBatting: true) : new BattingInfo();
+        swing = swing.isBatting
+            ? new BattingInfo(Math.Clamp(swing.accuracy, -1, 1), isBatting: true)
+            : new BattingInfo();
         Round.update_round_play_info(Rule.getTurnPlayInfo(Turn.id, pitch, swing));
         Match.update_update_round_play_info(Round);
         States.setCurrentState(IngameState.TurnResult);
@@ -151,8 +153,10 @@ internal sealed partial class Room
             return;
 
         // The pitcher's client swings the moment this arrives, so hold it until the ball nears the plate.
-        _computersMove = After(windUp + (flight * (swing.isBatting ? 1 - swing.accuracy : 1)), () => Swing(Batter, swing));
+        _computersMove =
+            After(windUp + (flight * (swing.isBatting ? 1 - swing.accuracy : 1)), () => Swing(Batter, swing));
     }
 
-    private IDisposable After(float seconds, Action action) => server.Timers.After(TimeSpan.FromSeconds(seconds), action);
+    private IDisposable After(float seconds, Action action) =>
+        server.Timers.After(TimeSpan.FromSeconds(seconds), action);
 }

@@ -22,7 +22,8 @@ internal sealed class Rooms(LocalServer server)
         return room;
     }
 
-    public bool IsPlaying(int accountId) => _rooms.Exists(room => !room.IsOver && room.SeatOf(accountId)?.IsPresent == true);
+    public bool IsPlaying(int accountId) =>
+        _rooms.Exists(room => !room.IsOver && room.SeatOf(accountId)?.IsPresent == true);
 
     private Room Keep(Room room)
     {
@@ -36,7 +37,8 @@ internal sealed class Rooms(LocalServer server)
         port.On<RoomEnter_Req>(Enter);
         port.Closed += link => _rooms.Find(room => room.SeatOf(link) is not null)?.PlayIfAllAreReady();
         On<IngameTurnReady_Req>(_ => new IngameTurnReady_Ack(), (room, seat, _) => room.Ready(seat));
-        On<PitchingInfo_Req>(_ => new PitchingInfo_Ack(), (room, seat, packet) => room.Pitch(seat, packet.info.Unpack()));
+        On<PitchingInfo_Req>(
+            _ => new PitchingInfo_Ack(), (room, seat, packet) => room.Pitch(seat, packet.info.Unpack()));
         On<BattingInfo_Req>(_ => new BattingInfo_Ack(), (room, seat, packet) => room.Swing(seat, packet.info.Unpack()));
         On<IngameState_Req>(room => new IngameState_Ack(room?.States), (room, seat, _) => room.CatchUp(seat));
         On<IngamePlayInfo_Req>(room => new IngamePlayInfo_Ack(room?.Match), (room, seat, _) => room.CatchUp(seat));

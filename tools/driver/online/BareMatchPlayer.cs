@@ -8,7 +8,9 @@ using static GlobalDefine;
 
 namespace DugoutLive.Driver;
 
-/// <summary>A player without a game, who plays a match with bare packets and knows only what the server has said.</summary>
+/// <summary>
+/// A player without a game, who plays a match with bare packets and knows only what the server has said.
+/// </summary>
 public sealed class BareMatchPlayer(Sandbox sandbox, PacketClient lobby, int vtuber = 1)
 {
     private int _answeredStates;
@@ -37,12 +39,14 @@ public sealed class BareMatchPlayer(Sandbox sandbox, PacketClient lobby, int vtu
 
     public bool IsPitching => Round.get_user_type(AccountId) == IngameUserType.Defender;
 
-    public List<int> Pitches => DesignTables.Shared.FindItem(Lock_type.PitchingSkill, Own.character_info.pitching_skill_id)
+    public List<int> Pitches =>
+        DesignTables.Shared.FindItem(Lock_type.PitchingSkill, Own.character_info.pitching_skill_id)
         is PitchSkillBase skill ? ZKTableUtil.get_usable_pitch_list(skill) : [];
 
     private PlayUserInfo Own => Invitation?.UnpackEntries()?.First(entry => entry.account_id == AccountId) ?? new();
 
-    public Request_Error AskForMatch(params int[] items) => lobby.Try(new MatchingRequest_Req(AccountId, vtuber, items));
+    public Request_Error AskForMatch(params int[] items) =>
+        lobby.Try(new MatchingRequest_Req(AccountId, vtuber, items));
 
     /// <summary>Waits for a room, unless it has one, and enters it on a new link.</summary>
     public Request_Error Enter()
@@ -52,7 +56,9 @@ public sealed class BareMatchPlayer(Sandbox sandbox, PacketClient lobby, int vtu
         return Send(new RoomEnter_Req(AccountId, Invitation?.room_no ?? 0));
     }
 
-    /// <summary>Sends a request on the match's link, takes in the notices around its answer, and gives its error.</summary>
+    /// <summary>
+    /// Sends a request on the match's link, takes in the notices around its answer, and gives its error.
+    /// </summary>
     public Request_Error Send(PackageHeader request)
     {
         Link?.Send(request);

@@ -38,7 +38,8 @@ public sealed record ButtonFace(Tone Tone) : Painting
         using (canvas.ClipTo(face.Inset(3), radius - 3))
         {
             var gloss = face.Inset(3) with { Bottom = face.MidY };
-            canvas.Box(gloss, radius * 0.7f, Pen.Down(gloss.Top, gloss.Bottom, Ornaments.White(0.42f), Ornaments.White(0.1f)));
+            canvas.Box(
+                gloss, radius * 0.7f, Pen.Down(gloss.Top, gloss.Bottom, Ornaments.White(0.42f), Ornaments.White(0.1f)));
         }
 
         // On a square or round button the glint would touch the icon.

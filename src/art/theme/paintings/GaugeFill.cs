@@ -9,6 +9,7 @@ public sealed record GaugeFill(Tone Tone) : Painting
     {
         var height = size.Y;
         canvas.Box(size.ToBox(), height, Pen.Down(0, height, Tone.Light, Tone.Face, Tone.Face.Mix(Tone.Dark, 0.3f)));
-        canvas.Box(height * 0.3f, height * 0.14f, size.X - (height * 0.6f), height * 0.22f, height, Ornaments.White(0.5f));
+        canvas.Box(
+            height * 0.3f, height * 0.14f, size.X - (height * 0.6f), height * 0.22f, height, Ornaments.White(0.5f));
     }
 }

@@ -57,6 +57,7 @@ public sealed record RibbonFace(Tone Tone) : Painting
         canvas.Polygon(
             Tone.Face.Mix(Tone.Dark, 0.5f),
             new(0, Drop), new(inner, Drop), new(inner, bottom), new(0, bottom), new(18, (Drop + bottom) / 2));
-        canvas.Polygon(Tone.Dark.Mix(Palette.Ink, 0.25f), new(Tail + 3, height - 3), new(inner, height - 3), new(inner, bottom));
+        canvas.Polygon(
+            Tone.Dark.Mix(Palette.Ink, 0.25f), new(Tail + 3, height - 3), new(inner, height - 3), new(inner, bottom));
     }
 }

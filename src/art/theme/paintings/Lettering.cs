@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace DugoutLive.Art;
 
-/// <summary>A shout in lettered art, such as STRIKE!: slanted, with a bigger first letter, thick edges and a gloss.</summary>
+/// <summary>
+/// A shout in lettered art, such as STRIKE!: slanted, with a bigger first letter, thick edges and a gloss.
+/// </summary>
 public sealed record Lettering(string Text, float Size = 128) : Painting
 {
     private const float Initial = 1.16f;
@@ -27,7 +29,8 @@ public sealed record Lettering(string Text, float Size = 128) : Painting
         using var letters = Outline();
         var (top, bottom) = (letters.TightBounds.Top, letters.TightBounds.Bottom);
         using (canvas.At(0, Size * 0.16f))
-            canvas.Shape(letters, new Pen(Palette.Ink.WithAlpha(0.3f)).Stroked(Size * WhiteStroke).Blurred(Size * 0.04f));
+            canvas.Shape(
+                letters, new Pen(Palette.Ink.WithAlpha(0.3f)).Stroked(Size * WhiteStroke).Blurred(Size * 0.04f));
         Extrude(canvas, letters, Colour.White, WhiteStroke);
         Extrude(canvas, letters, Palette.Ink, InkStroke);
         foreach (var glyph in Contours(letters))
@@ -39,7 +42,8 @@ public sealed record Lettering(string Text, float Size = 128) : Painting
 
         Extrude(canvas, letters, Tone.Dark, 0.03f);
         canvas.Shape(letters, new Pen(Tone.Face.Lighter(0.8f)).Stroked(Size * 0.03f));
-        canvas.Shape(letters, Pen.Down(top, bottom, Tone.Face.Lighter(0.7f), Tone.Face, Tone.Face.Mix(Tone.Dark, 0.35f)));
+        canvas.Shape(
+            letters, Pen.Down(top, bottom, Tone.Face.Lighter(0.7f), Tone.Face, Tone.Face.Mix(Tone.Dark, 0.35f)));
         canvas.ClipPath(letters, antialias: true);
         canvas.Oval(NaturalSize.X / 2, top, NaturalSize.X * 0.7f, (bottom - top) * 0.45f, Ornaments.White(0.28f));
     }

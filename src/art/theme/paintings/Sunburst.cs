@@ -42,5 +42,6 @@ public sealed record Twinkle(Colour Colour) : Painting
 {
     public override Vector2 NaturalSize => new(48);
 
-    public override void Paint(SKCanvas canvas, Vector2 size) => canvas.Sparkle(size.X / 2, size.Y / 2, size.X / 2, Colour);
+    public override void Paint(SKCanvas canvas, Vector2 size) =>
+        canvas.Sparkle(size.X / 2, size.Y / 2, size.X / 2, Colour);
 }

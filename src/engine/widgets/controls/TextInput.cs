@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace DugoutLive.Engine.Widgets;
 
-/// <summary>One line that the player types or pastes into. It takes the keyboard when it appears or is pressed.</summary>
+/// <summary>
+/// One line that the player types or pastes into. It takes the keyboard when it appears or is pressed.
+/// </summary>
 public sealed class TextInput : Widget, IAnimated
 {
     private const int BlinkFrames = 16;

@@ -1,6 +1,8 @@
 namespace DugoutLive.Engine.Widgets;
 
-/// <summary>A button that is on or off. In a group, switching one on switches the others off, and a tap never does.</summary>
+/// <summary>
+/// A button that is on or off. In a group, switching one on switches the others off, and a tap never does.
+/// </summary>
 public sealed class Toggle : Button
 {
     private Toggle[] _group = [];

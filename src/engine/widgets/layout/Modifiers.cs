@@ -38,7 +38,8 @@ public static class Modifiers
         public T Aligned(Align align) => item.Styled(widget => widget.Alignment = align);
 
         /// <summary>Takes it out of the flow and pins it to its parent; see <see cref="Pin"/>.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => item.Styled(widget => widget.Pin = new Pin(anchor, x, y));
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            item.Styled(widget => widget.Pin = new Pin(anchor, x, y));
 
         public T On(Picture background) => item.Styled(widget => widget.Background = background);
 

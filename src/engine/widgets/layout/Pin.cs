@@ -31,7 +31,8 @@ public readonly record struct Pin(Anchor Anchor, float X = 0, float Y = 0)
     {
         var width = Holds(Anchor.Across) ? parent.Width - (2 * X) : widget.Measure(UserInterface.Bounds.Width).X;
         var height = Holds(Anchor.Top | Anchor.Bottom) ? parent.Height - (2 * Y) : widget.Measure(width).Y;
-        var left = Holds(Anchor.Left) ? parent.Left + X : Holds(Anchor.Right) ? parent.Right - X - width : X - (width / 2);
+        var left =
+            Holds(Anchor.Left) ? parent.Left + X : Holds(Anchor.Right) ? parent.Right - X - width : X - (width / 2);
         var bottom = Holds(Anchor.Bottom) ? parent.Bottom + Y
             : Holds(Anchor.Top) ? parent.Top - Y - height
             : Y - (height / 2);

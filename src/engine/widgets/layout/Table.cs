@@ -36,7 +36,8 @@ public sealed class Table(Axis axis) : Widget
         var tally = Count(area.Width);
         var room = IsRow ? area.Width : area.Height;
         var spare = tally.Growth > 0 ? 0 : room - tally.Wanted;
-        var gap = Gap + (Packing == Align.Stretch && tally.Children > 1 ? Math.Max(0, spare) / (tally.Children - 1) : 0);
+        var gap =
+            Gap + (Packing == Align.Stretch && tally.Children > 1 ? Math.Max(0, spare) / (tally.Children - 1) : 0);
         var along = Packing.Offset(IsRow ? Math.Max(0, spare) : spare);
         foreach (var node in Node.Children)
         {
@@ -47,7 +48,9 @@ public sealed class Table(Axis axis) : Widget
             if (IsRow)
             {
                 var align = child.Alignment ?? Align.Centre;
-                var height = align == Align.Stretch ? area.Height : child.Height ?? Math.Min(area.Height, child.Measure(length).Y);
+                var height = align == Align.Stretch
+                    ? area.Height
+                    : child.Height ?? Math.Min(area.Height, child.Measure(length).Y);
                 var top = area.Top - align.Offset(area.Height - height);
                 child.Arrange(new Rect(area.Left + along, top - height, length, height));
             }
@@ -98,7 +101,9 @@ public sealed class Table(Axis axis) : Widget
             var spare = room - _withoutGrowing;
             if (child.Growth > 0)
                 return float.IsFinite(room) ? Math.Max(0, spare) * child.Growth / Growth : wanted;
-            return spare < 0 && _shrinkable > 0 && child.CanShrink ? wanted * Math.Max(0, 1 + (spare / _shrinkable)) : wanted;
+            return spare < 0 && _shrinkable > 0 && child.CanShrink
+                ? wanted * Math.Max(0, 1 + (spare / _shrinkable))
+                : wanted;
         }
     }
 }

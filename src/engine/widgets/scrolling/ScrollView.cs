@@ -20,7 +20,9 @@ public partial class ScrollView : Widget
     /// <summary>The thumb of the scroll bar, which shows while there is something to scroll.</summary>
     public Picture? Bar { get; set; }
 
-    /// <summary>How far the content has moved from its start. It passes the ends only while it is being pulled.</summary>
+    /// <summary>
+    /// How far the content has moved from its start. It passes the ends only while it is being pulled.
+    /// </summary>
     public float Offset
     {
         get;
@@ -49,7 +51,9 @@ public partial class ScrollView : Widget
 
     private protected float ViewLength => IsVertical ? Size.Y : Size.X;
 
-    /// <summary>The offset that puts a widget of the content at the view's start, or at a share of the way along it.</summary>
+    /// <summary>
+    /// The offset that puts a widget of the content at the view's start, or at a share of the way along it.
+    /// </summary>
     public float OffsetOf(Widget item, float along = 0)
     {
         LayOutNow();

@@ -31,8 +31,13 @@ public static class Fonts
 
     public static Glyph Find(Rune character, FontWeight weight) => Glyphs.GetOrAdd((character, weight), LookUp);
 
-    internal static SKFont Sized(SKTypeface typeface, float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    internal static SKFont Sized(SKTypeface typeface, float size) => new(typeface, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+    };
 
     private static Glyph LookUp((Rune Character, FontWeight Weight) key)
     {

@@ -21,7 +21,9 @@ public sealed class Label(TextStyle style, string text = "") : Widget
     /// <summary>Whether long lines break, and make the label taller, before the text shrinks.</summary>
     public bool Wraps { get; set => Reset(ref field, value); }
 
-    /// <summary>Whether <c>[RRGGBB]…[-]</c> colours the text. Never for text that a player or a server supplied.</summary>
+    /// <summary>
+    /// Whether <c>[RRGGBB]…[-]</c> colours the text. Never for text that a player or a server supplied.
+    /// </summary>
     public bool HasMarkup { get; set => Reset(ref field, value); }
 
     /// <summary>The text as the last layout set it.</summary>
@@ -58,7 +60,8 @@ public sealed class Label(TextStyle style, string text = "") : Widget
     private Rect BoxOf(TextBlock block)
     {
         var (area, size) = (Padding.Inside(Box), block.NaturalSize);
-        return new Rect(area.Left + Style.Align.Offset(area.Width - size.X), area.Centre.Y - (size.Y / 2), size.X, size.Y);
+        return new Rect(
+            area.Left + Style.Align.Offset(area.Width - size.X), area.Centre.Y - (size.Y / 2), size.X, size.Y);
     }
 
     private void Reset<T>(ref T stored, T value)

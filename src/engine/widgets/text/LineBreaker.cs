@@ -1,6 +1,8 @@
 namespace DugoutLive.Engine.Widgets;
 
-/// <summary>Breaks text into lines: Japanese between any two characters that its rules allow, other text between words.</summary>
+/// <summary>
+/// Breaks text into lines: Japanese between any two characters that its rules allow, other text between words.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst =
@@ -50,7 +52,8 @@ internal static class LineBreaker
         !after.IsBlank && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)
         && (before.IsBlank || IsWide(before) || IsWide(after));
 
-    private static bool IsIn(string set, Letter letter) => letter.Character.IsBmp && set.Contains((char)letter.Character.Value);
+    private static bool IsIn(string set, Letter letter) =>
+        letter.Character.IsBmp && set.Contains((char)letter.Character.Value);
 
     private static bool IsWide(Letter letter) => letter.Character.Value >= 0x2E80;
 }

@@ -21,12 +21,14 @@ public sealed record TextBlock : Painting
         _key = (text, style, hasMarkup, wrapWidth);
         _hash = _key.GetHashCode();
         _lines = LineBreaker.Break(Letter.Read(text, style.Weight, hasMarkup), (wrapWidth / style.Size) + Tolerance);
-        NaturalSize = new Vector2(_lines.Max(WidthOf), style.Size * (LineBox + ((_lines.Count - 1) * style.LineSpacing)));
+        NaturalSize =
+            new Vector2(_lines.Max(WidthOf), style.Size * (LineBox + ((_lines.Count - 1) * style.LineSpacing)));
     }
 
     public override Vector2 NaturalSize { get; }
 
-    public override float Bleed => MathF.Ceiling(Style.Size * (Style.Outline is null ? 0.1f : 0.1f + Style.OutlineShare));
+    public override float Bleed =>
+        MathF.Ceiling(Style.Size * (Style.Outline is null ? 0.1f : 0.1f + Style.OutlineShare));
 
     public TextStyle Style => _key.Style;
 
@@ -87,7 +89,8 @@ public sealed record TextBlock : Painting
             using var font = Fonts.Sized(run.Key.Typeface, Style.Size);
             using var paint = penFor(run.Key.Colour).ToPaint();
             using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. run.Select(each => each.Letter.Glyph.Id)], font, [.. run.Select(each => each.Origin)]);
+            builder.AddPositionedRun(
+                [.. run.Select(each => each.Letter.Glyph.Id)], font, [.. run.Select(each => each.Origin)]);
             using var blob = builder.Build();
             canvas.DrawText(blob, 0, 0, paint);
         }

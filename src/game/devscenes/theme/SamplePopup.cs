@@ -12,7 +12,8 @@ internal sealed class SamplePopup : Component
             Column(12,
                 Heading("スターボックス").Left(),
                 Note("レアなバットのかけらが、かならず10個以上入っています。").Left().Wrapping(),
-                Chip(Tone.Blue.Pale, Icon(Icons.Cash, 34), Line("120").In(Tone.Blue.Dark)).Aligned(Align.Start)).Grow()).OnCard(),
+                Chip(Tone.Blue.Pale, Icon(Icons.Cash, 34), Line("120").In(Tone.Blue.Dark)).Aligned(Align.Start))
+                .Grow()).OnCard(),
         Body("このボックスを購入しますか？"),
         ButtonBar(QuietButton(Caption("やめる", 32)).OnTap(Close), MainButton(Caption("購入する", 32)).OnTap(Close)),
         CloseButton().OnTap(Close)));

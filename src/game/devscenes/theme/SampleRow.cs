@@ -15,7 +15,8 @@ internal sealed class SampleRow : Component
                 Line($"試合に{goal}回勝とう").Left(),
                 _progress = Gauge(Tone.Green, 32).Holding(Caption($"{Math.Min(done, goal)} / {goal}", 20))).Grow(),
             _claim = SmallButton(Tone.Pink, Caption("受け取る", 24)).Wide(150).OnTap(Claim).Named("claim"),
-            _stamp = Stamp(Tone.Green, Line("達成！")).At(Anchor.Right, 24).Hidden()).OnCard(Tone.Gold, 12).Named($"mission_{goal}"));
+            _stamp = Stamp(Tone.Green, Line("達成！")).At(Anchor.Right, 24).Hidden())
+            .OnCard(Tone.Gold, 12).Named($"mission_{goal}"));
 
         _progress.Value = done / (float)goal;
         _claim.SetAvailable(done >= goal);

@@ -32,21 +32,24 @@ public sealed partial class ThemeSheet
 
         return Scrolling(Column(Gap,
             Stack(
-                    Painted(new Halo(Ornaments.White(0.6f))).Sized(900).At(Anchor.Centre).Idling(node => node.Spinning(30)),
+                    Painted(new Halo(Ornaments.White(0.6f))).Sized(900).At(Anchor.Centre)
+                        .Idling(node => node.Spinning(30)),
                     Image(new Lettering("HOMERUN!", 104)).Pad(Margin).Tilted(5))
                 .High(210).On(new Sunburst(Tone.Blue, 0) { IsVivid = true }).Clipped(),
             Column(Gap,
                 ButtonBar(QuietButton(Caption("もどる", 32)), MainButton(Caption("試合スタート", 32))),
                 Row(12,
                     SmallButton(Tone.Green, EdgedIcon(Icons.Video, 38), Caption("無料", 25)).Grow(),
-                    SmallButton(Tone.Blue, EdgedIcon(Icons.Cash, 36), Caption("120", 25)).Grow().Holding(Badge(Note("3"))),
+                    SmallButton(Tone.Blue, EdgedIcon(Icons.Cash, 36), Caption("120", 25)).Grow()
+                        .Holding(Badge(Note("3"))),
                     soldOut.Grow(),
                     RoundButton(Tone.Gold, Sign.Next),
                     RoundButton(Tone.Green, Sign.Plus)),
                 Column(10,
                     Row(Gap, Line("BGM ♪").Left().Wide(150), volume),
                     Rule(),
-                    Row(12, [Line("チャット").Left().Wide(150), Switch().Named("chat"), Spacer(), .. choices.Select(it => it.Wide(130))]),
+                    Row(12, [Line("チャット").Left().Wide(150), Switch().Named("chat"), Spacer(),
+                        .. choices.Select(it => it.Wide(130))]),
                     Rule(),
                     Field("なまえを入力してね").Named("name")).OnCard(padding: Margin),
                 Column(10,

@@ -7,7 +7,8 @@ public static class StrikeZone
 {
     public const float HalfSize = 2f / 3;
 
-    public static bool Holds(Vector2 target) => target is { X: > -HalfSize and <= HalfSize, Y: > -HalfSize and <= HalfSize };
+    public static bool Holds(Vector2 target) =>
+        target is { X: > -HalfSize and <= HalfSize, Y: > -HalfSize and <= HalfSize };
 
     /// <summary>Where a pitch goes: the worse its release, the farther it may stray from the aim.</summary>
     public static Vector2 Scatter(Vector2 aim, float accuracy, Random random)

@@ -57,7 +57,8 @@ public sealed partial class TurnPlayRule
     public List<ResultRangeData> get_turn_result_range_table(
         BallJudgment judgment, float pitching_accuracy, float batting_accuracy)
     {
-        var widening = 1 + (get_result_batting_power(pitching_accuracy, batting_accuracy) / Constants.Result_Range_Coefficient);
+        var widening =
+            1 + (get_result_batting_power(pitching_accuracy, batting_accuracy) / Constants.Result_Range_Coefficient);
         return
         [
             .. tables.get_result_range(judgment).Select((range, index) =>
@@ -66,8 +67,11 @@ public sealed partial class TurnPlayRule
     }
 
     /// <summary>The swing's error, less what the batter's lead in control forgives.</summary>
-    public float get_result_accuracy(float pitching_accuracy, float batting_accuracy) => batting_accuracy
-        * (1 - (get_result_batting_control(pitching_accuracy, batting_accuracy) / Constants.Result_Accuracy_Coefficient));
+    public float get_result_accuracy(float pitching_accuracy, float batting_accuracy)
+    {
+        var lead = get_result_batting_control(pitching_accuracy, batting_accuracy);
+        return batting_accuracy * (1 - (lead / Constants.Result_Accuracy_Coefficient));
+    }
 
     public float get_result_batting_power(float pitching_accuracy, float batting_accuracy) =>
         (Batting(batting_accuracy, Status_type.Batting_power) * Constants.Batting_Power_Coefficient)
@@ -86,17 +90,20 @@ public sealed partial class TurnPlayRule
         ?? BattedBallHeight.None;
 
     /// <summary>The timing picks the direction, and the batter's lead in power the distance.</summary>
-    public BattedBallTarget get_batted_ball_target_index(TurnResult result, float pitching_accuracy, float batting_accuracy)
+    public BattedBallTarget get_batted_ball_target_index(
+        TurnResult result, float pitching_accuracy, float batting_accuracy)
     {
         var rows = tables.get_batting_ball_target_table(result);
-        var row = rows.TakeWhile(row => batting_accuracy <= row.Batting_Accuracy).LastOrDefault() ?? rows.FirstOrDefault();
+        var row =
+            rows.TakeWhile(row => batting_accuracy <= row.Batting_Accuracy).LastOrDefault() ?? rows.FirstOrDefault();
         var ratio = get_user_batting_power_ratio_for_result_batting_power(pitching_accuracy, batting_accuracy);
         var distance = Constants.Result_Batting_Power_Ratio.Zip(Constants.Batting_Ball_Target_Array_Index)
             .LastOrDefault(step => ratio <= step.First).Second;
         return (BattedBallTarget)(row?.Target_Index.ElementAtOrDefault(distance) ?? 0);
     }
 
-    public float get_user_batting_power_ratio_for_result_batting_power(float pitching_accuracy, float batting_accuracy) =>
+    public float get_user_batting_power_ratio_for_result_batting_power(
+        float pitching_accuracy, float batting_accuracy) =>
         get_result_batting_power(pitching_accuracy, batting_accuracy)
         / get_final_status_value_of_user_character(_hitter_user_info, Status_type.Batting_power);
 

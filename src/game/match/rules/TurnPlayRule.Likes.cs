@@ -35,9 +35,12 @@ public sealed partial class TurnPlayRule
 
     /// <summary>The row's likes if its three conditions hold, else 0.</summary>
     public int get_like_satisfied_condition(LikeAddData row, PlayUserInfo user, TurnPlayInfo? turn) =>
-        is_satisfied_condition(row.LIKEADDCONDITIONTARGET_0, row.LIKEADDCONDITIONPROPERTY_0, row.Condition_Value_0, user, turn)
-        && is_satisfied_condition(row.LIKEADDCONDITIONTARGET_1, row.LIKEADDCONDITIONPROPERTY_1, row.Condition_Value_1, user, turn)
-        && is_satisfied_condition(row.LIKEADDCONDITIONTARGET_2, row.LIKEADDCONDITIONPROPERTY_2, row.Condition_Value_2, user, turn)
+        is_satisfied_condition(
+            row.LIKEADDCONDITIONTARGET_0, row.LIKEADDCONDITIONPROPERTY_0, row.Condition_Value_0, user, turn)
+        && is_satisfied_condition(
+            row.LIKEADDCONDITIONTARGET_1, row.LIKEADDCONDITIONPROPERTY_1, row.Condition_Value_1, user, turn)
+        && is_satisfied_condition(
+            row.LIKEADDCONDITIONTARGET_2, row.LIKEADDCONDITIONPROPERTY_2, row.Condition_Value_2, user, turn)
             ? row.Like
             : 0;
 

@@ -24,7 +24,9 @@ public sealed partial class TurnPlayRule(
 
     public void Dispose() => _match = null;
 
-    /// <summary>The seconds in which the pitcher's gauge closes: longer, and so kinder, for the stronger pitcher.</summary>
+    /// <summary>
+    /// The seconds in which the pitcher's gauge closes: longer, and so kinder, for the stronger pitcher.
+    /// </summary>
     public float get_pitcher_control_timing_time(IngamePlayInfo? ingame_play_info = null)
     {
         var gauge = tables.get_pitching_control_constant();
@@ -75,7 +77,8 @@ public sealed partial class TurnPlayRule(
 
     public bool is_play_special_pitching_skill(RoundPlayInfo round) => round.turn_play_list.Exists(IsSpecial);
 
-    public bool is_play_swing(RoundPlayInfo round) => round.turn_play_list.Exists(turn => turn.result == TurnResult.Swing);
+    public bool is_play_swing(RoundPlayInfo round) =>
+        round.turn_play_list.Exists(turn => turn.result == TurnResult.Swing);
 
     public float get_random_range(float min, float max) => random.Between(min, max);
 
