@@ -19,6 +19,7 @@ public static class GameAssets
         .AddStartup()
         .AddNamePopups()
         .AddVTuberSelect()
+        .AddProfile()
         .AddServiceScreens()
         .AddLobby()
         .AddNet()

@@ -24,6 +24,7 @@ internal static class Chapters
         new ServicesChapter(),
         new PrologueChapter(),
         new LobbyChapter(),
+        new ProfileChapter(),
         new ModelChapter(),
         new BallparksChapter(),
         new HudChapter(),

@@ -1,6 +1,6 @@
 namespace DugoutLive.Dev;
 
-/// <summary>A new player's first run, up to the choice of a streamer, and that choice some weeks later.</summary>
+/// <summary>A new player's first run, up to a streamer's debut, and the choice of one some weeks later.</summary>
 internal sealed class StartupChapter : IChapter
 {
     public void Play(Tour tour)
@@ -12,16 +12,10 @@ internal sealed class StartupChapter : IChapter
         player.See("version", within: 90).Pass(2.4f).Shot("title");
         player.Tap("name").Type("あさがお").Pass(0.3f).Shot("name").Tap("confirm");
         player.See("welcome").Pass(1).Shot("welcome").ReadWelcome().Pass(0.3f).Shot("select");
+        player.Choose(6).See("debut").Pass(1.2f).Shot("first-profile").Tap("debut").UntilInLobby().Shot("first-lobby");
         player.Dispose();
 
-        var guest = sandbox.Connect();
-        guest.LogIn(device.DeviceId);
-        guest.Succeed(new ZKNet.Package.CreateCharacter_Req(6));
-        guest.Dispose();
         sandbox.Edit(device.DeviceId, account => account.Record.characters[0].subscriber = 12840);
         player = tour.Follow(sandbox.AtSelect(device)).Pass(1).ScrollTo("9_0").Shot("select-after-a-debut");
-        player.Choose(6).UntilInLobby();
-        ZKUI.RenamePopup.create(player.Lobby, null);
-        player.Tap("name").Type("ゆうがお").Pass(0.3f).Shot("rename");
     }
 }

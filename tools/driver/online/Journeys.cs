@@ -35,6 +35,9 @@ public static class Journeys
 
         /// <summary>Taps a streamer's row: into her lobby if she has made her debut, else to her profile.</summary>
         public Player Choose(int vtuber) => game.ScrollTo(RowOf(vtuber)).Tap(RowOf(vtuber));
+
+        /// <summary>From the list, through the profile of a streamer who is new to the player, into her lobby.</summary>
+        public Player Debut(int vtuber) => game.Choose(vtuber).Tap("debut").UntilInLobby();
     }
 
     private static string RowOf(int vtuber) => $"{vtuber}_{vtuber}";

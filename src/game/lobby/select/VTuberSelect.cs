@@ -1,6 +1,7 @@
 using Jex;
 using ZKGame;
 using ZKNet;
+using ZKUI.Profile;
 using static GlobalDefine;
 
 namespace ZKUI.VTuberSelect;
@@ -82,7 +83,8 @@ public sealed partial class VTuberSelect : Component
 
     public void on_selected_vtuber_id(int vtuber_id)
     {
-        if (_isLeaving)
+        // The list takes taps until the profile has loaded over it.
+        if (_isLeaving || SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE) is not null)
             return;
 
         _selected_vtuber_id = vtuber_id;
@@ -92,7 +94,12 @@ public sealed partial class VTuberSelect : Component
             add_profile();
     }
 
-    public void add_profile() => ResourceManager.instance.load_zktable_for_character(_selected_vtuber_id);
+    public void add_profile()
+    {
+        ResourceManager.instance.load_zktable_for_character(_selected_vtuber_id);
+        SceneMgr.instance.addSubScene(new ProfileLoadInfo(
+            new(_selected_vtuber_id, null, on_backward_from_profile, on_create_vtuber_from_profile)));
+    }
 
     public void on_backward_from_profile()
     {

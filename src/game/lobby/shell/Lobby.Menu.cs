@@ -1,4 +1,5 @@
 using Jex;
+using ZKUI.Profile;
 using static GlobalDefine;
 
 namespace ZKUI.ZKLobby;
@@ -17,9 +18,8 @@ public sealed partial class Lobby
     {
     }
 
-    public void on_go_user_info()
-    {
-    }
+    public void on_go_user_info() =>
+        SceneMgr.instance.addSubScene(new ProfileLoadInfo(new(_selected_vtuber_id, this, on_backward_from_profile)));
 
     public void on_open_mailbox()
     {
