@@ -11,6 +11,9 @@ internal static class Features
         Debuts.AddTo(server);
         TimeAway.AddTo(server);
         Days.AddTo(server);
+        Dresses.AddTo(server);
+        BatRack.AddTo(server);
+        Likes.AddTo(server);
         ShopSlots.AddTo(server);
         MissionSlots.AddTo(server);
         Tutorials.AddTo(server);
