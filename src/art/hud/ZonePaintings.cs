@@ -13,7 +13,7 @@ public sealed record ZoneFrame(float Share, bool ShowsReach) : Painting
         var fine = new Pen(Ornaments.White(0.7f)).Stroked(1.5f);
         if (ShowsReach)
         {
-            canvas.Box(size.ToBox(), 14, Palette.Ink.WithAlpha(0.5f));
+            canvas.Box(size.ToBox(), 14, Palette.Ink.WithAlpha(0.58f));
             canvas.Box(size.ToBox(), 14, fine);
         }
 
@@ -58,8 +58,8 @@ public sealed record TimingRing : Painting
         var clear = Ornaments.White(0);
         canvas.Circle(centre.X, centre.Y, radius,
             Pen.Outward(centre, radius, clear, clear, clear, Ornaments.White(0.5f)));
-        canvas.Circle(centre.X, centre.Y, radius, new Pen(Palette.Ink).Stroked(24));
-        canvas.Circle(centre.X, centre.Y, radius, new Pen(Colour.White).Stroked(17));
+        canvas.Circle(centre.X, centre.Y, radius, new Pen(Palette.Ink).Stroked(26));
+        canvas.Circle(centre.X, centre.Y, radius, new Pen(Colour.White).Stroked(21));
     }
 }
 

@@ -20,9 +20,9 @@ public sealed class IngameTutorial : SingleInstance<IngameTutorial>
     private Routine? _bubble;
 
     public IngameTutorial() => AttachTo(Stack(
-        _frame = Row(12, Icon(Icons.Megaphone, 76).Idling(node => node.Swaying(7, 1)),
-                _comment = Body().Left().TypeSize(25).Grow())
-            .OnCard(Tone.Gold).At(Anchor.TopEdge, 44, 236).Faded(0).Named("tip").With(_pop)));
+        _frame = Row(12, Icon(Icons.Megaphone, 68).Idling(node => node.Swaying(7, 1)),
+                _comment = Body().Left().TypeSize(24).Grow())
+            .OnCard(Tone.Gold).At(Anchor.TopEdge, Margin, 222).Faded(0).Named("tip").With(_pop)));
 
     protected override bool ReplacesEarlier => true;
 

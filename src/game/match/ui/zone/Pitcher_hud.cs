@@ -50,7 +50,7 @@ public sealed class Pitcher_hud : PlateHud
     {
         _gauge = gauge;
         _control_timing.Node.Scale = new Vector3(float.Lerp(1 / TIMING_SCALE_MAX, 1, gauge));
-        _control_timing.Tint = (gauge <= GoodGauge ? Tone.Green : gauge <= PoorGauge ? Tone.Gold : Tone.Pink).Light;
+        _control_timing.Tint = (gauge <= GoodGauge ? Tone.Green : gauge <= PoorGauge ? Tone.Gold : Tone.Pink).Face;
     }
 
     public float get_y_axis_position_in_control_zone() => (Aim.Y + 1) / 2;
