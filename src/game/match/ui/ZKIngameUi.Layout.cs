@@ -18,6 +18,10 @@ public sealed partial class ZKIngameUi
             new ChattingManager(new Vector2(380, 150), Anchor.TopLeft)
                 .Sized(380, 226).At(Anchor.BottomLeft, Margin, 12),
             play_ui,
+            _defender_introduce_ui,
+            _attacker_introduce_ui,
+            turnover_ui,
+            result_ui,
             new IngameTutorial(),
             new IngameTestPanel());
         AttachTo(new Node().With(camera_manager.Node, page, _load_panel));
