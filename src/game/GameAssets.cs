@@ -22,6 +22,7 @@ public static class GameAssets
         .AddProfile()
         .AddServiceScreens()
         .AddLobby()
+        .AddShop()
         .AddNet()
         .AddResources();
 }

@@ -31,6 +31,7 @@ public static class Icons
     public static Painting Gear { get; } = Named("gear");
     public static Painting Gems { get; } = Named("gems");
     public static Painting Gold { get; } = Named("gold");
+    public static Painting GoldPile { get; } = Named("gold_pile");
     public static Painting Heart { get; } = Named("heart");
     public static Painting Help { get; } = Named("help");
     public static Painting Home { get; } = Named("home");

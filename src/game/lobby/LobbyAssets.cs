@@ -29,6 +29,7 @@ internal static class LobbyAssets
 
     /// <summary>Every tab draws from this one atlas.</summary>
     private static Atlas LobbyAtlas() => new Atlas("ZKLobby")
+        .AddGoods()
         .AddHomeSprites();
 
     private static Atlas AddHomeSprites(this Atlas atlas)

@@ -25,6 +25,7 @@ internal static class Chapters
         new PrologueChapter(),
         new LobbyChapter(),
         new ProfileChapter(),
+        new RewardsChapter(),
         new ModelChapter(),
         new BallparksChapter(),
         new HudChapter(),

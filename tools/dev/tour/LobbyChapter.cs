@@ -35,7 +35,7 @@ internal sealed class LobbyChapter : IChapter
         game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromHours(26)));
         game.UntilSelect().Choose(1).UntilInLobby().Shot("away-subscribers").Tap("confirm");
         game.See("double").Pass(0.5f).Shot("away-revenue").Tap("double").See("skip").UntilGone("skip");
-        game.UntilGone("double");
+        game.SkipReveal().UntilGone("double");
     }
 
     private static void Flourish(Account account, Sandbox sandbox)

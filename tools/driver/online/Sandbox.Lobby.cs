@@ -20,6 +20,8 @@ public sealed partial class Sandbox
 /// <summary>Steps of a player who is in the lobby, or on the way there.</summary>
 public static class LobbySteps
 {
+    private const int MostRevealTaps = 100;
+
     extension(Player game)
     {
         public Lobby Lobby => game.World.Running<Lobby>().ToList().Single();
@@ -29,6 +31,15 @@ public static class LobbySteps
             () => game.World.Running<ZKLoadingUi>().ToList() is [] && game.World.Running<Lobby>().ToList()
                 .Any(lobby => lobby.current_tab_id == GlobalDefine.LobbyBottomTabId.Home),
             what: "the lobby");
+
+        /// <summary>Waits for the reward reveal and taps through it.</summary>
+        public Player SkipReveal()
+        {
+            game.See("reveal");
+            for (var taps = 0; taps < MostRevealTaps && game.Sees("reveal"); taps++)
+                game.TapAt(Vector2.Zero).Step(4);
+            return game.UntilGone("reveal");
+        }
 
         /// <summary>Taps a tab of the dock and waits for its page to arrive.</summary>
         public Player OpenTab(GlobalDefine.LobbyBottomTabId tab) =>

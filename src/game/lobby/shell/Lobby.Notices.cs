@@ -1,3 +1,6 @@
+using ZKNet.ZKRewardData;
+using static GlobalDefine;
+
 namespace ZKUI.ZKLobby;
 
 // The notices that the lobby itself opens.
@@ -45,6 +48,14 @@ public sealed partial class Lobby
     {
         _revenue_popup?.destroy_popup();
         _revenue_popup = null;
+        show_get_event_scene(Price_type.Gold, get_gold);
+    }
+
+    private void show_get_event_scene(Price_type price_type, int value)
+    {
+        var reward = new RewardInfo { reward_type = Reward_type.Single };
+        reward.AddGoods(price_type == Price_type.Gold ? value : 0, price_type == Price_type.Cash ? value : 0);
+        RewardGetLoadInfo.Open(_selected_vtuber_id, reward);
     }
 
     private void DestroyNotices()
