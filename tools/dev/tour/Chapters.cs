@@ -29,6 +29,7 @@ internal static class Chapters
         new ModelChapter(),
         new BallparksChapter(),
         new HudChapter(),
+        new ResultChapter(),
         new BatsChapter(),
         new PitchesChapter(),
         new EffectsChapter(),
