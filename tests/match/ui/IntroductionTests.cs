@@ -9,7 +9,8 @@ public sealed class IntroductionTests : HudTest
     public void One_player_at_a_time_is_introduced_with_the_record_of_her_role()
     {
         var veteran = new PlayUserInfo { name = "veteran", character_info = new() { id = 1 } };
-        veteran.character_info.record = new() { match = 3, defense_win = 2, homerun = 7, perfect = 8, top_likes = 1234567 };
+        veteran.character_info.record =
+            new() { match = 3, defense_win = 2, homerun = 7, perfect = 8, top_likes = 1234567 };
         var rookie = new PlayUserInfo { name = "rookie", character_info = new() { id = 2 } };
         rookie.character_info.record = new() { attack_win = 1 };
 

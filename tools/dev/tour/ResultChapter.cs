@@ -1,6 +1,8 @@
+using ZKGame;
 using ZKIngame.IngameInfo;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
+using ZKNet.VTuberData;
 using static GlobalDefine;
 
 namespace DugoutLive.Dev;
@@ -13,7 +15,7 @@ internal sealed class ResultChapter : IChapter
         var rehearsal = new Rehearsal(stage: 0);
         using var player = tour.Follow(rehearsal.Player);
         ZKIngameUi? loaded = null;
-        ZKGame.VTuberInfoManager.instance.set_vtuber_list([new ZKNet.VTuberData.VTuberInfo { id = 8, ranking = 1 }], 0, 0);
+        VTuberInfoManager.instance.set_vtuber_list([new VTuberInfo { id = 8, ranking = 1 }], 0, 0);
         SceneMgr.instance.addSubScene(new ZKIngameUiLoadInfo(new(ui => loaded = ui)));
         player.Until(() => loaded is not null);
         var ui = loaded!;

@@ -19,7 +19,7 @@ public sealed partial class ZKIngameIntroduceUi
         var top = Stack(
                 Painted(new Sash(tone)).At(Anchor.Cover),
                 Row(8, _icon_role = Icon(140), Image(new Lettering(word, 96))).At(Anchor.Centre, y: 4).Named("role"),
-                Chip(Palette.Ink, _label_title = Caption(size: 30)).Sized(150, 48).At(Anchor.Bottom, 220, -30))
+                Chip(Palette.Ink, _label_title = Caption(size: 30)).Sized(150, 48).At(Anchor.Bottom, 220, -42))
             .Sized(800, 124).At(Anchor.Top, y: 56).Tilted(Tilt).Named("top");
         var nameplate = Row(Gap,
                 Spacer(150).High(1),
@@ -30,8 +30,8 @@ public sealed partial class ZKIngameIntroduceUi
                 _icon_tier = Icon(112))
             .Pad(64, 0).Sized(800, 128).On(new Sash(tone))
             .Holding(Stack(_icon_character = Icon(156), _icon_character_frame = Icon(156)).At(Anchor.Left, 56, 8))
-            .At(Anchor.Bottom, y: 258).Tilted(Tilt).Named("nameplate");
-        var records = Column(8, icons.Select((icon, row) => RecordRow(icon, tone, (Record)row).Named($"record_{row}")))
+            .At(Anchor.Bottom, y: 262).Tilted(Tilt).Named("nameplate");
+        var records = Column(6, icons.Select((icon, row) => RecordRow(icon, tone, (Record)row).Named($"record_{row}")))
             .Wide(344).At(Anchor.BottomRight, Margin, Margin);
 
         AttachTo(Stack(Stack(top, nameplate, records).Named("panels"))
@@ -46,7 +46,8 @@ public sealed partial class ZKIngameIntroduceUi
             .Scale("role", (0.1f, 2.2f), (0.3f, 0.92f, Ease.Out), (0.42f, 1))
             .Alpha("role", (0.1f, 0), (0.18f, 1))
             .MoveX("nameplate", (0.06f, 800), (0.3f, 0, Ease.Out)),
-        (clip, row) => clip.MoveX($"record_{row}", (0.2f + (0.07f * row), 400), (0.48f + (0.07f * row), 0, Ease.OutBack)));
+        (clip, row) =>
+            clip.MoveX($"record_{row}", (0.2f + (0.07f * row), 400), (0.48f + (0.07f * row), 0, Ease.OutBack)));
 
     private Table RecordRow(Painting icon, Tone tone, Record row)
     {

@@ -58,7 +58,7 @@ public abstract class ResultInfo(string name) : Component
     protected void Card(Tone tone, string title, Widget content, params Widget[] extras) => AttachTo(Stack(
             Stack([content, Ribbon(tone, Heading(title)).Wide(440).At(Anchor.Top, y: -32), .. extras])
                 .Pad(Gap, 54, Gap, Gap + CardFace.Lip).On(new CardFace(Radius: 32))
-                .At(Anchor.BottomEdge, Margin, 142).Named($"{name}_card"))
+                .At(Anchor.BottomEdge, Margin, 136).Named($"{name}_card"))
         .Named(name).Faded(0));
 
     private IEnumerator<Wait> Counting(Action completion)

@@ -36,5 +36,6 @@ public sealed class ResultInfoLike() : ResultBreakdown(
     public void set_ui(Action? go_result, IngameRewardInfo reward) => Fill(
         go_result, reward.like_total, reward.LikesAdded(),
         reward.like_take, reward.first_strike, reward.ultimate_strike, reward.strike_out_kkk, reward.first_hit,
-        reward.ultimate_hit, reward.home_Run, reward.like_rank_buff, reward.like_charm, reward.like_shop_marketing_buff);
+        reward.ultimate_hit, reward.home_Run, reward.like_rank_buff, reward.like_charm,
+        reward.like_shop_marketing_buff);
 }

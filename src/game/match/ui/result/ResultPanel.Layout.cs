@@ -26,7 +26,6 @@ public sealed partial class ResultPanel
                         _img_result_win = OutcomeStage.Win(),
                         _img_result_lose = OutcomeStage.Lose(),
                         _img_result_draw = OutcomeStage.Draw(),
-                        Painted(new Wash(Tone.Night.Face.WithAlpha(0), Tone.Night.Face)).High(460).At(Anchor.BottomEdge),
                         Chip(Colour.White, Line(GameText(ZKTextId.INGAME_RESULT_TITLE)).In(Tone.Violet.Dark))
                             .Sized(230, 44).At(Anchor.Top, y: Gap))
                     .On(new Wash(Tone.Violet.Light)).Named("backdrop"),

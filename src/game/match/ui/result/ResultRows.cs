@@ -28,7 +28,7 @@ internal sealed class ResultTotal : Component
             Column(Note(GameText(subject)).In(tone.Dark).Left(), Value.TypeSize(38).Left()).Grow(),
             Added.Pad(12, 0, 18, 0).Sized(176, 52).On(new Rounded(Colour.White)),
             .. extras])
-        .Pad(12, 0).High(92).On(new Rounded(tone.Pale, 22)));
+        .Pad(12, 0).High(86).On(new Rounded(tone.Pale, 22)));
 
     public Label Value { get; } = Figure("0");
 
