@@ -23,6 +23,7 @@ public static class GameAssets
         .AddServiceScreens()
         .AddLobby()
         .AddShop()
+        .AddMatch()
         .AddNet()
         .AddResources();
 }

@@ -1,7 +1,7 @@
 using ZKIngame;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests;
+namespace DugoutLive.Tests.Match;
 
 public sealed class CatchUpTests
 {
@@ -9,7 +9,7 @@ public sealed class CatchUpTests
     private const string Turn = " TurnPlay TurnResult";
     private const string Closing = " GameOver Result End";
 
-    /// <summary>The client has shown the first few entries of the server's list. What it passes is in brackets.</summary>
+    /// <summary>The client has shown some entries of the server's list. What it passes is in brackets.</summary>
     [Theory]
     [InlineData(Opening, 0, Opening)]
     [InlineData(Opening + Turn + " TurnReady", 4, "TurnResult TurnReady")]

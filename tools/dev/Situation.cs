@@ -10,6 +10,7 @@ internal sealed record Situation(string Name, Func<int, Player> Begin)
     [
         .. DevScenes.Names.Select(InScene),
         new("lobby", InLobby),
+        new("match", seed => InLobby(seed).StartMatch().UntilState(GlobalDefine.IngameState.TurnPlay)),
         new("batting view", seed => new Rehearsal(stage: 1, seed).View(GlobalDefine.IngameUserType.Attacker)),
         new("pitching view", seed => new Rehearsal(stage: 2, seed).View(GlobalDefine.IngameUserType.Defender)),
     ];

@@ -82,6 +82,10 @@ public sealed partial class Player
     /// <summary>The back key.</summary>
     public Player Back() => Hit(Key.Escape);
 
+    /// <summary>Where a widget can be pressed at this moment, if anywhere.</summary>
+    internal Vector2? PressablePoint(string what) =>
+        Candidates(what).Select(PressablePoint).FirstOrDefault(found => found is not null);
+
     private Vector2 PointerPosition { get; set; }
 
     private Vector2 Reach(string what, float within)
@@ -90,7 +94,7 @@ public sealed partial class Player
         Vector2? previous = null;
         for (var end = World.Time + within; World.Time < end; Step())
         {
-            var point = Candidates(what).Select(PressablePoint).FirstOrDefault(found => found is not null);
+            var point = PressablePoint(what);
             if (point is { } now && previous is { } before && Vector2.Distance(now, before) < stillEnough)
                 return now;
             previous = point;
@@ -99,7 +103,7 @@ public sealed partial class Player
         throw new PlayerException($"Cannot press '{what}': {WhyNot(what)}. In sight: {string.Join(" | ", Texts())}");
     }
 
-    private Vector2? PressablePoint(Widget widget) =>
+    internal Vector2? PressablePoint(Widget widget) =>
         widget.VisibleBox is { IsEmpty: false } box && World.Ui.WidgetAt(box.Centre) is { IsEnabled: true } hit
         && (hit.Node.IsUnder(widget.Node) || (hit is not (Screen or ScrollView) && widget.Node.IsUnder(hit.Node)))
             ? box.Centre

@@ -18,8 +18,10 @@ internal sealed class FrameBenchmark(Situation situation) : IBenchmark
         return
         [
             new("first drawn frame", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms"),
-            .. Sample("step", HeadlessFrames, () => player.Step()),
+
+            // These come first, since the many steps may outlast the situation.
             .. Sample("drawn frame", DrawnFrames, () => window.Draw(player.Step().World)),
+            .. Sample("step", HeadlessFrames, () => player.Step()),
         ];
     }
 

@@ -26,6 +26,7 @@ internal static class Chapters
         new LobbyChapter(),
         new ProfileChapter(),
         new RewardsChapter(),
+        new MatchChapter(),
         new ModelChapter(),
         new BallparksChapter(),
         new HudChapter(),

@@ -1,0 +1,152 @@
+using ZKGame;
+using ZKNet;
+using ZKNet.IngameInfo;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Match;
+
+/// <summary>Whole matches between the real game and the local server, from the lobby and back to it.</summary>
+public abstract class MatchJourney : IDisposable
+{
+    protected Sandbox Sandbox { get; } = new();
+
+    public void Dispose() => Sandbox.Dispose();
+
+    /// <summary>Sees the match out, and checks that what its result showed has been booked exactly once.</summary>
+    protected IngameRewardInfo Finish(Player game)
+    {
+        var reward = Assert.IsType<IngameRewardInfo>(game.UntilResult().Match?.ingameVariable.ingame_reward_info);
+        AssertBookedOnce(game.LeaveResult());
+        Assert.Equal(reward.gold_total, ZKUserInfoManager.instance.get_user_gold());
+        return reward;
+    }
+
+    /// <summary>Second by second, so that each time limit can set the next. No game steps meanwhile.</summary>
+    protected void LetServerRun(int seconds)
+    {
+        for (var i = 0; i < seconds; i++)
+            Sandbox.MoveClock(TimeSpan.FromSeconds(1));
+    }
+
+    protected void AssertBookedOnce(Player game)
+    {
+        game.Pass(1);
+        var saved = Sandbox.Saved(game.World.Host.DeviceId).Record;
+        Assert.Equal(1, saved.characters.Sum(character => character.record.match));
+        Assert.Equal(saved.gold, ZKUserInfoManager.instance.get_user_gold());
+        Assert.Null(ZKNetManager.instance.matchingMgr);
+    }
+}
+
+public sealed class PlayedMatchTests : MatchJourney
+{
+    [Fact]
+    public void AMatchEndsThoughThePlayerDoesNothing() => Finish(Sandbox.InLobby().StartMatch());
+
+    [Fact]
+    public void APitcherTauntsAfterAFirstStrikeAndPlayGoesOn()
+    {
+        var ace = Sandbox.InLobby(account => account.Record.characters.ForEach(
+            character => character.dress.ForEach(dress => dress.level = 4)));
+        var rookie = Sandbox.InLobby(name: "しんじん");
+        ace.Plays();
+        rookie.AskForMatch();
+        var model = ace.StartMatch().Match?.gameMgr.get_local_user_info()?.model;
+
+        ace.Until(() => model?.get_pitcher_action_state() == PitcherAni.ActionState.Provoke, MatchSteps.LongestMatch)
+            .Until(() => ace.MatchState == IngameState.TurnPlay, within: 5);
+    }
+
+    [Fact]
+    public void TwoGamesMeetAndSeeMirroredResults()
+    {
+        var (ace, rookie) = (Sandbox.InLobby(vtuber: 2, name: "エース"), Sandbox.InLobby());
+        ace.Plays();
+        rookie.Plays().SwingsAtStrikes = false;
+        ace.AskForMatch();
+        rookie.StartMatch().UntilResult();
+
+        var turns = ace.UntilResult().MatchRecord.round_play_list.SelectMany(round => round.turn_play_list);
+        Assert.Equal(
+            [GlobalDefine.TurnResult.Strike, GlobalDefine.TurnResult.Homerun],
+            turns.Select(turn => turn.result).Distinct().Order());
+        Assert.Equal(ace.MatchRecord.ToString(), rookie.MatchRecord.ToString());
+        Assert.Equal((IngameResult.Win, IngameResult.Lose), (Finish(ace).game_result, Finish(rookie).game_result));
+    }
+}
+
+public sealed class CutLinkTests : MatchJourney
+{
+    [Fact]
+    public void AMatchEndsThoughTheLinkIsCutInEveryPhase()
+    {
+        var game = Sandbox.InLobby();
+        game.Plays(framesEarly: 3);
+        game.AskForMatch().UntilState(IngameState.GameInit);
+
+        var phases = new HashSet<object>();
+        while (game.MatchState != IngameState.Result)
+        {
+            var phase = Phase();
+            if (phases.Add(phase))
+                Sandbox.CutLinks(game);
+            game.Until(() => !Phase().Equals(phase), MatchSteps.LongestMatch);
+        }
+
+        Sandbox.CutLinks(game);
+        Finish(game);
+
+        object Phase() => (game.MatchState, game.Batting?._state, game.Pitching?._state);
+    }
+
+    [Fact]
+    public void APlayerWhoReturnsToAFinishedMatchSeesItsResult()
+    {
+        var game = Sandbox.InLobby().AskForMatch().UntilState(IngameState.GameInit);
+        Sandbox.CutLinks(game, Sandbox.Server.MatchPort);
+        while (Sandbox.Saved(game.World.Host.DeviceId).Record.characters.Sum(each => each.record.match) == 0)
+            LetServerRun(seconds: 10);
+
+        Finish(game);
+    }
+
+    [Fact]
+    public void APlayerWhoIsTooLateToReturnIsLedBackToTheLobby()
+    {
+        var game = Sandbox.InLobby().StartMatch().UntilState(IngameState.TurnPlay).Pass(3);
+        Sandbox.CutLinks(game, Sandbox.Server.MatchPort);
+        LetServerRun(seconds: 900);
+
+        game.UntilInLobby();
+        AssertBookedOnce(game);
+    }
+}
+
+public sealed class AbsentPlayerTests : MatchJourney
+{
+    [Fact]
+    public void AMatchGoesOnWhileTheWindowIsMinimised()
+    {
+        var game = Sandbox.InLobby();
+        game.Plays();
+        game.StartMatch().UntilState(IngameState.TurnPlay).World.SetFocus(false);
+        game.Pass(20).World.SetFocus(true);
+
+        Finish(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    public void AGameThatIsKilledRejoinsItsMatch(int secondsAway)
+    {
+        var game = Sandbox.InLobby().StartMatch().UntilState(IngameState.TurnPlay).Pass(3);
+
+        game.Dispose();
+        LetServerRun(secondsAway);
+        game = Sandbox.Launch(game.World.Host);
+        game.Plays();
+
+        Finish(game);
+    }
+}

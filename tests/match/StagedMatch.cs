@@ -1,0 +1,71 @@
+using DugoutLive.Tests.Core;
+using Jex;
+using ZKIngame;
+using ZKIngame.IngameInfo;
+using ZKNet;
+using ZKNet.IngameInfo;
+using ZKNet.Package;
+using ZKTable;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Match;
+
+/// <summary>The match scene without a server: the test publishes the notices, odd ones included.</summary>
+internal sealed class StagedMatch : IDisposable
+{
+    private const int Local = 7, Rival = 9;
+
+    private readonly IngameStateInfo _states = new();
+    private readonly IngamePlayInfo _record = new(Local, Rival, new Random(0));
+
+    /// <summary>Goes as far as the first pitch.</summary>
+    public StagedMatch(IngameUserType role, int stage = 0, int rivalsVTuber = 2)
+    {
+        Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
+        var variables = IngameVariable.create(Local, ZKIngameSocketDelivery.create(SocketClient.create()));
+        SceneMgr.instance.nextScene(new IngameLoadInfo(
+            new(variables, 1, [Entry(Rival, rivalsVTuber), Entry(Local, 1)], () => EndsReported++, stage)));
+
+        _record.round_play_list = [role == IngameUserType.Attacker ? new(0, Local, Rival) : new(0, Rival, Local)];
+        _record.set_next_turn();
+        Publish(IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay);
+        Game.UntilState(IngameState.TurnPlay);
+    }
+
+    public Player Game { get; }
+
+    public int EndsReported { get; private set; }
+
+    /// <summary>The server's record of the turn. The game learns of changes from <see cref="Publish"/>.</summary>
+    public TurnPlayInfo Turn => _record.round_play_list[0].turn_play_list[0];
+
+    public static PitchingInfo Pitch(int id, float x = 0, float y = 0) => new(0, true, x, y, (y + 1) / 2, x, y, id);
+
+    public static List<int> PitchesOf(int vtuber) => ZKTableUtil.get_usable_pitch_list(TopSkillOf(vtuber)
+        ?? throw new ArgumentOutOfRangeException(nameof(vtuber)));
+
+    public void Publish(params IngameState[] states)
+    {
+        _states.stateList.AddRange(states);
+        ZKIngameSocketDelivery.onIngamePlayInfoNotify.Handlers?.Invoke(
+            new IngamePlayInfo_Notify(IngamePlayInfoNotifyType.State, _states, _record));
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static PitchSkillBase? TopSkillOf(int vtuber) =>
+        ResourceManager.instance.get_zktable_for_character(vtuber)?.get_top_level_pitching_skill_info();
+
+    private static PlayUserInfo Entry(int account, int vtuber) => new()
+    {
+        account_id = account,
+        name = "ためし",
+        character_info = new()
+        {
+            id = vtuber,
+            dress_id = ZKTableUtil.get_dress_id(vtuber, 1, 1),
+            bat_id = ZKTableUtil.get_bat_id(vtuber, 101, 1),
+            pitching_skill_id = ZKTableUtil.get_pitching_skill_id(vtuber, 10),
+        },
+    };
+}

@@ -1,0 +1,102 @@
+using Jex;
+using ZKIngame.State;
+using static GlobalDefine;
+using static GlobalDefine.IngameUserType;
+using Outcome = GlobalDefine.TurnResult;
+
+namespace DugoutLive.Tests.Match;
+
+public sealed class TurnTests
+{
+    private const int Unknown = 99;
+
+    /// <summary>As after a reconnection: the whole turn is known before the pitcher has so much as moved.</summary>
+    [Theory]
+    [InlineData(Attacker, Outcome.Strike, BattedBallHeight.None)]
+    [InlineData(Attacker, Outcome.Swing, BattedBallHeight.None)]
+    [InlineData(Attacker, Outcome.Hit, BattedBallHeight.LineDrive)]
+    [InlineData(Attacker, (Outcome)Unknown, BattedBallHeight.None)]
+    [InlineData(Defender, Outcome.Ball, BattedBallHeight.None)]
+    [InlineData(Defender, Outcome.Swing, BattedBallHeight.None)]
+    [InlineData(Defender, Outcome.Homerun, BattedBallHeight.High)]
+    [InlineData(Defender, Outcome.Foul, (BattedBallHeight)Unknown)]
+    [InlineData(Defender, (Outcome)Unknown, BattedBallHeight.None)]
+    public void ATurnThatIsJudgedAlreadyIsPlayedToItsEnd(IngameUserType role, Outcome result, BattedBallHeight height)
+    {
+        using var match = new StagedMatch(role);
+        match.Turn.result = result;
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(role == Attacker ? 2 : 1)[0]);
+        match.Turn.batting_info = new(0.1f, isBatting: result >= Outcome.Swing);
+        match.Turn.batted_ball_info = new() { height = height, target_position = new(5, 0, 40) };
+        match.Publish(IngameState.TurnResult, IngameState.TurnReady);
+
+        match.Game.Until(() => match.Game.MatchState == IngameState.TurnReady);
+    }
+
+    [Theory]
+    [InlineData(Attacker)]
+    [InlineData(Defender)]
+    public void TheServersPitchFliesFromTheHandIntoTheMitt(IngameUserType role)
+    {
+        using var match = new StagedMatch(role);
+        var (game, vtuber) = (match.Game, role == Attacker ? 2 : 1);
+        var id = StagedMatch.PitchesOf(vtuber)[1];
+        match.Turn.pitching_info = StagedMatch.Pitch(id, x: 0.6f, y: -0.8f);
+        match.Publish();
+
+        var turn = Assert.IsAssignableFrom<TurnPlay>(role == Attacker ? game.Batting : game.Pitching);
+        var released = game.Until(() => turn._pitching_progress > 0).World.Time;
+        var ball = game.World.Running<Ball>().ToList().Single(each => each.Node.Name.StartsWith($"ball_{vtuber}")).Node;
+        Assert.InRange(ball.WorldPosition.Z, 16, 18);
+
+        var flown = game.Until(() => turn._pitching_progress == 1).World.Time - released;
+        var expected = ResourceManager.instance.get_zktable_for_character(vtuber)?.get_pitch_info(id)?.Pitching_Speed;
+        Assert.InRange(expected - flown ?? -1, 0, 1.5 * World.StepSeconds);
+        var mitt = ResourceManager.instance.catcher?.getCatchBallPosition() ?? default;
+        Assert.InRange(Vector3.Distance(mitt, ball.WorldPosition), 0, 0.06f);
+    }
+
+    [Fact]
+    public void IdsThatTheTablesLackDoNotStopTheMatch()
+    {
+        using var match = new StagedMatch(Attacker, stage: Unknown, rivalsVTuber: Unknown);
+        (match.Turn.result, match.Turn.pitching_info) = (Outcome.Strike, StagedMatch.Pitch(Unknown));
+        match.Turn.batting_info = new();
+        match.Publish((IngameState)Unknown);
+        match.Game.Until(() => match.Game.Batting?._state == TurnPlayAttacker.AttackState.Result).Pass(6);
+
+        match.Publish(IngameState.TurnReady);
+        match.Game.Until(() => match.Game.MatchState == IngameState.TurnReady);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMatchThatIsBrokenOffInMidPitchReportsItsEndOnceAndLeavesNothing(bool isForced)
+    {
+        using var match = new StagedMatch(Attacker);
+        var game = match.Game;
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(2)[0]);
+        match.Publish();
+        game.Until(() => game.Batting?._pitching_progress > 0.5f);
+
+        if (isForced)
+            game.Match?.ingameVariable.force_ingame_end();
+        else
+            SceneMgr.instance.nextScene(new(JexGlobal.SCENE_NAME_PRELOAD_LOBBY));
+        game.Pass(5);
+
+        Assert.Equal(1, match.EndsReported);
+        Assert.Equal(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, Assert.Single(game.World.Scenes.Loaded.Skip(1)).Name);
+        Assert.Empty(game.World.Scenes.Permanent.Root.FindAll<Ball>());
+    }
+
+    [Theory]
+    [InlineData(BattedBallHeight.Normal, 3.5023f, 14.0093f, 14.0093f)]
+    [InlineData(BattedBallHeight.High, 2.6612f, 18.4373f, 10.6448f)]
+    public void TheLaunchCarriesTheBallToItsTarget(BattedBallHeight height, float x, float y, float z)
+    {
+        var launch = TurnPlay.getBattedBallForceDir(new(0, 1, 0), new(10, 0, 40), height);
+        Assert.InRange(Vector3.Distance(new(x, y, z), launch), 0, 0.001f);
+    }
+}

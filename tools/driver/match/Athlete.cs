@@ -1,0 +1,103 @@
+using DugoutLive.Engine.Widgets;
+using ZKIngame.State;
+using ZKIngame.Ui;
+
+namespace DugoutLive.Driver;
+
+/// <summary>
+/// Bats and pitches for a player while her script waits for something else, so that two games can face each other.
+/// It watches the ball and the gauge as a person would, and answers with the pointer only.
+/// </summary>
+public sealed class Athlete
+{
+    private readonly Player _game;
+    private IEnumerator<bool>? _move;
+
+    public Athlete(Player game)
+    {
+        _game = game;
+        game.Stepping += Act;
+    }
+
+    /// <summary>How many frames before the best moment she swings and releases.</summary>
+    public int FramesEarly { get; set; }
+
+    public bool SwingsAtStrikes { get; set; } = true;
+
+    public bool SwingsAtBalls { get; set; }
+
+    /// <summary>She picks her last pitch whenever it is on offer. At a high enough skill that is her special.</summary>
+    public bool ThrowsHerBest { get; set; }
+
+    /// <summary>Where she aims, each of x and y from -1 to 1.</summary>
+    public Vector2 Aim { get; set; } = new(0.4f, -0.4f);
+
+    private InputQueue Pointer => _game.World.Input;
+
+    private void Act()
+    {
+        _game.World.MakeCurrent();
+        if (_game.Batting is { _state: TurnPlayAttacker.AttackState.Hitter_batting_control } turn)
+            _move ??= Bat(turn);
+        else if (_game.Pitching is { _state: TurnPlayDefender.DefenderState.Pitcher_pitching_control })
+            _move ??= Pitch();
+        else
+            _move = null;
+
+        if (_game.World.HasFocus)
+            _move?.MoveNext();
+    }
+
+    private IEnumerator<bool> Bat(TurnPlayAttacker turn)
+    {
+        if (!(turn._pitching_info is { isStrike: true } ? SwingsAtStrikes : SwingsAtBalls))
+            yield break;
+
+        while (turn._pitching_progress == 0)
+            yield return true;
+
+        var perFrame = turn._pitching_progress;
+        while (turn._pitching_progress + ((FramesEarly + 1) * perFrame) < 1)
+            yield return true;
+
+        if (_game.PressablePoint("swing") is { } button)
+            Click(button);
+    }
+
+    private IEnumerator<bool> Pitch()
+    {
+        Pitcher_hud? zone;
+        while ((zone = _game.First<Pitcher_hud>()) is not { active: true })
+            yield return true;
+
+        if (ThrowsHerBest
+            && _game.World.Running<PitchSelectButtonInfo>().ToList().LastOrDefault()?.Node.Find<Widget>() is { } best
+            && _game.PressablePoint(best) is { } choice)
+        {
+            Click(choice);
+            yield return true;
+        }
+
+        if (_game.PressablePoint("joystick") is not { } centre)
+            yield break;
+
+        var finger = centre + (Aim * _game.Find<Widget>("joystick").VisibleBox.Size / 2);
+        Pointer.Press(centre);
+        yield return true;
+
+        Pointer.Move(finger);
+        for (float before = zone.get_timing_size(), now = before; now > (before - now) * FramesEarly;)
+        {
+            yield return true;
+            (before, now) = (now, zone.get_timing_size());
+        }
+
+        Pointer.Release(finger);
+    }
+
+    private void Click(Vector2 point)
+    {
+        Pointer.Press(point);
+        Pointer.Release(point);
+    }
+}
