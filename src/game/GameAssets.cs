@@ -25,5 +25,6 @@ public static class GameAssets
         .AddShop()
         .AddMatch()
         .AddNet()
+        .AddTraining()
         .AddResources();
 }

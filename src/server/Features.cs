@@ -13,6 +13,7 @@ internal static class Features
         Days.AddTo(server);
         Dresses.AddTo(server);
         BatRack.AddTo(server);
+        Trainings.AddTo(server);
         Likes.AddTo(server);
         ShopSlots.AddTo(server);
         MissionSlots.AddTo(server);

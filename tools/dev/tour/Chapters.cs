@@ -28,6 +28,7 @@ internal static class Chapters
         new RewardsChapter(),
         new MatchChapter(),
         new ModelChapter(),
+        new TrainingChapter(),
         new BallparksChapter(),
         new HudChapter(),
         new ResultChapter(),

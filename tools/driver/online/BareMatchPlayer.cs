@@ -43,7 +43,7 @@ public sealed class BareMatchPlayer(Sandbox sandbox, PacketClient lobby, int vtu
         DesignTables.Shared.FindItem(Lock_type.PitchingSkill, Own.character_info.pitching_skill_id)
         is PitchSkillBase skill ? ZKTableUtil.get_usable_pitch_list(skill) : [];
 
-    private PlayUserInfo Own => Invitation?.UnpackEntries()?.First(entry => entry.account_id == AccountId) ?? new();
+    public PlayUserInfo Own => Invitation?.UnpackEntries()?.First(entry => entry.account_id == AccountId) ?? new();
 
     public Request_Error AskForMatch(params int[] items) =>
         lobby.Try(new MatchingRequest_Req(AccountId, vtuber, items));

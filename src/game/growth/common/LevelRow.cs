@@ -12,7 +12,7 @@ public abstract class LevelRow : GrowthRow
 
     private const float PictureWidth = 136;
 
-    private readonly Widget _card = Stack(), _rays = Stack();
+    private readonly Widget _card = Stack(), _rays = Stack(), _band = Stack();
     private readonly Label _label_lock_subject = Line().In(Tone.Gold.Face).TypeSize(23).Left();
     private readonly Label _label_lock_description = Line().In(Colour.White).TypeSize(27).Left().Wrapping();
 
@@ -40,6 +40,10 @@ public abstract class LevelRow : GrowthRow
 
     public void set_visible_arrow(bool visible) => _next?._arrow_from_above.IsShown = visible;
 
+    /// <summary>A picture for <see cref="Frame"/>, cut at its sides, with a band under the caption.</summary>
+    protected Widget Bust(Sprite portrait) => Stack(
+        Stack(portrait.High(140).At(Anchor.Bottom, y: 22)).Clipped(), _band.High(42).At(Anchor.BottomEdge));
+
     /// <summary>For the layout: a picture on the left, and the level's details in a column beside it.</summary>
     protected void Frame(Component picture, params IEnumerable<Component> details) => _item_frame.Holding(
         _card.Holding(Row(
@@ -56,6 +60,7 @@ public abstract class LevelRow : GrowthRow
     {
         _card.On(new CardFace(tone));
         _rays.On(new Sunburst(tone, 19) { IsVivid = true });
+        _band.On(new Rounded(tone.Dark, 19));
         _label_level.Outlined(tone.Dark);
         _lock_object.IsShown = false;
     }

@@ -20,6 +20,11 @@ public sealed class TypeCard : Component
 
     public Button Button { get; }
 
+    public float PictureWidth
+    {
+        init => _rays.Wide(value);
+    }
+
     /// <summary>A pill of white text, for a level or a state.</summary>
     public static Table Tag(Tone tone, Label text) =>
         Chip(tone.Face.Mix(tone.Dark, 0.3f), text.In(Colour.White).TypeSize(21)).Pad(12, 0).High(32);

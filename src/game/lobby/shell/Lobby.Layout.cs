@@ -7,7 +7,7 @@ public sealed partial class Lobby
         _horizontal_scroll_view = new Pager(
             _home = new Home(),
 
-            LobbyPage.UnderStream(),
+            _training = new Training(),
 
             LobbyPage.UnderStream(),
 

@@ -23,9 +23,12 @@ public sealed partial class Lobby
         switch (lock_type)
         {
             case Lock_type.PitchingSkill:
+                _training.set_panel(Training.ListItemType.Pitching_skill, 0);
                 SelectTab(LobbyBottomTabId.Training);
                 break;
             case Lock_type.Training:
+                _training.set_panel(
+                    Training.ListItemType.Training_status_item, ZKTable.ZKTableUtil.get_unique_id(lock_type_target));
                 SelectTab(LobbyBottomTabId.Training);
                 break;
             case Lock_type.Dress:

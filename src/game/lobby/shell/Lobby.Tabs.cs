@@ -10,6 +10,7 @@ public sealed partial class Lobby
         [ZKTextId.HOME, ZKTextId.TRAINING, ZKTextId.CLOSET, ZKTextId.BAT_CACHE, ZKTextId.SHOP];
 
     private readonly Home _home;
+    private readonly Training _training;
     private LobbyBottomTabId _previous_tab_id = LobbyBottomTabId.None;
     private LobbyBottomTabId _current_tab_id = LobbyBottomTabId.None;
     private Action? _callback_back_button;
@@ -49,6 +50,8 @@ public sealed partial class Lobby
     private void InitPanels()
     {
         _home.init(_selected_vtuber_id, on_go_ingame, this);
+        _training.init(_selected_vtuber_id, this);
+        _training.set_panel(Training.ListItemType.Training_type, 0);
     }
 
     private void start_home_tab()
@@ -69,6 +72,8 @@ public sealed partial class Lobby
     /// <summary>Undoes what the panel of the tab being left did to the stream or the top bar.</summary>
     private void reset_for_change_sub_scene(LobbyBottomTabId left)
     {
+        if (left == LobbyBottomTabId.Training && _training.IsOnLocation)
+            get_lobby_model_manager().reset_lobby_ani();
         if (left == LobbyBottomTabId.Bat_cache)
             set_visible_top_bar(true);
     }
@@ -85,6 +90,7 @@ public sealed partial class Lobby
                 break;
             case LobbyBottomTabId.Training:
                 chat.set_visible_view(true);
+                _training.update_panel();
                 break;
             case LobbyBottomTabId.Closet:
                 chat.set_visible_view(true);
