@@ -7,6 +7,7 @@ internal static class Features
     {
         Logins.AddTo(server);
         Names.AddTo(server);
+        PlatformLinks.AddTo(server);
         Achievements.AddTo(server);
         Debuts.AddTo(server);
         TimeAway.AddTo(server);

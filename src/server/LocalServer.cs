@@ -31,6 +31,7 @@ public sealed partial class LocalServer : IDisposable
             MatchPort = Network.Listen(new IPEndPoint(options.Address, options.MatchPort));
             MatchPort.On<HeartBeat_Check>((_, _) => { });
             Features.AddTo(this);
+            Platform = Own(new PlatformService(this));
         }
         catch
         {
@@ -59,9 +60,16 @@ public sealed partial class LocalServer : IDisposable
     /// <summary>Where the in-game links arrive.</summary>
     public Port MatchPort { get; }
 
-    /// <summary>A game's settings, changed so that they lead to this server.</summary>
-    public Deployment Serving(Deployment game) =>
-        game with { LobbyHost = $"{Lobby.Address.Address}", LobbyPort = Lobby.Address.Port };
+    public PlatformService Platform { get; }
+
+    /// <summary>A game's settings, changed to lead to this server. A platform service that it names stays.</summary>
+    public Deployment Serving(Deployment game)
+    {
+        game = game with { LobbyHost = $"{Lobby.Address.Address}", LobbyPort = Lobby.Address.Port };
+        return game.PlatformUrl == new Deployment().PlatformUrl
+            ? game with { PlatformUrl = Platform.Url, PlatformCertificate = Platform.Certificate }
+            : game;
+    }
 
     /// <summary>Has something disposed with the server, before the saves are closed.</summary>
     public T Own<T>(T resource) where T : IDisposable

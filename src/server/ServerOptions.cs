@@ -1,4 +1,5 @@
 using System.Net;
+using DugoutLive.Game;
 
 namespace DugoutLive.Server;
 
@@ -16,6 +17,12 @@ public sealed record ServerOptions
 
     /// <inheritdoc cref="LobbyPort"/>
     public int MatchPort { get; init; }
+
+    /// <inheritdoc cref="LobbyPort"/>
+    public int PlatformPort { get; init; }
+
+    /// <summary>The key string that the platform service shares with its games.</summary>
+    public string PlatformKey { get; init; } = new Deployment().PlatformKey;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

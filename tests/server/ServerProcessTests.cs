@@ -77,7 +77,8 @@ public sealed class ServerProcessTests : IDisposable
     private Process Start()
     {
         var program = Path.Combine(AppContext.BaseDirectory, "DugoutLive.Desktop.dll");
-        string[] arguments = [program, "server", "--data", _folder.PathOf("saves"), "--port", "0", "--match-port", "0"];
+        string[] freePorts = ["--port", "0", "--match-port", "0", "--platform-port", "0"];
+        string[] arguments = [program, "server", "--data", _folder.PathOf("saves"), .. freePorts];
         var process = new Process
         {
             StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },

@@ -13,7 +13,7 @@ internal sealed class InnerServer : IDisposable
     public InnerServer(ServerAddress? other, Deployment deployment, DataFolder folder, Logs logs)
     {
         var usual = new Deployment();
-        _deployment = other is null ? deployment : deployment with { LobbyHost = other.Host, LobbyPort = other.Port };
+        _deployment = other is null ? deployment : LeadingTo(other, deployment, folder);
         _isWanted = other is null && (deployment.LobbyHost, deployment.LobbyPort) == (usual.LobbyHost, usual.LobbyPort);
         if (!_isWanted)
             return;
@@ -26,4 +26,19 @@ internal sealed class InnerServer : IDisposable
     public Deployment? AwaitDeployment() => _isWanted ? _starting.Result?.Server.Serving(_deployment) : _deployment;
 
     public void Dispose() => _starting.Result?.Dispose();
+
+    /// <summary>A server on this machine has its certificate in its data folder: ours, or else the usual one.</summary>
+    private static Deployment LeadingTo(ServerAddress server, Deployment game, DataFolder folder)
+    {
+        game = game with { LobbyHost = server.Host, LobbyPort = server.Port };
+        var hasOwnService = game.PlatformCertificate is not null || game.PlatformUrl != new Deployment().PlatformUrl;
+        if (hasOwnService || !server.IsThisMachine)
+            return game;
+
+        return game with
+        {
+            PlatformCertificate = PlatformCertificate.ReadFrom(folder.PathOf("."))
+                ?? PlatformCertificate.ReadFrom(DataFolder.DefaultPath),
+        };
+    }
 }

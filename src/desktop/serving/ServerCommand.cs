@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using DugoutLive.Game;
 using DugoutLive.Server;
 using Jex;
 using ZKTable;
@@ -15,10 +16,12 @@ internal static class ServerCommand
         var listen = AddressOption("--listen", "The address to listen on (default: 127.0.0.1, this machine only)");
         var port = PortOption("--port", "lobby", JexGlobal.LOBBYSERVER_PORT);
         var matchPort = PortOption("--match-port", "matches", JexGlobal.INGAMESERVER_PORT);
+        var usualPlatformPort = new Uri(new Deployment().PlatformUrl).Port;
+        var platformPort = PortOption("--platform-port", "coupon service", usualPlatformPort);
         var seed = CommandLine.NumberOption("--seed", "Makes the random numbers repeat");
 
         var command = CommandLine.Named("server", "Run the server alone, for games started with --server");
-        foreach (var option in new Option[] { data, listen, port, matchPort, seed })
+        foreach (var option in new Option[] { data, listen, port, matchPort, platformPort, seed })
             command.Add(option);
         command.SetAction(given =>
         {
@@ -31,6 +34,7 @@ internal static class ServerCommand
                 Address = given.GetValue(listen) ?? IPAddress.Loopback,
                 LobbyPort = given.GetValue(port) ?? JexGlobal.LOBBYSERVER_PORT,
                 MatchPort = given.GetValue(matchPort) ?? JexGlobal.INGAMESERVER_PORT,
+                PlatformPort = given.GetValue(platformPort) ?? usualPlatformPort,
                 Seed = given.GetValue(seed),
                 Report = logs.Note,
             });
@@ -45,10 +49,11 @@ internal static class ServerCommand
         {
             _ = DesignTables.Shared;
             new DataFolder(options.DataFolder).Create();
-            return new LocalServer(options);
+            var settings = new Deployment().WithOverridesFrom(options.DataFolder);
+            return new LocalServer(options with { PlatformKey = settings.PlatformKey });
         }
         catch (Exception error) when (error is ServerException or TableException or IOException
-            or UnauthorizedAccessException)
+            or UnauthorizedAccessException or InvalidDataException)
         {
             Console.Error.WriteLine($"Cannot start the server. {error.Message}");
             return null;

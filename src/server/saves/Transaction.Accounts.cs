@@ -55,7 +55,8 @@ public sealed partial class Transaction
 
     private void StoreAccounts()
     {
-        foreach (var (account, stored) in _accounts.Values)
+        // An account that has lost its linked id must give it up before another can take it.
+        foreach (var (account, stored) in _accounts.Values.OrderBy(known => known.Account.LinkedId is not null))
         {
             if (Database.Encode(account) is var json && json != stored)
             {

@@ -25,6 +25,7 @@ internal static class Chapters
         new PrologueChapter(),
         new LobbyChapter(),
         new ProfileChapter(),
+        new SettingsChapter(),
         new RewardsChapter(),
         new MatchChapter(),
         new ModelChapter(),

@@ -2,7 +2,7 @@ using DugoutLive.Server;
 
 namespace DugoutLive.Dev;
 
-/// <summary>The profiles of the cast before their debuts, then every panel of a veteran's, and a change of name.</summary>
+/// <summary>The profiles of the cast before their debuts, every panel of a veteran's, and a new name.</summary>
 internal sealed class ProfileChapter : IChapter
 {
     public void Play(Tour tour)

@@ -36,7 +36,7 @@ public static class Journeys
         /// <summary>Taps a streamer's row: into her lobby if she has made her debut, else to her profile.</summary>
         public Player Choose(int vtuber) => game.ScrollTo(RowOf(vtuber)).Tap(RowOf(vtuber));
 
-        /// <summary>From the list, through the profile of a streamer who is new to the player, into her lobby.</summary>
+        /// <summary>From the list, through the profile of a streamer not yet played, into her lobby.</summary>
         public Player Debut(int vtuber) => game.Choose(vtuber).Tap("debut").UntilInLobby();
     }
 

@@ -41,6 +41,10 @@ public static class LobbySteps
             return game.UntilGone("reveal");
         }
 
+        /// <summary>Enters a coupon code from the menu, and waits until the reply has closed the popup.</summary>
+        public Player Redeem(string code) =>
+            game.Tap("menu").Tap("menu_coupon").Tap("code").Type(code).Tap("confirm").UntilGone("code");
+
         /// <summary>Taps a tab of the dock and waits for its page to arrive.</summary>
         public Player OpenTab(GlobalDefine.LobbyBottomTabId tab) =>
             game.Tap($"tab_{(int)tab}").Until(() => game.Lobby.current_tab_id == tab);

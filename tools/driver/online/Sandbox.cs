@@ -19,7 +19,12 @@ public sealed partial class Sandbox : IDisposable
     {
         _options = new() { DataFolder = _folder.FullName, Clock = Clock, Seed = seed, Report = _problems.Add };
         _server = new LocalServer(_options);
-        _options = _options with { LobbyPort = _server.Lobby.Address.Port, MatchPort = _server.MatchPort.Address.Port };
+        _options = _options with
+        {
+            LobbyPort = _server.Lobby.Address.Port,
+            MatchPort = _server.MatchPort.Address.Port,
+            PlatformPort = _server.Platform.Address.Port,
+        };
         _deployment = _server.Serving(new());
     }
 
@@ -52,7 +57,7 @@ public sealed partial class Sandbox : IDisposable
         _server = null;
 
         // Left free, a port could be taken by a test that runs alongside.
-        foreach (var port in new[] { _options.LobbyPort, _options.MatchPort })
+        foreach (var port in new[] { _options.LobbyPort, _options.MatchPort, _options.PlatformPort })
         {
             _heldPorts.Add(new Socket(_options.Address.AddressFamily, SocketType.Stream, ProtocolType.Tcp));
             _heldPorts[^1].Bind(new IPEndPoint(_options.Address, port));

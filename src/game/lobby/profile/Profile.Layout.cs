@@ -5,7 +5,7 @@ public sealed partial class Profile
     public Profile()
     {
         _stage = new ProfileStage();
-        var _grid_profile_link_btn = Column(10,
+        var links = Column(10,
             _btn_youtube = Link(Icons.Video, ProfileText.Videos).Named("videos"),
             _btn_twitter = Link(Icons.Chat, ProfileText.Posts).Named("posts"),
             _btn_17live = Link(Icons.Tv, ProfileText.Streams).Named("streams"));
@@ -15,7 +15,7 @@ public sealed partial class Profile
         AttachTo(new Node("profile").With(_stage.CameraNode).With(Page(ScreenLayer.SubScene,
             _stage.At(Anchor.TopEdge),
             Painted(new ListSheet()).High(ProfilePanel.SheetHeight).At(Anchor.BottomEdge),
-            _grid_profile_link_btn.At(Anchor.TopRight, 14, 112),
+            links.At(Anchor.TopRight, 14, 112),
             Stack(_btn_vtuber_create).At(Anchor.Bottom, y: ProfilePanel.SheetHeight - 10)
                 .Idling(node => node.Pulsing(0.025f)),
             _topbar = new Profile_Topbar().At(Anchor.TopEdge),

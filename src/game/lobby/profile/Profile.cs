@@ -95,8 +95,11 @@ public sealed partial class Profile : Component
         Discard(ref _rename_popup);
     }
 
-    public void create_vtuber_model(Action callback) =>
-        Run(create_character(ZKUserInfoManager.instance.get_play_user_info(_selected_vtuber_id, []).character_info, callback));
+    public void create_vtuber_model(Action callback)
+    {
+        var entry = ZKUserInfoManager.instance.get_play_user_info(_selected_vtuber_id, []);
+        Run(create_character(entry.character_info, callback));
+    }
 
     protected override void OnFirstFrame()
     {

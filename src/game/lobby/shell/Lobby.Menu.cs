@@ -29,13 +29,9 @@ public sealed partial class Lobby
     {
     }
 
-    public void on_open_config()
-    {
-    }
+    public void on_open_config() => _menu_popup = ConfigPopup.create(this, on_close_config_popup);
 
-    public void on_open_coupon()
-    {
-    }
+    public void on_open_coupon() => _menu_popup = InputCouponPopup.create(this, on_close_coupon_popup);
 
     public void on_open_nc() => WebPages.OpenCommunity();
 

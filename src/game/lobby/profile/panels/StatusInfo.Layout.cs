@@ -41,7 +41,8 @@ public sealed partial class StatusInfo
             .On(new Rounded(tone.Face.Lighter(0.74f), 16)))]);
 
     private Table Total(GlobalDefine.Status_type stat, int index) =>
-        Row(6, Icon(StatIcons[index], 48), _label_status_name[index], _label_total_status[index].Grow().Named($"{stat}"))
+        Row(6, Icon(StatIcons[index], 48), _label_status_name[index],
+            _label_total_status[index].Grow().Named($"{stat}"))
             .Pad(8, 0, Gap, 0).High(RowHeight).On(new Rounded(Colour.White, 16));
 
     private Label Corner(GlobalDefine.Status_type stat, int index)

@@ -46,7 +46,8 @@ public sealed partial class StatusInfo : ProfilePanel
     public void set_ui_not_created_character()
     {
         var row = Character;
-        var status = ByStat(row.Batting_Power, row.Batting_Control, row.Pitching_Power, row.Pitching_Control, row.Charm);
+        var status =
+            ByStat(row.Batting_Power, row.Batting_Control, row.Pitching_Power, row.Pitching_Control, row.Charm);
         _graph_frame.IsShown = true;
         _status_gragh = RadialGragh.create(status, _chartPlace.Node, HerTone);
         set_label_total_status(status);

@@ -16,7 +16,7 @@ public sealed class UserInfo : ProfilePanel
 
     public UserInfo() : base(JexGlobal.SCENE_NAME_PROFILE_USERINFO)
     {
-        var lines = new TextStyle(RecordSize, Palette.Ink) { Align = Align.Start, LineSpacing = LineHeight / RecordSize };
+        var lines = new TextStyle(RecordSize, Palette.Ink) { LineSpacing = LineHeight / RecordSize };
         Frame(Row(12,
             Column(12,
                 Tally(Tone.Blue, Icons.Subscribers, ProfileText.Subscribers, _lable_subscriber = Figure()),
@@ -24,7 +24,8 @@ public sealed class UserInfo : ProfilePanel
                 .Wide(280).Aligned(Align.Stretch),
             Stack(
                 Column(RecordIcons.Select(Stripe)).Pad(12, 16, 12, 0),
-                _label_user_record = new Label(lines).Named("record").High(8 * LineHeight).At(Anchor.TopLeft, 72, 16))
+                _label_user_record = new Label(lines).Left().Named("record").High(8 * LineHeight)
+                    .At(Anchor.TopLeft, 72, 16))
                 .Grow().Aligned(Align.Stretch).On(new CardFace())));
     }
 

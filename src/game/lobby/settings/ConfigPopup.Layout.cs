@@ -1,0 +1,31 @@
+namespace ZKUI;
+
+public sealed partial class ConfigPopup
+{
+    private const float ActionWidth = 224;
+
+    public ConfigPopup() => Frame(_label_title = Heading(),
+        Column(10,
+            Row(10, Icon(Icons.Megaphone, 52), _label_sound_title = Heading().TypeSize(28)),
+            Volume(_label_bgm = Line(), _slider_bgm = SlidingGauge(Tone.Pink).Named("music")),
+            Volume(_label_effect = Line(), _slider_effect = SlidingGauge(Tone.Blue).Named("effects")),
+            Volume(_label_voice = Line(), _slider_voice = SlidingGauge(Tone.Gold).Named("voices")))
+            .OnStrip(Tone.Violet).Pad(Gap, 12, Gap, 20),
+        Column(12,
+            Entry(Icons.Profile, _label_id_title = Line(),
+                Stack(_label_account_id = Heading().Named("account_id")).Sized(ActionWidth, 54)
+                    .On(new Rounded(Colour.White))),
+            Entry(Icons.ShieldGold, _label_link_title = Line(),
+                _btn_apple_link = Action(Tone.Pink, _label_btn_apple_link = Caption(size: 24)),
+                _btn_aos_link = Action(Tone.Pink, _label_btn_aos_link = Caption(size: 24)).Named("link")),
+            Entry(Icons.Video, _label_youtube_title = Line(),
+                _btn_youtube = Action(Tone.Violet, _label_btn_youtube = Caption(size: 24)).Named("channel"))),
+        ButtonBar(_btn_back = QuietButton(_label_btn_back = Caption(size: 32)).Named("back")));
+
+    private static Table Volume(Label name, Slider slider) => Row(8, name.Left().Wide(104), slider.Grow()).Pad(left: 8);
+
+    private static Table Entry(Painting icon, Label name, params IEnumerable<Component> ends) =>
+        Row(10, [Icon(icon, 56), name.Left().Grow(), .. ends]).OnStrip(Tone.Blue);
+
+    private static Button Action(Tone tone, Label label) => SmallButton(tone, label).Sized(ActionWidth, 60);
+}

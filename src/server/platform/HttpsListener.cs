@@ -1,0 +1,122 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace DugoutLive.Server;
+
+/// <summary>Just enough HTTPS for one small POST on each connection. While nobody calls, it holds no thread.</summary>
+internal sealed class HttpsListener : IDisposable
+{
+    private const int LongestRequest = 16 * 1024;
+    private const string LengthHeader = "Content-Length:";
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly TcpListener _listener;
+    private readonly Lock _answering = new();
+    private readonly string _identity;
+    private readonly Func<string, string?> _answer;
+    private readonly Action<Exception> _report;
+    private bool _isStopped;
+
+    /// <param name="identity">A certificate and its key, as PEM text.</param>
+    /// <param name="answer">Turns a request's body into the reply's, or into null to refuse it.</param>
+    public HttpsListener(int port, string identity, Func<string, string?> answer, Action<Exception> report)
+    {
+        (_identity, _answer, _report) = (identity, answer, report);
+        _listener = new TcpListener(IPAddress.Loopback, port);
+        try
+        {
+            _listener.Start();
+        }
+        catch (SocketException error)
+        {
+            throw new ServerException($"Cannot listen on {IPAddress.Loopback}:{port}: {error.Message}", error);
+        }
+
+        Address = (IPEndPoint)_listener.LocalEndpoint;
+        _ = Task.Run(AcceptAll);
+    }
+
+    public IPEndPoint Address { get; }
+
+    /// <summary>Once this returns, no request is being answered and none will be.</summary>
+    public void Dispose()
+    {
+        lock (_answering)
+            _isStopped = true;
+        _listener.Dispose();
+    }
+
+    private static async Task<string?> ReadBody(Stream stream, CancellationToken giveUp)
+    {
+        var (bytes, count) = (new byte[LongestRequest], 0);
+        while (count < bytes.Length && await stream.ReadAsync(bytes.AsMemory(count), giveUp) is > 0 and var more)
+        {
+            count += more;
+            if (Encoding.Latin1.GetString(bytes, 0, count).Split("\r\n\r\n", 2) is not [var head, var body])
+                continue;
+
+            var header = head.Split("\r\n")
+                .FirstOrDefault(line => line.StartsWith(LengthHeader, StringComparison.OrdinalIgnoreCase));
+            if (!ushort.TryParse(header?[LengthHeader.Length..], out var length))
+                return null;
+            if (body.Length >= length)
+                return body[..length];
+        }
+
+        return null;
+    }
+
+    private async Task AcceptAll()
+    {
+        try
+        {
+            while (true)
+                _ = Converse(await _listener.AcceptSocketAsync());
+        }
+        catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
+        {
+            // The listener has been closed.
+        }
+    }
+
+    private async Task Converse(Socket socket)
+    {
+        try
+        {
+            await using var stream = new SslStream(new NetworkStream(socket, ownsSocket: true));
+            using var giveUp = new CancellationTokenSource(Patience);
+            using var certificate = LoadCertificate();
+            await stream.AuthenticateAsServerAsync(new() { ServerCertificate = certificate }, giveUp.Token);
+
+            var reply = await ReadBody(stream, giveUp.Token) is { } body ? Answer(body) : null;
+            var status = reply is null ? "400 Bad Request" : "200 OK";
+            var head = $"HTTP/1.1 {status}\r\n{LengthHeader} {reply?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.Latin1.GetBytes(head + reply), giveUp.Token);
+        }
+        catch (Exception hungUp) when (hungUp is IOException or AuthenticationException or OperationCanceledException)
+        {
+            // The caller's own affair: it left, dawdled, or does not trust us.
+        }
+        catch (Exception fault)
+        {
+            _report(fault);
+        }
+    }
+
+    // Windows serves only with a key that has been through an import.
+    private X509Certificate2 LoadCertificate()
+    {
+        using var read = X509Certificate2.CreateFromPem(_identity, _identity);
+        return X509CertificateLoader.LoadPkcs12(read.Export(X509ContentType.Pkcs12), null);
+    }
+
+    private string? Answer(string body)
+    {
+        lock (_answering)
+            return _isStopped ? null : _answer(body);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Net;
+using System.Text.Json;
+using Jex;
+
+namespace DugoutLive.Server;
+
+/// <summary>
+/// Stands in for the web service that redeems coupons. It listens on loopback only and answers on threads of the
+/// pool, whether or not the server is being pumped.
+/// </summary>
+public sealed class PlatformService : IDisposable
+{
+    private const string EchoFunction = "cryptTest";
+
+    private readonly LocalServer _server;
+    private readonly HttpsListener _listener;
+
+    internal PlatformService(LocalServer server)
+    {
+        _server = server;
+        var identity = PlatformCertificate.LoadOrMake(server.Options.DataFolder);
+        Certificate = PlatformCertificate.PublicPart(identity);
+        _listener = new HttpsListener(server.Options.PlatformPort, identity, Answer, server.Report);
+    }
+
+    public IPEndPoint Address => _listener.Address;
+
+    public string Url => $"https://{Address}/";
+
+    /// <summary>PEM text for a game to trust.</summary>
+    public string Certificate { get; }
+
+    public void Dispose() => _listener.Dispose();
+
+    /// <summary>Decoding the body as a form would turn each '+' of its Base64 into a blank.</summary>
+    private static string Field(string body, string name) =>
+        body.Split('&').Select(pair => pair.Split('=', 2)).FirstOrDefault(pair => pair[0] == name) is [_, var value]
+            ? value
+            : "";
+
+    /// <summary>Null for a request that cannot be understood.</summary>
+    private string? Answer(string body)
+    {
+        var key = _server.Options.PlatformKey;
+        if (JexCrypt.AESDecrypt256(Field(body, "data"), key, JexCrypt.BlockSize)?.TrimEnd('\0') is not { } plain)
+            return null;
+
+        try
+        {
+            var reply = Field(body, "function") switch
+            {
+                EchoFunction => new { success = true, detail = JsonSerializer.Deserialize<JsonElement>(plain) },
+                BnAPI.CouponFunction => Redeem(plain),
+                _ => null,
+            };
+            return reply is null
+                ? null
+                : JexCrypt.AESEncrypt256(JsonSerializer.Serialize(reply), key, JexCrypt.BlockSize);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private object? Redeem(string plain)
+    {
+        var request = JsonSerializer.Deserialize<CouponRequest>(plain, JsonSerializerOptions.Web);
+        if (request is not { Coupon: { } code, UserId: var account })
+            return null;
+
+        var (result, item) = _server.Transact(work => Coupons.Redeem(work, account, code));
+        return new { success = result == BnAPI.COUPON_RESPONSE.SUCCESS, detail = (int)result, item };
+    }
+
+    private sealed record CouponRequest(int UserId, string? Coupon);
+}

@@ -1,0 +1,82 @@
+using DugoutLive.Game;
+using DugoutLive.Server;
+using DugoutLive.Tests.Core;
+using Jex;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class CouponPopupTests : LobbyTest
+{
+    private const string Granted = """{"success":true,"detail":0}""";
+    private const string Unreadable = "ERROR ERROR response data json parse fail";
+
+    private static IEnumerable<int> CouponMail => (User.get_user_character_info(1)?.list_post ?? [])
+        .Where(mail => mail.post_type == Post_type.Coupon).Select(mail => mail.reward_value);
+
+    [Fact]
+    public void A_code_pays_by_mail_once_even_across_a_restart_of_the_server()
+    {
+        var game = Sandbox.InLobby().Redeem("playball");
+        Assert.Equal([1000], CouponMail);
+
+        Sandbox.StopServer();
+        Sandbox.StartServer();
+        UntilOnline(game.Pass(1)).Redeem("PLAYBALL").See("ERROR ALREADY_GET 受け取り済みです");
+        game.Redeem("NO+SUCH&CODE").See("ERROR INVALID_COUPON 無効なコード");
+        Assert.Equal([1000], CouponMail);
+    }
+
+    [Theory]
+    [InlineData("unreachable")]
+    [InlineData("untrusted")]
+    [InlineData("tampered")]
+    [InlineData("another key")]
+    public void A_service_that_fails_ends_in_a_toast_and_a_usable_lobby(string fault)
+    {
+        var game = Sandbox.InLobby();
+        var settings = Deployment.Current;
+        var granted = JexCrypt.AESEncrypt256(Granted, settings.PlatformKey, JexCrypt.BlockSize);
+        using var forger = new LoopbackService { Answer = _ => (200, (granted[0] == 'A' ? 'B' : 'A') + granted[1..]) };
+        Deployment.Current = fault switch
+        {
+            "unreachable" => settings with { PlatformUrl = "https://127.0.0.1:1/" },
+            "untrusted" => settings with { PlatformCertificate = forger.CertificatePem },
+            "tampered" => settings with { PlatformUrl = forger.Url, PlatformCertificate = forger.CertificatePem },
+            _ => settings with { PlatformKey = "another" },
+        };
+
+        game.Redeem("PLAYBALL").See(Unreadable).Tap("menu").See("menu_coupon");
+
+        Assert.Empty(Sandbox.Saved(game.World.Host.DeviceId).RedeemedCoupons);
+    }
+
+    [Fact]
+    public void One_character_cannot_be_sent_and_a_reply_after_leaving_shows_nothing()
+    {
+        var game = Sandbox.InLobby().Tap("menu").Tap("menu_coupon").Tap("code").Type("X");
+        Assert.False(game.Sees("confirm"));
+
+        game.Type("Y").Tap("confirm").Back().UntilGone("code").Pass(1.5f);
+
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_service_replaces_a_damaged_certificate_and_echoes_the_cipher_test()
+    {
+        Sandbox.StopServer();
+        File.WriteAllText(Path.Combine(Sandbox.DataFolder, PlatformCertificate.FileName), "-----BEGIN CERT");
+        Sandbox.StartServer();
+        var game = Sandbox.AtSelect();
+        var certificate = PlatformCertificate.ReadFrom(Sandbox.DataFolder);
+        Deployment.Current = Deployment.Current with { PlatformCertificate = certificate };
+        string? reply = null;
+
+        BnHttpsObject.Instance.post("cryptTest", """{"testInt":1234}""", (_, text) => reply = text ?? "failed");
+
+        game.Until(() => reply is not null);
+        Assert.Equal("""{"success":true,"detail":{"testInt":1234}}""", reply?.TrimEnd('\0'));
+        Assert.DoesNotContain("PRIVATE", certificate);
+    }
+}

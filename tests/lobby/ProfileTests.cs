@@ -1,0 +1,68 @@
+using DugoutLive.Engine.Widgets;
+using Jex;
+using ZKGame;
+using ZKUI.Profile;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class ProfileTests : LobbyTest
+{
+    [Fact]
+    public void A_newcomer_looks_at_two_streamers_and_makes_the_debut_of_the_second()
+    {
+        var game = Sandbox.NewcomerAtSelect().Choose(2).See("debut").See("みなと灯台通信").Tap("videos");
+        Assert.Contains("videos.example.com/minato", $"{Assert.Single(((HeadlessHost)game.World.Host).OpenedLinks)}");
+        Assert.False(game.Sees("rename"));
+        Assert.False(game.Tap("profile/tab_3").Pass(0.5f).Sees("record"));
+
+        game.Tap("profile/tab_1").See("chart");
+        Assert.False(game.Sees("bonuses"));
+        game.Tap("profile/tab_2").See("右投げ - アンダースロー").See("top/魔球").See("now/Lv.1");
+        Assert.False(game.Sees("now/魔球"));
+
+        game.Back().Debut(3);
+
+        Assert.Equal([3], Sandbox.Saved(game.World.Host.DeviceId).Streamers.Select(streamer => streamer.Id));
+        Assert.Empty(All<Profile>(game));
+    }
+
+    [Fact]
+    public void From_the_lobby_it_shows_the_players_own_figures_and_takes_a_new_name()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            account.Record.cash = 100;
+            account.Record.characters[0].record = new() { match = 12, win = 7, top_likes = 1480, perfect = 2 };
+        });
+
+        game.Tap("menu").Tap("menu_user_info").Tap("profile/tab_1").See("bonuses/102.5");
+        Assert.False(game.Sees("chart") || game.Sees("debut"));
+        var power = User.get_play_user_info(1, []).character_info.batting_power;
+        Assert.Equal($"{power}", game.Find<Label>("Batting_power").Text);
+
+        var record = game.Tap("profile/tab_3").Find<Label>("record").Text;
+        var counts = record.TrimEnd().Split('\n').Select(line => line.Split(" : ")[1]);
+        Assert.Equal("12 7 1480 0 0 0 2", string.Join(' ', counts));
+
+        game.Tap("rename").EnterName("[FF0000]あか").UntilGone("confirm");
+        Assert.Equal(User.get_user_name(), game.Find<Label>("player_name").Text);
+        Assert.Equal("[FF0000]あか", User.get_user_name());
+        game.Back().UntilGone("rename").Tap("menu");
+    }
+
+    [Fact]
+    public void Leaving_at_any_moment_of_the_loading_leaves_nothing_behind()
+    {
+        var game = Sandbox.AtSelect();
+        for (var frames = 0; frames < 10; frames++)
+        {
+            game.Choose(2).Until(() => All<Profile>(game) is [_]).Step(frames);
+            while (SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE) is not null)
+                Assert.True(game.Back().World.Time < 60, "The back key does not leave.");
+            game.Pass(0.3f);
+
+            Assert.Empty(All<ProfilePanel>(game));
+            Assert.Empty(All<ZKCharacter>(game));
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Jex;
+using ZKNet;
+using ZKNet.Package;
+using ZKUI;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Lobbies;
+
+public sealed class SettingsTests : LobbyTest
+{
+    [Fact]
+    public void Volumes_change_at_once_and_they_and_a_link_hold_after_a_restart()
+    {
+        var game = Open(Sandbox.InLobby()).Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
+        game.Drag("music", new(600, 0)).Drag("voices", new(-600, 0));
+        Assert.Equal((1, 0.5f, 0), Volumes());
+
+        game = Sandbox.Restart(game.Back().UntilGone("link")).UntilSelect().Choose(1).UntilInLobby();
+
+        Assert.Equal((1, 0.5f, 0), Volumes());
+        Assert.Equal((LoginPlatform.GPG, "ルーキー"), (User.get_config_info().platform_type, User.get_user_name()));
+        Assert.Throws<PlayerException>(() => Open(game).See("連携済み").Tap("link", within: 1));
+    }
+
+    [Fact]
+    public void The_back_key_loses_no_link_and_leaves_nothing_in_the_way()
+    {
+        var game = Open(Sandbox.InLobby()).Tap("link");
+
+        game.Until(() => All<ConfigPopup>(game.Back()) is not [{ IsOpen: true }]).Pass(0.5f);
+
+        Assert.Equal(Sandbox.Saved(game.World.Host.DeviceId).LinkedId, User.get_config_info().platform_id);
+        Assert.Empty(All<NotiConfirmPopup>(game));
+        Assert.False(game.Sees("block"));
+    }
+
+    [Fact]
+    public void A_lost_server_ends_the_link_in_a_toast_and_a_destroyed_popup_lifts_the_block()
+    {
+        var game = Open(Sandbox.InLobby()).Tap("link");
+        Sandbox.CutLinks(game);
+        game.See("ERROR : Socket_disconnected");
+        Assert.Equal(LoginPlatform.Guest, User.get_config_info().platform_type);
+
+        UntilOnline(game).Tap("link").See("block");
+        All<ConfigPopup>(game).Single().Node.Destroy();
+        game.Pass(0.5f).Tap("menu");
+    }
+
+    [Theory]
+    [InlineData("cancel", "ルーキー", "せんぱい")]
+    [InlineData("save", "ルーキー", "ルーキー")]
+    [InlineData("load", "せんぱい", "せんぱい")]
+    public void When_the_id_is_taken_the_player_chooses_an_account(string choice, string playsAs, string holder)
+    {
+        var game = Sandbox.InLobby();
+        var service = JexSocial.GooglePlayService.instance;
+        service.login(null);
+        game.Until(service.was_login);
+        using (var senior = Sandbox.Join("せんぱい"))
+            senior.Succeed(new Account_Link_Req(LoginPlatform.GPG, service.get_user_id()));
+
+        Open(game).Tap("link").See("プレイヤー名 : せんぱい").Tap(choice).UntilGone(choice);
+        _ = choice switch
+        {
+            "load" => game.UntilSelect().Choose(1).UntilInLobby(),
+            "save" => game.Tap("confirm").Tap("back"),
+            _ => game.Tap("back"),
+        };
+
+        game.Tap("menu");
+        var linked = Sandbox.Server.Transact(work => work.FindLinked(LoginPlatform.GPG, service.get_user_id()));
+        Assert.Equal((playsAs, holder), (User.get_user_name(), linked?.Record.name));
+    }
+
+    [Theory]
+    [InlineData(LoginPlatform.Guest, "someone")]
+    [InlineData(LoginPlatform.GPG, "")]
+    public void The_server_links_nothing_that_could_not_log_in(LoginPlatform platform, string id) =>
+        Assert.Equal(Request_Error.Data_Error, Sandbox.Join().Try(new Account_Link_Req(platform, id)));
+
+    private static Player Open(Player game) => game.Tap("menu").Tap("menu_config").See("link").Pass(0.4f);
+
+    private static (float, float, float) Volumes() =>
+        (SoundManager.instance.bgm_vol, SoundManager.instance.effect_vol, SoundManager.instance.voice_vol);
+}
