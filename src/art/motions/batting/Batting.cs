@@ -6,10 +6,10 @@ namespace DugoutLive.Art.Motions;
 /// <summary>A right-handed batter at work. The pitcher is toward +z and the plate toward +x.</summary>
 internal static class Batting
 {
-    /// <summary>Between pitches, half turned to the plate with the bat up in one hand.</summary>
+    /// <summary>Between pitches, half turned to the plate, with the bat out far enough to show from behind.</summary>
     public static readonly Pose AtEase = Pose.Standing.Gripping()
         .LeftFoot(0, 0.09, 35).RightFoot(0.04, -0.09, 80).Body(0, 58, 2).Look(-4, 40, -3).Glancing()
-        .Left(0.24, 0.62, 0.12).Bat(-110, 48).Right(Hand.OnHip);
+        .Left(0.24, 0.62, 0.12).Bat(-135, 22).Right(Hand.OnHip);
 
     public static readonly Pose Stance = Pose.Standing.Gripping(withBoth: true)
         .LeftFoot(0.19, 0.14, 80).RightFoot(0.02, -0.16, 125).Hips(0.07, -0.05, -0.01)
