@@ -24,6 +24,7 @@ internal static class Chapters
         new ServicesChapter(),
         new PrologueChapter(),
         new LobbyChapter(),
+        new StudioChapter(),
         new ProfileChapter(),
         new SettingsChapter(),
         new RewardsChapter(),

@@ -20,7 +20,7 @@ public static partial class Training
         Vector3.Transform(StrikeZone.Centre - StrikeZone.Batter, Turn.Degrees(yaw: TeeTurn));
 
     /// <summary>Where her darts stick, flying along +z.</summary>
-    public static Vector3 Bullseye { get; } = P(0, 1, 1.6);
+    public static Vector3 Bullseye { get; } = P(0, 1.2, 1.45);
 
     internal static Clip TeeIdle() => Batting.Waiting(AtTee);
 

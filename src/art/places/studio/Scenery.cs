@@ -10,8 +10,10 @@ namespace DugoutLive.Art.Places;
 /// </summary>
 internal sealed class Scenery
 {
-    private const float PixelsPerMetre = 280;
     private const float PropOutline = 2.2f;
+
+    // The floor is seen at a slant, and needs few rows.
+    private static readonly Vector2 WallPixels = new(1536, 768), FloorPixels = new(1024, 512);
 
     private readonly Lazy<Mesh> _mesh;
     private readonly Material[] _materials;
@@ -27,8 +29,8 @@ internal sealed class Scenery
         _materials =
         [
             Material.Toon with { OutlineWidth = PropOutline },
-            Painted(new(size.X, size.Y), new(size.X / 2, size.Y), wall),
-            Painted(new(size.X, depth), new(size.X / 2, size.Z), floor),
+            Painted(new(size.X, size.Y), new(size.X / 2, size.Y), WallPixels, wall),
+            Painted(new(size.X, depth), new(size.X / 2, size.Z), FloorPixels, floor),
         ];
         _mesh = new(() =>
         {
@@ -57,14 +59,24 @@ internal sealed class Scenery
 
     public Node Build(string name = "scenery") => new(name, ParkMeshes.Drawn(_mesh, _materials));
 
-    private static Material Painted(Vector2 metres, Vector2 origin, Action<SKCanvas> paint) => Material.Flat with
+    /// <summary>Stands at a point and plays a clip for as long as it is shown.</summary>
+    public Node Moving(Vector3 position, Clip clip)
     {
-        Texture = new Sketch(metres * Math.Min(PixelsPerMetre, 1400 / Math.Max(metres.X, metres.Y)), (canvas, size) =>
+        var prop = Build();
+        prop.Add(ClipPlayer.Playing(clip));
+        return new Node("prop") { Position = position }.With(prop);
+    }
+
+    private static Material Painted(Vector2 metres, Vector2 origin, Vector2 pixels, Action<SKCanvas> paint)
+    {
+        return Material.Flat with { Texture = new Sketch(pixels, InCentimetres) };
+
+        void InCentimetres(SKCanvas canvas, Vector2 size)
         {
             using var saved = new SKAutoCanvasRestore(canvas);
-            canvas.Scale(size.X / metres.X / 100, size.Y / metres.Y / 100);
+            canvas.Scale(size / metres / 100);
             canvas.Translate(origin * 100);
             paint(canvas);
-        }),
-    };
+        }
+    }
 }

@@ -1,18 +1,38 @@
+using DugoutLive.Art.Effects;
 using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Places;
 
-/// <summary>The room that she streams from.</summary>
-public sealed class StreamRoom : Component
+/// <summary>The room that a streamer goes live from, done up in her own colour.</summary>
+public sealed partial class StreamRoom : Component
 {
-    private static readonly Scenery Room = new(
-        P(5, 3, 1.5),
-        wall => wall.Box(-250, -300, 500, 300, 0, Pen.Down(-200, 0, Tone.Violet.Light, Tone.Pink.Pale)),
-        floor => floor.DrawColor(Tone.Gold.Pale),
-        mesh => mesh.RoundedBox(P(1, 1.2, 1.4), P(0.8, 0.04, 0.2), 0.015, Colour.White));
+    private static readonly (Scenery Room, Scenery Desk)[] Furnishings =
+        [.. Cast.Streamers.All.Select(streamer => (RoomOf(streamer), DeskOf(streamer.Tone)))];
 
-    public StreamRoom(Rect window) => AttachTo(Studio.Set("stream room", Studio.FromTheFront,
-        Room.Build(), Studio.Camera(window, P(-0.25, 1.2, -5), P(-0.25, 0.9, 0), height: 1.6f)));
+    private readonly Node _atDesk, _onFloor, _room = new("room");
 
-    public bool IsFloorCleared { get; set; }
+    public StreamRoom(Rect window)
+    {
+        _atDesk = new Node("at desk").With(
+            Studio.Camera(window, P(-0.24, 1.25, -5), P(-0.24, 0.98, 0), height: 1.52f), Steam());
+        _onFloor = new Node("on floor") { IsActive = false }.With(
+            Studio.Camera(window, P(-0.2, 1.5, -5.5), P(-0.2, 0.76, 0), height: 2.15f));
+        AttachTo(Studio.Set("stream room", Studio.FromTheFront, _room, _atDesk, _onFloor,
+            Studio.Drifting(ParticleSprites.Sparkle, P(-0.2, 1.35, 1.1), rate: 3, size: 0.09f)));
+    }
+
+    /// <summary>Without her desk and chair, and seen from head to foot.</summary>
+    public bool IsFloorCleared
+    {
+        get => _onFloor.IsActive;
+        set => (_atDesk.IsActive, _onFloor.IsActive) = (!value, value);
+    }
+
+    /// <summary>The room is bare until it is known whose it is.</summary>
+    public void Furnish(int streamer)
+    {
+        var (room, desk) = Furnishings[streamer - 1];
+        World.Spawn(room.Build(), _room);
+        World.Spawn(desk.Build("desk"), _atDesk);
+    }
 }

@@ -50,8 +50,9 @@ public sealed partial class LobbyModelManager
 
     private void play_pitching_ball(int pitch_id, Vector3 release)
     {
+        var mitt = Catcher?.getCatchBallPosition() ?? CATCHER_LOBBY_POSITION;
         _ball_manager?.setPitch(pitch_id);
-        _ball_manager?.set_start_and_finish_position(release, Catcher?.getCatchBallPosition() ?? CATCHER_LOBBY_POSITION);
+        _ball_manager?.set_start_and_finish_position(release, mitt);
         _ball_manager?.play_pitching_ball(onArriveToCatcher);
     }
 

@@ -119,7 +119,10 @@ public sealed partial class LobbyModelManager
         Shown.play_lobby_introduce(() =>
         {
             Chat(MSG_Situation_type.Lobby_introduce);
-            PassTheTime();
+
+            // An introduction that was broken off reports when she is next idle, which may be on her way to a drill.
+            if (_ani_state == LobbyModelAniState.Home)
+                PassTheTime();
         });
     }
 
@@ -135,7 +138,8 @@ public sealed partial class LobbyModelManager
         Shown.setRotation(degrees);
     }
 
-    private void Chat(MSG_Situation_type situation) => ChattingManager.Existing?.show_situation_msg(situation, _vtuber_id);
+    private void Chat(MSG_Situation_type situation) =>
+        ChattingManager.Existing?.show_situation_msg(situation, _vtuber_id);
 
     private void HideBackgrounds()
     {

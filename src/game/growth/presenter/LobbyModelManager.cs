@@ -1,3 +1,4 @@
+using DugoutLive.Art.Places;
 using Jex;
 using ZKGame;
 using ZKIngame.IngameInfo;
@@ -56,7 +57,8 @@ public sealed partial class LobbyModelManager : Component
     /// <param name="bat_id">A full table id; 0 or less for the bat that she has equipped.</param>
     public void set_bat(int bat_id)
     {
-        if (bat_id <= 0 && ZKUserInfoManager.instance.get_user_character_bat_info(_vtuber_id, Equipped.bat_id) is { } bat)
+        var user = ZKUserInfoManager.instance;
+        if (bat_id <= 0 && user.get_user_character_bat_info(_vtuber_id, Equipped.bat_id) is { } bat)
             bat_id = ZKTableUtil.get_bat_id(_vtuber_id, bat.id, bat.level);
         if (bat_id <= 0 || bat_id == _visible_bat_id)
             return;
@@ -91,6 +93,7 @@ public sealed partial class LobbyModelManager : Component
     private void init(int vtuber_id, Node home_bg, Action on_load_finished)
     {
         (_vtuber_id, _lobby_home_bg) = (vtuber_id, home_bg);
+        home_bg.Get<StreamRoom>()?.Furnish(vtuber_id);
         HideBackgrounds();
         Catcher?.setPosition(CATCHER_LOBBY_POSITION);
         Catcher?.setHide(true);

@@ -1,0 +1,167 @@
+using DugoutLive.Tests.Lobbies;
+using Jex;
+using ZKGame;
+using ZKTable;
+using ZKUI.ZKLobby;
+using static GlobalDefine;
+using static Jex.JexGlobal;
+using static ZKUI.ZKLobby.LobbyModelManager;
+using static ZKUI.ZKLobby.LobbyModelManager.LobbyMoelAniSubInfo;
+using Motion = ZKGame.LobbyAni.ActionState;
+using State = ZKUI.ZKLobby.LobbyModelManager.LobbyModelAniState;
+
+namespace DugoutLive.Tests.Growth;
+
+public sealed class PresenterTests : LobbyTest
+{
+    private readonly Player _game;
+    private readonly LobbyModelManager _presenter;
+
+    public PresenterTests()
+    {
+        _game = Sandbox.InLobby();
+        _presenter = _game.Lobby.get_lobby_model_manager();
+    }
+
+    private Node Model => _presenter.Shown.Model!;
+
+    private Motion Doing => Model.Get<LobbyAni>()!.get_current_action_state();
+
+    private static int Pitch => ResourceManager.instance.get_zktable_for_character(1)!
+        .get_pitching_skill_info(ZKTableUtil.get_pitching_skill_id(1, 1))!.Pitch_1;
+
+    [Fact]
+    public void She_introduces_herself_once_and_only_after_a_while_at_home()
+    {
+        Play(State.Training, None);
+        Assert.Equal(0, Times(() => Doing != Motion.Idle, seconds: 5));
+
+        Play(State.Home, None);
+        Assert.Equal(1, Times(() => Doing == Motion.Introduce, seconds: 8));
+
+        _presenter.reset_lobby_ani();
+        Play(State.Home, None);
+        Assert.Equal(0, Times(() => Doing == Motion.Introduce, seconds: 5));
+        _game.Until(() => Doing is Motion.Action1 or Motion.Action2 or Motion.Action3);
+
+        _presenter.stop_lobby_ani();
+        _game.Pass(0.5f);
+        Assert.Equal(0, Times(() => Doing != Motion.Idle, seconds: 12));
+    }
+
+    [Fact]
+    public void Each_screen_has_one_camera_with_her_in_view_even_without_a_reset_between_them()
+    {
+        (State, LobbyMoelAniSubInfo, int Place)[] screens =
+        [
+            (State.Training, Training_pitch_info, 5), (State.Training, Training_batting, 1),
+            (State.Training, Training_dance, 2), (State.Training, Training_pitching, 3),
+            (State.Training, Training_game, 4), (State.Closet, None, 6), (State.BatCache, None, 0),
+            (State.Home, None, 0),
+        ];
+        foreach (var (state, training, place) in screens)
+        {
+            Play(state, training, training == Training_pitch_info ? Pitch : -1).Pass(1);
+            Assert.Equal([Lobby_bg.instance.lobby_bg[place]], Lobby_bg.instance.lobby_bg.Where(each => each.IsActive));
+            var camera = Assert.Single(All<Camera>(_game));
+            Assert.True(LobbyPage.Stream.Contains(camera.ToInterface(Model.WorldPosition + Vector3.UnitY)!.Value));
+            Assert.Equal(place == 5 ? PlayerType.Pitcher : PlayerType.Lobby, _presenter.Shown.act);
+        }
+    }
+
+    [Theory]
+    [InlineData(State.Training, Training_batting, Motion.TBatting_start)]
+    [InlineData(State.Training, Training_pitching, Motion.Auto_dart_start)]
+    [InlineData(State.BatCache, None, Motion.Auto_tbatting_start)]
+    public void A_drill_repeats_until_it_is_reset_and_starts_again_after_being_broken_off(
+        State state, LobbyMoelAniSubInfo training, Motion stroke)
+    {
+        Play(state, training).Until(() => Doing == stroke);
+        _presenter.reset_lobby_ani();
+
+        // Asking in every frame must not keep restarting the pause before the stroke.
+        Assert.InRange(Times(() => Play(state, training) is { } && Doing == stroke, seconds: 16), 2, 6);
+
+        _game.Until(() => Doing is Motion.TBatting_idle or Motion.Dart_idle);
+        _presenter.reset_lobby_ani();
+        _game.Pass(0.5f);
+        Assert.Equal(0, Times(() => Doing != Motion.Idle, seconds: 8));
+        Assert.Equal(LOBBY_POSITION, _presenter.Shown.getPosition());
+    }
+
+    [Fact]
+    public void The_bat_meets_the_ball_on_the_tee()
+    {
+        var hit = Lobby_bg.instance.training_1_hit_animation;
+        var ball = hit.Node.Find("ball")!;
+        var nearest = float.MaxValue;
+        Play(State.Training, Training_batting);
+        var tee = ball.WorldPosition;
+        _game.Until(() =>
+        {
+            nearest = Math.Min(nearest, Vector3.Distance(tee, Model.Get<ZKCharacter>()!.getBattingHitPosition()));
+            return hit.IsPlaying;
+        });
+
+        Assert.InRange(nearest, 0, 0.06f);
+        _game.Pass(0.5f);
+        Assert.True(Vector3.Distance(tee, ball.WorldPosition) > 0.5f);
+        _game.Until(() => !hit.IsPlaying);
+        Assert.InRange(Vector3.Distance(tee, ball.WorldPosition), 0, 0.001f);
+    }
+
+    [Fact]
+    public void A_previewed_pitch_repeats_and_the_last_one_still_reaches_the_mitt()
+    {
+        Play(State.Training, Training_pitch_info, Pitch).Pass(1);
+        _presenter.reset_lobby_ani();
+        Play(State.Training, Training_pitch_info, Pitch);
+        Assert.InRange(Times(() => All<Ball>(_game) is [_], seconds: 14), 2, 4);
+
+        _game.Until(() => All<Ball>(_game) is []).Until(() => All<Ball>(_game) is [_]);
+        var ball = All<Ball>(_game)[0].Node;
+        var mitt = ResourceManager.instance.catcher!.getCatchBallPosition();
+        _presenter.reset_lobby_ani();
+        _game.Until(() => !ball.IsActive);
+        Assert.InRange(Vector3.Distance(mitt, ball.WorldPosition), 0, 0.15f);
+        Assert.Equal(0, Times(() => ball.IsActive, seconds: 8));
+    }
+
+    [Fact]
+    public void A_dress_that_was_only_tried_on_falls_silent_and_leaves_with_the_lobby()
+    {
+        var worn = Model;
+        _presenter.set_dress(2);
+        Play(State.Closet, None).Pass(1);
+        var tried = Model;
+        Assert.DoesNotContain(worn.FindAll<SkinnedMeshRenderer>(), skin => skin.IsEnabled);
+
+        _presenter.reset_lobby_ani();
+        Play(State.Home, None).Pass(0.5f);
+        Assert.Same(worn, Model);
+        Assert.Equal(0, Times(() => tried.Get<LobbyAni>()!.get_current_action_state() != Motion.Idle, seconds: 10));
+
+        _game.Tap("menu").Tap("menu_exit").UntilSelect();
+        Assert.False(worn.Exists() || tried.Exists() || _presenter.Exists());
+    }
+
+    private Player Play(State state, LobbyMoelAniSubInfo training, int option = -1)
+    {
+        _presenter.play_lobby_ani(state, training, option);
+        return _game;
+    }
+
+    /// <summary>How often something becomes true while time passes.</summary>
+    private int Times(Func<bool> condition, int seconds)
+    {
+        var (times, was) = (0, false);
+        for (var frame = 0; frame < seconds * World.StepsPerSecond; frame++)
+        {
+            _game.Step();
+            var now = condition();
+            (times, was) = (times + (now && !was ? 1 : 0), now);
+        }
+
+        return times;
+    }
+}
