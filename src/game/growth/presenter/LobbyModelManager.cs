@@ -134,6 +134,7 @@ public sealed partial class LobbyModelManager : Component
     private void LoadPitches(int skill_id)
     {
         _ball_manager = BallManager.create(_vtuber_id, skill_id);
+        _ball_manager.setActive(false);
         var next = ZKTableUtil.get_pitching_skill_id(_vtuber_id, ZKTableUtil.get_level_to_id(skill_id) + 1);
         if (ResourceManager.instance.get_zktable_for_character(_vtuber_id)?.get_pitching_skill_info(next) is { } step)
             ZKTableUtil.get_usable_pitch_list(step).ForEach(add_pitch_id);
