@@ -18,6 +18,8 @@ internal static class Features
         Likes.AddTo(server);
         ShopSlots.AddTo(server);
         MissionSlots.AddTo(server);
+        Missions.AddTo(server);
+        Mailboxes.AddTo(server);
         Tutorials.AddTo(server);
         Community.AddTo(server);
         Matchmaking.AddTo(server);

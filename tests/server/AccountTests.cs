@@ -90,6 +90,7 @@ public sealed class AccountTests : ServerTest
         client.Succeed(new Tutorial_Complete_Req(-1));
         client.Succeed(new CreateCharacter_Req(3));
         client.Succeed(new Tutorial_Update_Req(-1, steps: 0b010));
+        Sandbox.Edit("phone", account => account.Record.characters[0].record.match = 1);
         client.Succeed(new Tutorial_Update_Req(3, Tutorial_state.Complete));
         client.Succeed(new App_Quest_Update_Req(3, 0b1000));
         client.Succeed(new App_Quest_Update_Req(3, 0b0010));

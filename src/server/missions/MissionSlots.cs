@@ -2,12 +2,13 @@ using Jex;
 
 namespace DugoutLive.Server;
 
-/// <summary>Hands a character its missions: the tier track once, and the others afresh each day.</summary>
+/// <summary>Hands a character its missions: the lasting ones once, and the others afresh each day.</summary>
 internal static class MissionSlots
 {
     public static void AddTo(LocalServer server)
     {
         server.Events.On<CharacterCreated>(created => OpenTierTrack(created.Streamer));
+        server.Events.On<CharacterCreated>(created => OpenSpecial(created.Streamer));
         server.Events.On<DayTurned>(turned => StartDay(turned.Streamer));
     }
 
@@ -18,12 +19,15 @@ internal static class MissionSlots
         Restart(streamer, Mission_Slot_type.Tier, first, value: first);
     }
 
+    /// <summary>Its count carries over midnight, so that no cleared mission is wasted.</summary>
+    private static void OpenSpecial(Streamer streamer) =>
+        Restart(streamer, Mission_Slot_type.DailyClear, streamer.Tables.SpecialMission.FirstRow.Id, value: 0);
+
     private static void StartDay(Streamer streamer)
     {
         var tables = streamer.Tables;
         var firstReward = tables.get_daily_reward_first_data().Id;
         Restart(streamer, Mission_Slot_type.DailyReward, firstReward, value: firstReward);
-        Restart(streamer, Mission_Slot_type.DailyClear, tables.SpecialMission.FirstRow.Id, value: 0);
 
         // No two of a day's missions count the same thing.
         var rows = tables.DailyMission.ToArray();

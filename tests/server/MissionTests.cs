@@ -1,0 +1,149 @@
+using DugoutLive.Server;
+using ZKNet.Package;
+using ZKNet.ZKUserData.Character;
+using ZKTable;
+using static GlobalDefine;
+using static ZKNet.Request_Error;
+
+namespace DugoutLive.Tests.Server;
+
+public sealed class MissionTests : ServerTest
+{
+    private static DesignTables Tables => DesignTables.Shared;
+
+    [Fact]
+    public void A_daily_mission_counts_its_own_deed_and_pays_once_and_three_of_them_pay_the_special()
+    {
+        var client = Sandbox.Join();
+        var special = new Mission_Reward_Req(1, 1, Mission_Slot_type.DailyClear);
+        foreach (var row in Dailies(client))
+        {
+            var claim = new DailyMission_Reward_Req(row.Id, 1);
+            Do(client, row.MISSION_TYPE, row.Mission_Count - 1);
+            Assert.Equal((Mission_Value_Low, Mission_Value_Low), (client.Try(claim), client.Try(special)));
+
+            Do(client, row.MISSION_TYPE);
+            var paid = (client.Record.gold + row.Price_Value1, client.Record.cash + row.Price_Value2);
+            Assert.Equal((None, Already_Mission_Complete), (client.Try(claim), client.Try(claim)));
+            Assert.Equal(paid, (client.Record.gold, client.Record.cash));
+        }
+
+        // The day's missions are new, but what was cleared still counts.
+        client = Return(client, TimeSpan.FromDays(1));
+        Assert.All(CharacterOf(client).list_daily_mission, daily => Assert.False(daily.is_reward));
+        Assert.NotEmpty(client.Ask<Mission_Reward_Ack>(special).reward_info.Unpack().bat_list);
+        Assert.Equal(Mission_Value_Low, client.Try(special));
+    }
+
+    [Fact]
+    public void The_daily_gifts_come_in_order_each_after_its_wait_and_again_the_next_day()
+    {
+        var client = Sandbox.Join();
+        Sandbox.MoveClock(TimeSpan.FromSeconds(CharacterOf(client).next_daily_shop_reset_time
+            - Sandbox.Clock.GetUtcNow().ToUnixTimeSeconds()));
+        var claim = new Mission_Reward_Req(1, 1, Mission_Slot_type.DailyReward);
+        foreach (var step in Tables.get_daily_reward_data())
+        {
+            client.Succeed(claim);
+            Assert.Equal(step.Next_Step_Delay > 0 ? Mission_Reset_Time_Low : Already_Mission_Complete,
+                client.Try(claim));
+            client = Return(client, TimeSpan.FromSeconds(step.Next_Step_Delay));
+        }
+
+        Assert.Equal((700, 20), (client.Record.gold, client.Record.cash));
+        Return(client, TimeSpan.FromDays(1)).Succeed(claim);
+    }
+
+    [Fact]
+    public void A_running_mission_can_be_swapped_once_for_one_of_a_new_kind()
+    {
+        var client = Sandbox.Join();
+        var before = Dailies(client);
+        Do(client, before[1].MISSION_TYPE, before[1].Mission_Count);
+        Assert.Equal(Already_Mission_Complete, client.Try(new Mission_Reset_Req(1, before[1].Id)));
+
+        client.Succeed(new Mission_Reset_Req(1, before[0].Id));
+        var swapped = Dailies(client)[0];
+        Assert.DoesNotContain(swapped.MISSION_TYPE, before.Select(row => row.MISSION_TYPE));
+        Assert.Equal(Already_Mission_Reset, client.Try(new Mission_Reset_Req(1, swapped.Id)));
+    }
+
+    [Fact]
+    public void Mail_pays_once_while_it_lasts_and_the_overflow_moves_up()
+    {
+        var client = Sandbox.Join();
+        Sandbox.Edit(client.GuestKey, account =>
+        {
+            for (var count = 0; count < 21; count++)
+                account.Streamer(1).Mail(Post_type.Cs, Price_type.Cash, 7);
+        });
+        var claim = new Post_Reward_Req(1, mail: 1);
+        Assert.Equal((None, Post_Not_Found), (client.Try(claim), client.Try(claim)));
+        Assert.Equal(Enumerable.Range(2, 20), Mail(client).Select(mail => (int)mail.unique_index).Order());
+
+        client = Return(client, TimeSpan.FromDays(30));
+        Assert.Equal(Post_Not_Found, client.Try(new Post_Reward_Req(1, mail: 2)));
+        Assert.Equal((17, 0), (client.Record.cash, Mail(client).Count));
+    }
+
+    [Fact]
+    public void No_tutorial_step_pays_before_it_is_done_or_twice()
+    {
+        var client = Sandbox.Join();
+        var (report, claim) = (new Tutorial_Update_Req(1, Tutorial_state.Complete), new Tutorial_Complete_Req(1));
+        foreach (var step in Tables.Tutorial_Mission)
+        {
+            Assert.Equal(Satisfy_have_not_the_condition, client.Try(claim));
+            Assert.Equal(step.MISSION_TYPE == Mission_type.Help_open, client.Try(report) == None);
+
+            Sandbox.Edit(client.GuestKey, account => Fulfil(account.Streamer(1), step));
+            client.Succeed(report);
+            var paid = client.Record.gold + client.Record.cash + step.Price_Value;
+            client.Succeed(claim);
+            Assert.Equal((step.Id + 1, paid), (client.Record.lobby_tutorial, client.Record.gold + client.Record.cash));
+        }
+
+        Assert.Equal((Satisfy_have_not_the_condition, Already_Mission_Complete),
+            (client.Try(report), client.Try(claim)));
+    }
+
+    [Fact]
+    public void Whoever_cheered_early_need_not_wait_for_tomorrow()
+    {
+        var client = Sandbox.Join();
+        var cheer = Tables.Tutorial_Mission.Single(step => step.MISSION_TYPE == Mission_type.Ranking_cheer);
+        Sandbox.Edit(client.GuestKey, account =>
+        {
+            Fulfil(account.Streamer(1), cheer);
+            account.Record.lobby_tutorial = cheer.Id - 1;
+            account.Record.lobby_tutorial_state = (int)Tutorial_state.Complete;
+        });
+        client.Succeed(new Tutorial_Complete_Req(1));
+        Assert.Equal((int)Tutorial_state.Complete, client.Record.lobby_tutorial_state);
+    }
+
+    private static void Fulfil(Streamer streamer, Tutorial_MissionData step)
+    {
+        var record = streamer.Record;
+        switch (step.MISSION_TYPE)
+        {
+            case Mission_type.Ingame_play: record.record.match = step.Mission_Count; break;
+            case Mission_type.Training_complete: record.training[0].level++; break;
+            case Mission_type.Pitch_stepup: record.pitching_skill.level++; break;
+            case Mission_type.Buy_box: streamer.Did(Mission_type.Buy_box); break;
+            case Mission_type.Bat_get: record.bat.Add(new BatInfo(102, 1) { active = true, level = 1 }); break;
+            case Mission_type.Bat_lvup: record.bat[0].level++; break;
+            case Mission_type.Dress_lvup: record.dress[0].level++; break;
+            case Mission_type.Ranking_cheer: record.cheerup_time = 1; break;
+            case Mission_type.Account_link: streamer.Account.LinkedId = "linked"; break;
+        }
+    }
+
+    private static List<PostInfo> Mail(PacketClient client) => CharacterOf(client).list_post;
+
+    private static List<DailyMissionData> Dailies(PacketClient client) => CharacterOf(client).list_daily_mission
+        .ConvertAll(daily => Tables.DailyMission.First(row => row.Id == daily.id));
+
+    private void Do(PacketClient client, Mission_type deed, int times = 1) =>
+        Sandbox.Edit(client.GuestKey, account => account.Streamer(1).Did(deed, times));
+}
