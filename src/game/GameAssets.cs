@@ -27,5 +27,6 @@ public static class GameAssets
         .AddMatch()
         .AddNet()
         .AddTraining()
+        .AddEquipment()
         .AddResources();
 }

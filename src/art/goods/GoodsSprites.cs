@@ -15,6 +15,7 @@ public static class GoodsSprites
         Add("shop_cash_item_", CashKinds, kind => Edged($"shop/shop_cash_item_{kind}"));
         Add("shop_marketing_item_", OfferKinds, kind => Edged($"ui_common/shop_item_icon_{kind}"));
         Add("bat_shop_frame_", GradeFrame.TopGrade, grade => new GradeFrame(grade));
+        Add("bat_frame_", GradeFrame.TopGrade, grade => new GradeFrame(grade));
         return atlas;
 
         void Add(string prefix, int count, Func<int, Picture> picture)

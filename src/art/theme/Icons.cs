@@ -51,6 +51,7 @@ public static class Icons
     public static Painting Star { get; } = Named("star");
     public static Painting StarEmpty { get; } = Named("star_empty");
     public static Painting Subscribers { get; } = Named("subscribers");
+    public static Painting Tear { get; } = Named("tear");
     public static Painting Ticket { get; } = Named("ticket");
     public static Painting Tv { get; } = Named("tv");
     public static Painting Video { get; } = Named("video");

@@ -29,6 +29,7 @@ internal static class Chapters
         new SettingsChapter(),
         new RewardsChapter(),
         new MatchChapter(),
+        new EquipmentChapter(),
         new ModelChapter(),
         new TrainingChapter(),
         new BallparksChapter(),

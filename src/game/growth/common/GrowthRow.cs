@@ -2,7 +2,7 @@ using Jex;
 
 namespace ZKUI.ZKLobby;
 
-/// <summary>A row of a growth tab's list. Its buttons lie inside it, so its one drag forwarder serves them too.</summary>
+/// <summary>A row of a growth tab's list. Its buttons lie inside it, so one drag forwarder serves all.</summary>
 public abstract class GrowthRow : Component
 {
     private readonly UIDragScrollView_Ex _list_item_drag_scrollview = new();

@@ -14,7 +14,7 @@ public abstract class LevelRow : GrowthRow
 
     private readonly Widget _card = Stack(), _rays = Stack(), _band = Stack();
     private readonly Label _label_lock_subject = Line().In(Tone.Gold.Face).TypeSize(23).Left();
-    private readonly Label _label_lock_description = Line().In(Colour.White).TypeSize(27).Left().Wrapping();
+    private readonly Label _label_lock_description = Line().In(Colour.White).TypeSize(25).Left().Wrapping();
 
     // It rises into the gap above its row, as a later row would hide one that hung down from the row before.
     private readonly Widget _arrow_from_above = Icon(Sign.Down, 44).Pad(9).Hidden().Named("arrow")
@@ -23,14 +23,14 @@ public abstract class LevelRow : GrowthRow
     private readonly Widget _lock_object;
     private LevelRow? _next;
 
-    protected LevelRow() => _lock_object = Row(Gap,
-            EdgedIcon(Icons.Lock, 76), Column(6, _label_lock_subject, _label_lock_description).Grow())
-        .Pad(Margin, 0).On(new Rounded(Palette.Ink.WithAlpha(0.95f), 20)).Blocking().Named("lock").Hidden();
+    protected LevelRow() => _lock_object = Row(10,
+            EdgedIcon(Icons.Lock, 68), Column(6, _label_lock_subject, _label_lock_description).Grow())
+        .Pad(12, 0).On(new Rounded(Tone.Night.Dark, 20)).Blocking().Named("lock").Hidden();
 
     /// <summary>The caption on the picture.</summary>
     protected Label _label_level { get; } = Caption(size: 26).Named("level");
 
-    /// <summary>Shows the row of the next level with the arrow that leads to it, or hides both at the top level.</summary>
+    /// <summary>Shows the next level's row and the arrow to it, or hides both at the top level.</summary>
     public void LeadTo(LevelRow next, bool hasNextLevel)
     {
         _next = next;

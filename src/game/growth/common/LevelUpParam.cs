@@ -1,6 +1,6 @@
 namespace ZKUI.ZKLobby;
 
-/// <summary>What every <see cref="LevelUpScene{TParam}"/> is told. Each scene's own <c>Param</c> adds the item's id.</summary>
+/// <summary>What every level-up scene is told. Each scene's own <c>Param</c> adds the item's id.</summary>
 public abstract class LevelUpParam(int vtuber, Action? finished) : SceneParam
 {
     public int selected_vtuber_id { get; private set; } = vtuber;

@@ -13,7 +13,7 @@ public abstract partial class LevelUpScene<TParam>
         Icon(Sign.Next, 48).Pad(11, 10, 9, 10).On(new Rounded(Tone.Gold.Face) { Border = Colour.White })
             .Idling(node => node.Pulsing(0.12f, 0.6f));
 
-    /// <summary>For the layout: rays and a burst behind the prize, a shout above it and a sheet of details below.</summary>
+    /// <summary>For the layout: rays and a burst behind the prize, a shout above and details below.</summary>
     /// <param name="shout">Lettered art, such as "LEVEL UP!".</param>
     /// <param name="prize">About 400 units high.</param>
     /// <param name="title">On the sheet's ribbon.</param>

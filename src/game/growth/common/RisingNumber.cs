@@ -1,6 +1,6 @@
 namespace ZKUI.ZKLobby;
 
-/// <summary>A number in a <see cref="LevelUpScene{TParam}"/> that counts up from its old value. A gain is green.</summary>
+/// <summary>A number that is green when it has risen. A level-up scene counts it up from its old value.</summary>
 public sealed class RisingNumber : Component
 {
     private readonly Label _label;

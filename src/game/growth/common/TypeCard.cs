@@ -1,6 +1,6 @@
 namespace ZKUI.ZKLobby;
 
-/// <summary>The look of a row that leads on to one kind of thing: a picture on rays, a few lines and an arrow.</summary>
+/// <summary>The look of a row that leads on to a panel: a picture on rays, a few lines and an arrow.</summary>
 public sealed class TypeCard : Component
 {
     private readonly Widget _card, _rays, _arrow;

@@ -9,9 +9,9 @@ public sealed partial class Lobby
 
             _training = new Training(),
 
-            LobbyPage.UnderStream(),
+            _closet = new Closet(),
 
-            LobbyPage.Covering(),
+            _bat_cache = new BatCache(),
 
             LobbyPage.Covering());
 

@@ -1,5 +1,6 @@
 using ZKGame;
 using ZKIngame;
+using ZKTable;
 using static GlobalDefine;
 
 namespace ZKUI.ZKLobby;
@@ -28,13 +29,15 @@ public sealed partial class Lobby
                 break;
             case Lock_type.Training:
                 _training.set_panel(
-                    Training.ListItemType.Training_status_item, ZKTable.ZKTableUtil.get_unique_id(lock_type_target));
+                    Training.ListItemType.Training_status_item, ZKTableUtil.get_unique_id(lock_type_target));
                 SelectTab(LobbyBottomTabId.Training);
                 break;
             case Lock_type.Dress:
+                _closet.set_panel(Closet.ListItemType.Dress_type, ZKTableUtil.get_unique_id(lock_type_target));
                 SelectTab(LobbyBottomTabId.Closet);
                 break;
             case Lock_type.Bat:
+                _bat_cache.set_panel(BatCache.ListItemType.Bat_type, ZKTableUtil.get_unique_id(lock_type_target));
                 SelectTab(LobbyBottomTabId.Bat_cache);
                 break;
         }

@@ -11,6 +11,8 @@ public sealed partial class Lobby
 
     private readonly Home _home;
     private readonly Training _training;
+    private readonly Closet _closet;
+    private readonly BatCache _bat_cache;
     private LobbyBottomTabId _previous_tab_id = LobbyBottomTabId.None;
     private LobbyBottomTabId _current_tab_id = LobbyBottomTabId.None;
     private Action? _callback_back_button;
@@ -51,7 +53,11 @@ public sealed partial class Lobby
     {
         _home.init(_selected_vtuber_id, on_go_ingame, this);
         _training.init(_selected_vtuber_id, this);
+        _closet.init(_selected_vtuber_id, this);
+        _bat_cache.init(_selected_vtuber_id, this);
         _training.set_panel(Training.ListItemType.Training_type, 0);
+        _closet.set_panel(Closet.ListItemType.Dress_type, 0);
+        _bat_cache.set_panel(BatCache.ListItemType.Bat_type, 0);
     }
 
     private void start_home_tab()
@@ -72,7 +78,14 @@ public sealed partial class Lobby
     /// <summary>Undoes what the panel of the tab being left did to the stream or the top bar.</summary>
     private void reset_for_change_sub_scene(LobbyBottomTabId left)
     {
-        if (left == LobbyBottomTabId.Training && _training.IsOnLocation)
+        var hasStagedHer = left switch
+        {
+            LobbyBottomTabId.Training => _training.IsOnLocation,
+            LobbyBottomTabId.Closet => _closet.current_item_type == Closet.ListItemType.Dress_info,
+            LobbyBottomTabId.Bat_cache => _bat_cache.current_item_type == BatCache.ListItemType.Bat_info,
+            _ => false,
+        };
+        if (hasStagedHer)
             get_lobby_model_manager().reset_lobby_ani();
         if (left == LobbyBottomTabId.Bat_cache)
             set_visible_top_bar(true);
@@ -94,8 +107,10 @@ public sealed partial class Lobby
                 break;
             case LobbyBottomTabId.Closet:
                 chat.set_visible_view(true);
+                _closet.update_panel();
                 break;
             case LobbyBottomTabId.Bat_cache:
+                _bat_cache.update_panel();
                 break;
             case LobbyBottomTabId.Shop:
                 chat.set_visible_view(false);

@@ -1,0 +1,148 @@
+using DugoutLive.Engine.Widgets;
+using DugoutLive.Server;
+using DugoutLive.Tests.Lobbies;
+using ZKTable;
+using ZKUI;
+using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Growth;
+
+public sealed class EquipmentJourneyTests : LobbyTest
+{
+    private const string Scene = "level_up";
+
+    [Fact]
+    public void A_dress_is_worn_raised_and_liked_and_all_of_it_outlasts_a_restart()
+    {
+        var price = DesignTables.Shared.get_zktable_for_character(1)?.get_dress_info(1002002)?.Price_Value ?? 0;
+        var game = Open(LobbyBottomTabId.Closet, account => account.Record.gold = price);
+
+        game.Tap("2_2").Tap("equip").See("「朝練パーカー」を装備しました！").Tap("like").See("liked");
+        game.Tap("upgrade").Back().UntilGone("ok").Tap("upgrade").Tap("ok").See("previous/Lv.1").See("current/Lv.2");
+        game.Back().UntilGone(Scene).See("dress_info/Lv.3").Tap("tab_back").See("2_2/worn");
+        Assert.False(game.Sees("1_1/worn"));
+
+        game = Restart(game).OpenTab(LobbyBottomTabId.Closet).Tap("2_2").See("wearing").See("liked").See("like/1");
+        Assert.Equal((0, 1002002), (User.get_user_gold(), User.get_play_user_info(1, []).character_info.dress_id));
+    }
+
+    [Fact]
+    public void A_bat_is_obtained_equipped_and_raised_and_all_of_it_outlasts_a_restart()
+    {
+        var game = AtBats(account => Bats(account).Add(new(102, 3)));
+        Assert.False(game.Sees("top_cash"));
+
+        game.Tap("bat_102").See("3 / 1").See("top_cash").Tap("get").See(Scene).UntilGone(Scene);
+        game.Tap("equip").See("wearing").See("2 / 1").Tap("upgrade").See("current/Lv.2").UntilGone(Scene);
+        game.Tap("upgrade").See($"{GameText(2102)} {GameText(ZKTextId.TOAST_NOT_ENOUGH_BAT_PIECE)}");
+        game.Tap("tab_back").See("bat_102/worn").See("1 / 6").OpenTab(LobbyBottomTabId.Home).See("top_cash");
+
+        Restart(game);
+        Assert.Equal(1102002, User.get_play_user_info(1, []).character_info.bat_id);
+    }
+
+    [Fact]
+    public void The_list_moves_an_obtained_bat_up_and_keeps_the_cards_in_their_columns()
+    {
+        var game = AtBats(account => Bats(account).AddRange([new(102, 1), new(103, 1), new(104, 1)]));
+        var columns = Columns(game, 102, 103, 104);
+
+        foreach (var bat in new[] { 104, 102, 103 })
+            game.Tap($"bat_{bat}").Tap("get").See(Scene).UntilGone(Scene).Tap("tab_back");
+
+        game.See("1_3/bat_103").See("2_1/bat_104").See("4_3/bat_201");
+        Assert.Equal([.. columns, columns[0]], Columns(game, 101, 102, 103, 104));
+    }
+
+    [Fact]
+    public void A_refusal_shows_its_toast_and_no_scene()
+    {
+        var game = AtBats(account => Bats(account)[0].count = account.Record.gold = 9999);
+
+        // The game still believes in its gold and its pieces.
+        Sandbox.Edit(game.World.Host.DeviceId, account => Bats(account)[0].count = account.Record.gold = 1);
+        game.Tap("bat_101").Tap("upgrade").See(GameText(ZKTextId.TOAST_SATISFY_HAVE_NOT_THE_CONDITION)).See("0 / 1");
+        Assert.False(game.Sees(Scene));
+
+        game.OpenTab(LobbyBottomTabId.Closet).Tap("1_1");
+        foreach (var believed in new[] { 9999, 1 })
+        {
+            User.user_info.gold = believed;
+            game.Tap("upgrade").Tap("ok").See(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY)).Pass(0.3f);
+            Assert.False(game.Sees(Scene));
+            game.UntilGone(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY));
+        }
+
+        Assert.Equal((1, 1), (User.get_user_gold(), (int?)User.get_user_character_dress_info(1, 1)?.level));
+    }
+
+    [Fact]
+    public void A_double_tap_raises_once_and_the_scene_shows_the_bat_that_was_asked_for()
+    {
+        var game = AtBats(account => Bats(account)[0].count = 99).Tap("bat_101").See("upgrade");
+        var panel = All<BatInfo>(game).Single();
+
+        panel.on_request(BatInfoTitleListItem.TitleRequest.Upgrade);
+        panel.on_request(BatInfoTitleListItem.TitleRequest.Upgrade);
+        All<BatCache>(game).Single().on_selected_bat(301);
+
+        game.See($"{Scene}/{GameText(2101)}").See("current/Lv.2").UntilGone(Scene).Pass(0.5f).See(GameText(2301));
+        Assert.Equal((false, 2), (game.Sees(Scene), (int?)User.get_user_character_bat_info(1, 101)?.level));
+    }
+
+    [Fact]
+    public void A_request_lost_with_the_link_does_not_jam_the_panel()
+    {
+        var game = AtBats().Tap("bat_101").See("like");
+
+        Sandbox.CutLinks(game);
+        All<BatInfo>(game).Single().on_request(BatInfoTitleListItem.TitleRequest.Like);
+
+        UntilOnline(game.Pass(1)).Tap("like").See("liked");
+    }
+
+    [Fact]
+    public void A_locked_level_shows_its_own_pieces_and_its_shortcut_leads_to_the_condition()
+    {
+        var game = AtBats(account => Bats(account).Add(new(102, 75) { active = true, level = 6 }));
+
+        game.Tap("bat_101").See("0 / 1").Tap("tab_back").Tap("bat_102").See("5 / 40");
+        game.See("lock/「ダンスレッスン」をLv.4にする").Tap("shortcut");
+
+        game.Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Training).See("0_Batting_control");
+    }
+
+    [Fact]
+    public void A_dress_that_is_not_owned_can_only_be_tried_on_and_its_motions_tell_when_they_open()
+    {
+        var game = Open(LobbyBottomTabId.Closet);
+        var presenter = game.Lobby.get_lobby_model_manager();
+        var worn = presenter.Shown;
+
+        game.Tap("3_3").See("dress_info/Lv.1");
+        Assert.DoesNotContain(["equip", "upgrade", "shortcut", "arrow"], game.Sees);
+        Assert.NotSame(worn, presenter.Shown);
+
+        var later = $"Lv.2\n{GameText(ZKTextId.REACTION_NAME_HITTER_PROVOKE)}";
+        game.Tap("Hitter_provoke").See(later).Tap("Winer").See(GameText(ZKTextId.REACTION_NAME_WINNER));
+        Assert.False(game.Sees(later));
+        game.UntilGone(GameText(ZKTextId.REACTION_NAME_WINNER)).OpenTab(LobbyBottomTabId.Training);
+        Assert.Same(worn, presenter.Shown);
+
+        game.OpenTab(LobbyBottomTabId.Closet).Tap("tab_back").See("dress_list");
+    }
+
+    private static List<ZKNet.ZKUserData.Character.BatInfo> Bats(Account account) => account.Record.characters[0].bat;
+
+    private static List<float> Columns(Player game, params int[] bats) =>
+        [.. bats.Select(bat => MathF.Round(game.Find<Button>($"bat_{bat}").ScreenBox.Centre.X))];
+
+    private Player Open(LobbyBottomTabId tab, Action<Account>? prepare = null) =>
+        Sandbox.InLobby(prepare).OpenTab(tab).Pass(1);
+
+    private Player AtBats(Action<Account>? prepare = null) => Open(LobbyBottomTabId.Bat_cache, prepare);
+
+    private Player Restart(Player game) => Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby();
+}
