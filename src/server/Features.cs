@@ -17,6 +17,7 @@ internal static class Features
         Trainings.AddTo(server);
         Likes.AddTo(server);
         ShopSlots.AddTo(server);
+        Purchases.AddTo(server);
         MissionSlots.AddTo(server);
         Missions.AddTo(server);
         Mailboxes.AddTo(server);

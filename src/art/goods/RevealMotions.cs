@@ -17,7 +17,7 @@ public static class RevealMotions
     public static AnimatorController Box { get; } = new AnimatorController()
         .State("box_none")
         .State("box_open", Opening(), then: "box_flash")
-        .State("box_flash", then: "box_none")
+        .State("box_flash", new Clip(0.1f).Alpha("glare", (0, 1)), then: "box_none")
         .FromAny("open", to: "box_open")
         .From("box_open", "reset", to: "box_flash");
 

@@ -29,6 +29,12 @@ public static class Goods
     public static string GradeName(int grade) =>
         grade is >= 1 and <= GradeFrame.TopGrade ? GameText(ZKTextId.BAT_GRADE_NAME_1 + grade - 1) : "";
 
+    public static string TierName(int tier) =>
+        ResourceManager.instance.get_tier_info(tier) is { } row ? GameText(row.Tier_Name) : "";
+
+    public static Tone ToneOfBox(int boxControl) =>
+        boxControl == (int)GlobalDefine.BoxType.Bat_box_shop_gold ? Tone.Violet : Tone.Blue;
+
     /// <summary>The colour behind a timed buff's picture.</summary>
     public static Tone ToneOf(ShopMarketingData offer) => offer.Slot switch
     {

@@ -8,4 +8,5 @@ internal static class ShopText
     public const int Pieces = 5403;
     public const int ResetNote = 5404;
     public const int Price = 5405;
+    public const int BoxesByTier = 5406;
 }

@@ -42,15 +42,7 @@ public sealed partial class Streamer
     {
         var control = Tables.get_shop_box_control_data(controlId, Tier.Id).OrRefuse(Request_Error.Not_exist);
         var box = Tables.get_shop_box_data(control.Box_Id).OrRefuse(Request_Error.Not_exist);
-        (int Group, int Draws, int Fewest, int Most)[] grades =
-        [
-            (box.Reward_Id1, box.Reward_Turn1, box.Reward_Count_Min1, box.Reward_Count_Max1),
-            (box.Reward_Id2, box.Reward_Turn2, box.Reward_Count_Min2, box.Reward_Count_Max2),
-            (box.Reward_Id3, box.Reward_Turn3, box.Reward_Count_Min3, box.Reward_Count_Max3),
-            (box.Reward_Id4, box.Reward_Turn4, box.Reward_Count_Min4, box.Reward_Count_Max4),
-            (box.Reward_Id5, box.Reward_Turn5, box.Reward_Count_Min5, box.Reward_Count_Max5),
-        ];
-        foreach (var (group, draws, fewest, most) in grades)
+        foreach (var (_, group, draws, fewest, most, _) in box.Groups())
         {
             for (var draw = 0; draw < draws; draw++)
             {

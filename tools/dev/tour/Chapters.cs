@@ -27,6 +27,7 @@ internal static class Chapters
         new StudioChapter(),
         new ProfileChapter(),
         new SettingsChapter(),
+        new ShopChapter(),
         new RewardsChapter(),
         new MatchChapter(),
         new EquipmentChapter(),

@@ -13,7 +13,7 @@ public sealed partial class Lobby
 
             _bat_cache = new BatCache(),
 
-            LobbyPage.Covering());
+            _shop = new Shop());
 
         _tab_bar = new UiTabBar(
             [Icons.Home, Icons.Dumbbell, Icons.Dress, Icons.Bats, Icons.Shop], _horizontal_scroll_view);

@@ -12,6 +12,9 @@ public sealed partial class Lobby
     public void on_go_cash_store()
     {
         SelectTab(LobbyBottomTabId.Shop);
+
+        // Diamonds are sold among the deals.
+        _shop.update_panel(Shop.ListItemType.Daily_deal);
     }
 
     public void on_open_tier_info()

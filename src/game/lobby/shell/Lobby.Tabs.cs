@@ -13,6 +13,7 @@ public sealed partial class Lobby
     private readonly Training _training;
     private readonly Closet _closet;
     private readonly BatCache _bat_cache;
+    private readonly Shop _shop;
     private LobbyBottomTabId _previous_tab_id = LobbyBottomTabId.None;
     private LobbyBottomTabId _current_tab_id = LobbyBottomTabId.None;
     private Action? _callback_back_button;
@@ -58,6 +59,8 @@ public sealed partial class Lobby
         _training.set_panel(Training.ListItemType.Training_type, 0);
         _closet.set_panel(Closet.ListItemType.Dress_type, 0);
         _bat_cache.set_panel(BatCache.ListItemType.Bat_type, 0);
+        _shop.init(_selected_vtuber_id, this);
+        _shop.set_panel(Shop.ListItemType.Marketing);
     }
 
     private void start_home_tab()
@@ -114,6 +117,7 @@ public sealed partial class Lobby
                 break;
             case LobbyBottomTabId.Shop:
                 chat.set_visible_view(false);
+                _shop.update_panel(Shop.ListItemType.Marketing);
                 break;
         }
     }

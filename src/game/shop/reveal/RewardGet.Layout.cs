@@ -8,7 +8,6 @@ public sealed partial class RewardGet
         _get_gold = new RewardGetGold(),
         _get_cash = new RewardGetCash(),
         _get_marketing_item = new RewardGetMarketingItem(),
-        RevealEffects.Motes().At(Anchor.Centre),
         _burst = RevealEffects.Confetti().At(Anchor.Centre, y: RewardPresenter.PrizeHeight),
         _counter = Bubble(_label_reward_count = Heading().In(Colour.White).Pad(12, 0))
             .At(Anchor.TopRight, Margin, Margin).Hidden(),

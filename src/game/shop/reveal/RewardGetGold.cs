@@ -6,7 +6,7 @@ namespace ZKUI.ZKLobby;
 public sealed class RewardGetGold : RewardItemPresenter
 {
     private readonly Sprite _sprite_bat_grade = Image(), _sprite_bat_icon = Image();
-    private readonly Label _label_add_info_comment = Note().TypeSize(22).Left().Wrapping();
+    private readonly Label _label_add_info_comment = Note().Left();
     private readonly Widget _add_info_frame;
     private readonly ParticleView _coins = RevealEffects.Fountain(Icons.Gold);
 
@@ -16,7 +16,7 @@ public sealed class RewardGetGold : RewardItemPresenter
         _label_get_name,
         _label_get_count,
         _add_info_frame = Row(12,
-            Stack(_sprite_bat_grade, _sprite_bat_icon.Pad(6)).Sized(84),
+            ShopLook.FramedBat(_sprite_bat_grade, _sprite_bat_icon, 84),
             _label_add_info_comment.Grow()).OnStrip(Tone.Gold));
 
     public void set_get(int selected_vtuber_id, int gold, int replace_bat_unique_id, int replace_bat_count)

@@ -9,7 +9,7 @@ public abstract class RewardItemPresenter : RewardPresenter
     private const float PopShare = 0.35f;
 
     protected readonly Label _label_get_name = Heading().TypeSize(42);
-    protected readonly Label _label_get_count = Caption("", 76);
+    protected readonly Label _label_get_count = Figure().TypeSize(72);
 
     private readonly Table _get_info_widget = Column(6).Pad(32, 24, 32, 26).Wide(580).On(new CardFace(Radius: 36));
     private readonly ParticleView _arrival = RevealEffects.Arrival();
@@ -56,7 +56,7 @@ public abstract class RewardItemPresenter : RewardPresenter
         _tweener.ResetToBeginning();
         _tweener.IsEnabled = false;
         _label_get_name.Text = name;
-        _label_get_count.Outlined(tone.Dark).Text = Goods.Count(count);
+        _label_get_count.In(tone.Dark).Text = Goods.Count(count);
     }
 
     private void ShowInfo(Node card, float share)

@@ -27,6 +27,7 @@ public abstract class RewardPresenter(AnimatorController controller) : Component
             OnStage(Stack(
                 Painted(new Halo(Ornaments.White(0.55f), 16)).Idling(node => node.Spinning(24)),
                 Painted(new Glow(Ornaments.White(0.9f))).Sized(980).At(Anchor.Centre)), 1700).Named("light"),
+            RevealEffects.Motes().At(Anchor.Centre),
             .. behind,
             OnStage(Stack(prize), 400).Named("prize"),
             .. inFront,

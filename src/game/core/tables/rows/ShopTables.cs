@@ -18,7 +18,21 @@ public sealed record BoxData(
     int Reward_Count_Total2, int Reward_Id3, int Reward_Turn3, int Reward_Count_Min3, int Reward_Count_Max3,
     int Reward_Count_Total3, int Reward_Id4, int Reward_Turn4, int Reward_Count_Min4, int Reward_Count_Max4,
     int Reward_Count_Total4, int Reward_Id5, int Reward_Turn5, int Reward_Count_Min5, int Reward_Count_Max5,
-    int Reward_Count_Total5, Price_type PRICE_TYPE, int Price_Value) : Row;
+    int Reward_Count_Total5, Price_type PRICE_TYPE, int Price_Value) : Row
+{
+    /// <summary>The columns of each grade that the box holds.</summary>
+    public BoxGroup[] Groups() => Array.FindAll<BoxGroup>(
+    [
+        new(1, Reward_Id1, Reward_Turn1, Reward_Count_Min1, Reward_Count_Max1, Reward_Count_Total1),
+        new(2, Reward_Id2, Reward_Turn2, Reward_Count_Min2, Reward_Count_Max2, Reward_Count_Total2),
+        new(3, Reward_Id3, Reward_Turn3, Reward_Count_Min3, Reward_Count_Max3, Reward_Count_Total3),
+        new(4, Reward_Id4, Reward_Turn4, Reward_Count_Min4, Reward_Count_Max4, Reward_Count_Total4),
+        new(5, Reward_Id5, Reward_Turn5, Reward_Count_Min5, Reward_Count_Max5, Reward_Count_Total5),
+    ], group => group.RewardId > 0);
+}
+
+/// <summary>One grade of a box: how often it is drawn from, and the pieces of a draw and of all.</summary>
+public sealed record BoxGroup(int Grade, int RewardId, int Draws, int Fewest, int Most, int Total);
 
 /// <summary>The bats of each reward group, by weight. Bat -1 is a blank.</summary>
 public sealed class BoxReward(TableFolder folder) : Table<BoxRewardData>(folder, ZKTABLE_SHOP_BOX_REWARD);

@@ -1,0 +1,36 @@
+using ZKGame;
+using static System.FormattableString;
+
+namespace ZKUI.ZKLobby;
+
+/// <summary>Times that run out by the server's clock.</summary>
+public static class Countdown
+{
+    public static int SecondsUntil(int time) => time - TimeManager.instance.current_time;
+
+    /// <summary>The two largest units that are not zero, each followed by a blank: "1d 5s ".</summary>
+    public static string Text(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        return Units((time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's'));
+    }
+
+    /// <summary>A length of time in hours and minutes: "1h 30m ".</summary>
+    public static string Length(int seconds) => Units((seconds / 3600, 'h'), (seconds % 3600 / 60, 'm'));
+
+    /// <summary>A routine that writes the time left each second.</summary>
+    /// <param name="end">Asked each second, since an answer from the server may move it.</param>
+    public static IEnumerator<Wait> Until(Func<int> end, Label label, Action onEnd)
+    {
+        while (SecondsUntil(end()) is > 0 and var left)
+        {
+            label.Text = Text(left);
+            yield return Wait.Seconds(1);
+        }
+
+        onEnd();
+    }
+
+    private static string Units(params IEnumerable<(int Amount, char Letter)> units) => string.Concat(
+        units.Where(unit => unit.Amount > 0).Take(2).Select(unit => Invariant($"{unit.Amount}{unit.Letter} ")));
+}

@@ -1,0 +1,111 @@
+using Jex;
+using ZKGame;
+using ZKNet;
+using ZKNet.ZKRewardData;
+using ZKNet.ZKUserData;
+using ZKNet.ZKUserData.Character;
+using static GlobalDefine;
+using static Jex.VideoAdsManager;
+
+namespace ZKUI.ZKLobby;
+
+// Paying for a purchase or a reset, and what the server answers.
+public sealed partial class Shop
+{
+    private readonly LobbyRequest _purchase = new(), _reset = new();
+    private NetworkRequestResult _purchase_request_result;
+
+    public void on_ads_reset() => ShowVideo(on_video_ads_for_daily_shop_reset);
+
+    public bool request_purchase_shop_item(Shop_type shop_type, short slot_id, short item_id, Price_type price_type) =>
+        ZKNetManager.instance.lobbyDataDelivery
+            .send_purchase_shop_item_req(_selected_vtuber_id, shop_type, slot_id, item_id, price_type);
+
+    public bool request_purchase_shop_reset() =>
+        ZKNetManager.instance.lobbyDataDelivery.send_shop_reset_req(_selected_vtuber_id);
+
+    private IEnumerator<Wait> purchase_shop_item(Price_type price_type)
+    {
+        _lobby?.set_block(true);
+        _purchase_request_result = NetworkRequestResult.Wait;
+        if (price_type != Price_type.Ad)
+            Run(SendPurchase(price_type));
+        else if (!ShowVideo(on_video_ads_for_price_type_ads))
+            _purchase_request_result = NetworkRequestResult.Fail;
+
+        yield return Wait.Until(() => _purchase_request_result != NetworkRequestResult.Wait);
+        _lobby?.set_block(false);
+        Discard(ref _popup);
+    }
+
+    private IEnumerator<Wait> SendPurchase(Price_type price)
+    {
+        var slot = _purchase_shop_info;
+        yield return _purchase.Send(
+            this, _ => request_purchase_shop_item(slot.shop_type, slot.slot, (short)slot.item_id, price));
+        _purchase_request_result = _purchase.Result;
+    }
+
+    private bool ShowVideo(Action<VideoAdsResult> onEnd)
+    {
+        var isReady = VideoAdsManager.instance.is_ready_video_ads();
+        if (isReady)
+            VideoAdsManager.instance.show_video_ads(onEnd);
+        else
+            _lobby?.Warn(GameText(ZKTextId.TOAST_NOT_LOADED_VIDEO_ADS));
+        return isReady;
+    }
+
+    private bool WasWatched(VideoAdsResult result)
+    {
+        if (result != VideoAdsResult.Success)
+            _lobby?.Warn(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
+        return result == VideoAdsResult.Success;
+    }
+
+    private void on_video_ads_for_price_type_ads(VideoAdsResult result)
+    {
+        if (WasWatched(result))
+            Run(SendPurchase(PriceTypeOf(_purchase_shop_info)));
+        else
+            _purchase_request_result = NetworkRequestResult.Fail;
+    }
+
+    private void on_video_ads_for_daily_shop_reset(VideoAdsResult result)
+    {
+        if (WasWatched(result))
+            _reset.Send(this, _ => request_purchase_shop_reset(), block => _lobby?.set_block(block));
+    }
+
+    private void ZKLobbySocketDelivery_onShopResetAck(Request_Error error, int current_time, UserInfo_vtuber user_info) =>
+        TakeAnswer(error, current_time, user_info);
+
+    private void ZKLobbySocketDelivery_onPurchaseShopItemAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info, ShopInfo purchased_shop_info,
+        RewardInfo reward_info)
+    {
+        TakeAnswer(error, current_time, user_info);
+        if (error == Request_Error.None)
+            show_get_event_scene(purchased_shop_info, reward_info);
+    }
+
+    // A refusal brings the true record too. Without it, yesterday's goods would stay on show and be refused for ever.
+    private void TakeAnswer(Request_Error error, int current_time, UserInfo_vtuber user_info)
+    {
+        ZKUserInfoManager.instance.StoreAnswer(current_time, user_info);
+        if (error != Request_Error.None)
+            _lobby?.Warn($"ERROR - purchase shop item request : {error}");
+        update_panel(ListItemType.None);
+    }
+
+    private void show_get_event_scene(ShopInfo bought, RewardInfo reward)
+    {
+        (reward.reward_type, reward.item_id) = bought.shop_type switch
+        {
+            Shop_type.Marketing => (Reward_type.Marketing, bought.item_id),
+            Shop_type.BatBox => (Reward_type.Box, bought.slot),
+            _ => (Reward_type.Single, reward.item_id),
+        };
+        RewardGetLoadInfo.Open(_selected_vtuber_id, reward);
+    }
+}

@@ -1,0 +1,103 @@
+using DugoutLive.Tests.Server;
+using ZKNet;
+using ZKNet.ZKUserData.Character;
+using static GlobalDefine;
+using static GlobalDefine.Price_type;
+using static GlobalDefine.Shop_type;
+using static ZKNet.Request_Error;
+
+namespace DugoutLive.Tests.Shopping;
+
+public sealed class PurchaseTests : ServerTest
+{
+    private readonly PacketClient _client;
+
+    public PurchaseTests()
+    {
+        _client = Sandbox.Join();
+        Sandbox.Edit(_client.GuestKey, account =>
+        {
+            (account.Record.gold, account.Record.cash) = (800, 39);
+            account.Streamer(1).Stock(Marketing, 11, 22, 33);
+            account.Streamer(1).Stock(Daily, 101, 201, 401, 501);
+        });
+    }
+
+    [Theory]
+    [InlineData(Daily, 4, 401, Gold, Not_enough_gold)]
+    [InlineData(Daily, 5, 501, Cash, Not_enough_cash)]
+    [InlineData(BatBox, 2, 1000, Cash, Not_enough_cash)]
+    [InlineData(Daily, 4, 401, Free, Data_Error)]
+    [InlineData(Marketing, 2, 22, Price_type.None, Data_Error)]
+    [InlineData(BatBox, 2, 1000, Gold, Data_Error)]
+    [InlineData(Daily, 1, 102, Free, Not_exist)]
+    [InlineData(BatBox, 1, 8000, Free, Not_exist)]
+    [InlineData(BatBox, 5, 1000, Free, Not_exist)]
+    public void A_refused_purchase_changes_nothing(
+        Shop_type section, short slot, int item, Price_type payment, Request_Error error)
+    {
+        Assert.Equal(error, Buy(section, slot, item, payment));
+        Assert.Equal((800, 39, 0), (_client.Record.gold, _client.Record.cash, Pieces()));
+        Assert.All(CharacterOf(_client).list_shop, each => Assert.Equal(0, each.next_purchase_time));
+    }
+
+    [Theory]
+    [InlineData(Marketing, 2, 22, Gold, 0, 1800)]
+    [InlineData(Marketing, 1, 11, Ad, 800, 900)]
+    [InlineData(BatBox, 1, 1000, Ad, 800, 1800)]
+    [InlineData(Daily, 1, 101, Free, 1000, 12 * 3600)]
+    [InlineData(Daily, 2, 201, Gold, 650, 12 * 3600)]
+    public void A_repeated_request_is_refused_until_the_slot_opens_again(
+        Shop_type section, short slot, int item, Price_type payment, int goldLeft, int seconds)
+    {
+        var answer = _client.Ask<Purchase_Shop_Item_Ack>(new Purchase_Shop_Item_Req(1, section, slot, item, payment));
+        var pieces = Pieces();
+        Assert.Equal(answer.current_time + seconds, answer._shop_info.Unpack().next_purchase_time);
+        Assert.Equal(pieces, answer._reward_info.Unpack().bat_list.Sum(bat => bat.count));
+
+        Sandbox.MoveClock(TimeSpan.FromSeconds(seconds - 1));
+        Assert.Equal(Have_already_purchased, Buy(section, slot, item, payment));
+        Assert.Equal((goldLeft, pieces), (_client.Record.gold, Pieces()));
+    }
+
+    [Fact]
+    public void A_buff_bought_again_runs_longer_and_is_removed_when_it_ends()
+    {
+        Sandbox.MoveClock(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(100));
+        Buy(Marketing, 1, 11, Ad);
+        var end = CharacterOf(_client).list_shopbuffinfo.Single().end_time;
+
+        // Midnight reopens the slot while the buff still runs.
+        Sandbox.MoveClock(TimeSpan.FromSeconds(100));
+        _client.Succeed(new SyncCharacter_Req(1));
+        Sandbox.Edit(_client.GuestKey, account => account.Streamer(1).Stock(Marketing, 11));
+        Buy(Marketing, 1, 11, Ad);
+        Assert.Equal(end + 900, CharacterOf(_client).list_shopbuffinfo.Single().end_time);
+
+        Sandbox.MoveClock(TimeSpan.FromSeconds(1700));
+        _client.Succeed(new SyncCharacter_Req(1));
+        Assert.Empty(CharacterOf(_client).list_shopbuffinfo);
+    }
+
+    [Fact]
+    public void The_deals_can_be_reset_once_a_day()
+    {
+        Buy(Daily, 1, 101, Free);
+        _client.Succeed(new Shop_Reset_Req(1));
+        Assert.All(Deals(), deal => Assert.Equal(0, deal.next_purchase_time));
+
+        var drawn = Deals().Select(deal => deal.item_id).ToList();
+        Assert.Equal(Already_Shop_Refresh, _client.Try(new Shop_Reset_Req(1)));
+        Assert.Equal(drawn, Deals().Select(deal => deal.item_id));
+
+        Sandbox.MoveClock(TimeSpan.FromDays(1));
+        _client.Succeed(new Shop_Reset_Req(1));
+    }
+
+    private Request_Error Buy(Shop_type section, short slot, int item, Price_type payment) =>
+        _client.Try(new Purchase_Shop_Item_Req(1, section, slot, item, payment));
+
+    private int Pieces() => CharacterOf(_client).bat.Sum(bat => bat.count);
+
+    private List<ShopInfo> Deals() => CharacterOf(_client).list_shop.FindAll(slot => slot.shop_type == Daily);
+}

@@ -1,0 +1,116 @@
+using DugoutLive.Game;
+using DugoutLive.Tests.Lobbies;
+using ZKNet.ZKUserData;
+using ZKUI.ZKLobby;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Shopping;
+
+public sealed class ShopTabTests : LobbyTest
+{
+    private const int Gold = 2000, Cash = 100;
+
+    private readonly Player _game;
+
+    public ShopTabTests() => _game = Sandbox.InLobby(account =>
+    {
+        (account.Record.gold, account.Record.cash) = (Gold, Cash);
+        account.Streamer(1).Stock(Shop_type.Marketing, 11, 22, 33);
+        account.Streamer(1).Stock(Shop_type.Daily, 102, 201, 401, 501, 601);
+    }).OpenTab(LobbyBottomTabId.Shop);
+
+    private CharacterInfo Character => Saved.characters[0];
+    private UserInfo Saved => Sandbox.Saved(_game.World.Host.DeviceId).Record;
+    private static (int Gold, int Cash) Balance => (User.get_user_gold(), User.get_user_cash());
+
+    [Fact]
+    public void Buffs_boxes_and_deals_are_bought_by_video_gold_and_diamonds()
+    {
+        _game.Buy("Marketing_1", byVideo: true).Buy("Marketing_2").Buy("Marketing_3");
+        Assert.Equal((Gold - 800, Cash - 15), Balance);
+        Assert.Equal([11, 22, 33], Character.list_shopbuffinfo.Select(buff => buff.id));
+
+        _game.Buy("BatBox_1", byVideo: true).Buy("BatBox_1").Buy("BatBox_2", byVideo: true).Buy("BatBox_2");
+        Assert.Equal((Gold - 1200, Cash - 55), Balance);
+        var pieces = Character.bat.Sum(bat => bat.count);
+        Assert.InRange(pieces, 60, 66);
+
+        _game.Buy("Daily_1").Buy("Daily_2").Buy("Daily_5").Buy("Daily_6");
+        Assert.Equal((Gold - 1350 + 1500, Cash - 100), Balance);
+        Assert.Equal(pieces + 6, Character.bat.Sum(bat => bat.count));
+        Assert.Equal(4, SoldOut());
+
+        _game.ScrollTo("reset").Tap("reset").WatchVideo().UntilGone("reset");
+        Assert.Equal(0, SoldOut());
+    }
+
+    [Fact]
+    public void Cancelling_too_little_gold_and_a_skipped_video_buy_nothing()
+    {
+        _game.Pick("Marketing_2").Back().UntilGone("cancel");
+        _game.Pick("Daily_4").Tap("ok").See(Shorthand.GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY));
+        _game.Pick("BatBox_1").Tap("ok").Tap("skip").See(Shorthand.GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
+        Assert.All(Character.list_shop, slot => Assert.Equal(0, slot.purchase_count));
+        _game.Buy("Marketing_2");
+    }
+
+    [Fact]
+    public void Only_the_first_answer_to_a_popup_counts()
+    {
+        _game.Buy("BatBox_1", byVideo: true).Pick("BatBox_1");
+        var popup = All<PurchasePopup>(_game).Single();
+        popup.on_btn_cancel();
+        popup.on_btn_ok();
+        _game.UntilGone("cancel").Pass(1);
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("ERROR"));
+
+        popup = All<PurchasePopup>(_game.Pick("BatBox_1")).Single();
+        popup.on_btn_ok();
+        popup.on_btn_ok();
+        popup.on_btn_cancel();
+        _game.SkipReveal().Pass(1);
+        Assert.Equal(Gold - 400, Saved.gold);
+    }
+
+    [Fact]
+    public void A_purchase_whose_answer_is_lost_is_paid_once_and_shown_as_sold()
+    {
+        _game.Pick("Daily_2").Tap("ok").Until(() => All<PurchasePopup>(_game) is []);
+        Sandbox.Settle();
+        Assert.Equal((Gold - 150, Gold), (Saved.gold, Balance.Gold));
+
+        Sandbox.CutLinks(_game);
+        UntilOnline(_game.Step(5)).Until(() => SoldOut() == 1).Buy("Daily_1");
+        Assert.Equal((Gold - 150, Cash + 5), Balance);
+        Assert.Equal(5, Character.bat.Sum(bat => bat.count));
+    }
+
+    [Fact]
+    public void A_shop_left_open_overnight_refuses_the_old_goods_and_shows_the_new()
+    {
+        _game.Buy("Daily_2").Pick("Marketing_2");
+        Sandbox.MoveClock(TimeSpan.FromDays(1));
+        _game.Tap("ok").Until(() => SoldOut() == 0);
+
+        var offer = Character.list_shop.Single(slot => slot is { shop_type: Shop_type.Marketing, slot: 2 });
+        Assert.NotEqual(22, offer.item_id);
+        _game.See(Shorthand.GameText(5200 + offer.item_id));
+        Assert.Equal((Gold - 150, Cash), Balance);
+    }
+
+    [Fact]
+    public void A_locked_offer_and_a_paid_box_come_free_as_their_time_runs_out()
+    {
+        _game.Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
+        var (offer, box) = (All<MarketingListItem>(_game)[0], All<BoxListItem>(_game)[0]);
+        Assert.Equal((MarketingListItem.Item_state.Waiting, BoxListItem.Item_state.Price), (offer._state, box._state));
+
+        Sandbox.MoveClock(TimeSpan.FromMinutes(30));
+        ZKGame.TimeManager.instance.update_current_time(Now);
+        _game.Pass(1).Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
+        Assert.Equal((Gold, Cash), Balance);
+    }
+
+    private int SoldOut() =>
+        All<DailyListItem>(_game).Count(deal => deal._state == DailyListItem.Item_state.Purchase_complete);
+}
