@@ -1,5 +1,6 @@
 using DugoutLive.Tests.Server;
 using ZKNet;
+using ZKNet.Package;
 using ZKNet.ZKUserData.Character;
 using static GlobalDefine;
 using static GlobalDefine.Price_type;
@@ -97,7 +98,8 @@ public sealed class PurchaseTests : ServerTest
     private Request_Error Buy(Shop_type section, short slot, int item, Price_type payment) =>
         _client.Try(new Purchase_Shop_Item_Req(1, section, slot, item, payment));
 
-    private int Pieces() => CharacterOf(_client).bat.Sum(bat => bat.count);
+    /// <summary>Besides the one that the starter bat comes with.</summary>
+    private int Pieces() => CharacterOf(_client).bat.Sum(bat => bat.count) - 1;
 
     private List<ShopInfo> Deals() => CharacterOf(_client).list_shop.FindAll(slot => slot.shop_type == Daily);
 }

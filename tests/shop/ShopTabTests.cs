@@ -1,5 +1,6 @@
 using DugoutLive.Game;
 using DugoutLive.Tests.Lobbies;
+using ZKUI;
 using ZKNet.ZKUserData;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
@@ -33,7 +34,7 @@ public sealed class ShopTabTests : LobbyTest
         _game.Buy("BatBox_1", byVideo: true).Buy("BatBox_1").Buy("BatBox_2", byVideo: true).Buy("BatBox_2");
         Assert.Equal((Gold - 1200, Cash - 55), Balance);
         var pieces = Character.bat.Sum(bat => bat.count);
-        Assert.InRange(pieces, 60, 66);
+        Assert.InRange(pieces, 1 + 60, 1 + 66);
 
         _game.Buy("Daily_1").Buy("Daily_2").Buy("Daily_5").Buy("Daily_6");
         Assert.Equal((Gold - 1350 + 1500, Cash - 100), Balance);
@@ -82,7 +83,7 @@ public sealed class ShopTabTests : LobbyTest
         Sandbox.CutLinks(_game);
         UntilOnline(_game.Step(5)).Until(() => SoldOut() == 1).Buy("Daily_1");
         Assert.Equal((Gold - 150, Cash + 5), Balance);
-        Assert.Equal(5, Character.bat.Sum(bat => bat.count));
+        Assert.Equal(1 + 5, Character.bat.Single().count);
     }
 
     [Fact]

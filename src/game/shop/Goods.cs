@@ -32,6 +32,13 @@ public static class Goods
     public static string TierName(int tier) =>
         ResourceManager.instance.get_tier_info(tier) is { } row ? GameText(row.Tier_Name) : "";
 
+    public static void ShowTier(Sprite emblem, Label name, int tier)
+    {
+        const int idsPerTier = 1000;
+        emblem.Show(ATLAS_COMMON, ZK_CHARACTER_TOPBAR_TIER_SPRITE_PREFIX + (tier / idsPerTier));
+        name.Text = TierName(tier);
+    }
+
     public static Tone ToneOfBox(int boxControl) =>
         boxControl == (int)GlobalDefine.BoxType.Bat_box_shop_gold ? Tone.Violet : Tone.Blue;
 

@@ -17,7 +17,7 @@ public sealed partial class Shop : Component
     private BoxTitleListItem? _box_title;
     private DailyTitleListItem? _daily_title;
     private ShopDailyItemResetTimeListItem? _daily_reset_time;
-    private Routine _refresh = Routine.Done;
+    private Routine? _refresh;
 
     public Shop() => AttachTo(LobbyPage.Covering(
         Column(_scrollview = Scrolling(_table = Column().Pad(top: 6, bottom: 36))).Pad(top: LobbyPage.TopBarHeight))
@@ -40,7 +40,7 @@ public sealed partial class Shop : Component
     public void update_panel(ListItemType item_type)
     {
         PlayMusic(JexGlobal.SOUND_BGM_MAINLOBBY);
-        _refresh.Stop();
+        _refresh?.Stop();
         _refresh = Run(update_list_item(item_type));
     }
 

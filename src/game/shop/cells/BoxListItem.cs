@@ -53,8 +53,7 @@ public sealed partial class BoxListItem : ShopCell
 
         _showcase.Background = new Sunburst(Goods.ToneOfBox(control.Id)) { Focus = new(0.3f, 0.6f) };
         _label_item_name.Text = GameText(box.Name);
-        _label_box_tier.Text = Goods.TierName(Tier);
-        _icon_tier.Show(ATLAS_COMMON, ZK_CHARACTER_TOPBAR_TIER_SPRITE_PREFIX + (Tier / 1000));
+        Goods.ShowTier(_icon_tier, _label_box_tier, Tier);
         Goods.ShowBox(_icon_box, control.Id);
 
         // With no time left, the countdown makes it free at once.

@@ -8,8 +8,10 @@ public sealed partial class DailyListItem
         _showcase = Stack(
             _box_item_widget = Standing(Stack(
                 _icon_box_item = Icon(128),
-                (_lable_box_grade = Caption("", 20)).At(Anchor.BottomLeft, -28, 0))),
-            _bat_item_widget = Standing(ShopLook.FramedBat(_sprite_bat_grade_frame, _icon_bat_item, 118)).Shifted(-14, 4),
+                Chip(Colour.White, _lable_box_grade = Note().In(Palette.Ink))
+                    .Pad(8, 0).High(28).At(Anchor.BottomLeft, -32, 0))),
+            _bat_item_widget = Standing(ShopLook.FramedBat(_sprite_bat_grade_frame, _icon_bat_item, 118))
+                .Shifted(-14, 4),
             _price_gold_item_widget = Standing(EdgedIcon(Icons.GoldPile, 128)),
             _price_cash_item_widget = Standing(EdgedIcon(Icons.Gems, 128)),
             (_label_item_name = ShopLook.GoodsName()).At(Anchor.TopEdge),

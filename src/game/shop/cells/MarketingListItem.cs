@@ -19,11 +19,13 @@ public sealed class MarketingListItem : ShopCell
             _icon_marketing_item = Icon(116)).High(166),
         _terms.Pad(4, 0).High(30),
         _price,
-        _lock_blind_widget = Column(2,
-                EdgedIcon(Icons.Lock, 76),
-                Note(GameText(ZKTextId.WAITING_TIME_FOR_PURCHASE)).In(Colour.White),
-                _label_lock_time = Heading().In(Tone.Gold.Face))
-            .Packed(Align.Centre).On(new Rounded(Tone.Night.Dark.WithAlpha(0.82f), 24)).At(Anchor.Cover));
+        _lock_blind_widget = Column(
+            Stack(EdgedIcon(Icons.Lock, 84).At(Anchor.BottomRight, 4, 4)).Grow(),
+            Column(
+                    Note(GameText(ZKTextId.WAITING_TIME_FOR_PURCHASE)).In(Colour.White),
+                    _label_lock_time = Heading().In(Tone.Gold.Face))
+                .Packed(Align.Centre).High(100).On(new Rounded(Tone.Night.Face, 18)))
+            .Pad(6, 6, 6, 10).On(new Rounded(Palette.Mist.WithAlpha(0.5f), 24)).At(Anchor.Cover));
 
     public enum Item_state { None, Normal, Waiting }
 

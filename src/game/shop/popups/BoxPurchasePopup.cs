@@ -8,10 +8,10 @@ namespace ZKUI.ZKLobby;
 /// <summary>Asks before buying a box of the VTuber's tier.</summary>
 public sealed class BoxPurchasePopup : PurchasePopup
 {
-    private readonly Sprite _icon_box = Icon(250);
-    private readonly Label _label_box_grade = Line().In(Tone.Gold.Dark);
+    private readonly Sprite _icon_box = Icon(250), _icon_tier = Icon(50);
+    private readonly Label _label_box_grade = Line().In(Palette.Slate);
 
-    public BoxPurchasePopup() => FrameGoods(_icon_box, Chip(Tone.Gold.Pale, _label_box_grade).Pad(28, 0));
+    public BoxPurchasePopup() => FrameGoods(_icon_box, Row(6, _icon_tier, _label_box_grade));
 
     public static BoxPurchasePopup create(
         int selected_vtuber_id, int shop_bat_box_id, Price_type price_type, int price_value, Lobby lobby,
@@ -24,6 +24,6 @@ public sealed class BoxPurchasePopup : PurchasePopup
 
             popup.Describe(control.Name, Goods.ToneOfBox(control.Id));
             Goods.ShowBox(popup._icon_box, control.Id);
-            popup._label_box_grade.Text = Goods.TierName(tier);
+            Goods.ShowTier(popup._icon_tier, popup._label_box_grade, tier);
         });
 }

@@ -9,7 +9,7 @@ public abstract class ResetTitleListItem : ShopListItem
 
     private readonly Label _label_time;
     private readonly Widget _reset_info_frame;
-    private Routine _countdown = Routine.Done;
+    private Routine? _countdown;
     private int _selected_vtuber_id;
 
     protected ResetTitleListItem(Tone tone, Painting icon, int title) => Frame(Stack(
@@ -21,7 +21,7 @@ public abstract class ResetTitleListItem : ShopListItem
 
     public void update_list_item()
     {
-        _countdown.Stop();
+        _countdown?.Stop();
         _countdown = Run(update_reset_time());
     }
 
