@@ -77,5 +77,6 @@ public static class RevealEffects
         ColourOverLife = Solid,
     };
 
-    private static ParticleView Waiting(params Emitter[] emitters) => new(emitters) { Effect = { PlaysOnEnable = false } };
+    private static ParticleView Waiting(params Emitter[] emitters) =>
+        new(emitters) { Effect = { PlaysOnEnable = false } };
 }

@@ -38,8 +38,8 @@ public static class RevealMotions
     private static Clip Opening() => new Clip(BoxSeconds)
         .MoveY("prize", (0, 900), (0.26f, 0, Ease.In), (0.38f, 46, Ease.Out), (0.5f, 0, Ease.In), (2.1f, 0),
             (2.24f, -36), (BoxSeconds, 60, Ease.In))
-        .Scale("prize", (0, Squashed(0.85f)), (0.24f, Squashed(0.85f)), (0.29f, Squashed(1.25f)), (0.42f, Squashed(0.95f)),
-            (0.56f, Vector3.One), (2.05f, new Vector3(1.12f)), (2.24f, Squashed(1.35f)),
+        .Scale("prize", (0, Squashed(0.85f)), (0.24f, Squashed(0.85f)), (0.29f, Squashed(1.25f)),
+            (0.42f, Squashed(0.95f)), (0.56f, Vector3.One), (2.05f, new Vector3(1.12f)), (2.24f, Squashed(1.35f)),
             (BoxSeconds, new Vector3(1.6f, 1.9f, 1), Ease.In))
         .Scale("light", (0.25f, 0), (0.6f, 0.5f, Ease.Out), (1.3f, 0.7f), (2.1f, 1), (BoxSeconds, 1.7f, Ease.In))
         .Alpha("glare", (2.24f, 0), (BoxSeconds, 1, Ease.In));

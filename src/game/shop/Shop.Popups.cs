@@ -49,7 +49,8 @@ public sealed partial class Shop
             Price_type.Gold => GoldPurchasePopup.create(vtuber, value, type, price, lobby, on_purchase_popup),
             Price_type.Cash => CashPurchasePopup.create(vtuber, value, type, price, lobby, on_purchase_popup),
             Price_type.Box => BoxPurchasePopup.create(vtuber, value, type, price, lobby, on_purchase_popup),
-            Price_type.Bat => BatPurchasePopup.create(vtuber, deal.Bat_Id, value, type, price, lobby, on_purchase_popup),
+            Price_type.Bat =>
+                BatPurchasePopup.create(vtuber, deal.Bat_Id, value, type, price, lobby, on_purchase_popup),
             _ => null,
         };
     }

@@ -77,7 +77,8 @@ public sealed partial class Shop
             _reset.Send(this, _ => request_purchase_shop_reset(), block => _lobby?.set_block(block));
     }
 
-    private void ZKLobbySocketDelivery_onShopResetAck(Request_Error error, int current_time, UserInfo_vtuber user_info) =>
+    private void ZKLobbySocketDelivery_onShopResetAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info) =>
         TakeAnswer(error, current_time, user_info);
 
     private void ZKLobbySocketDelivery_onPurchaseShopItemAck(

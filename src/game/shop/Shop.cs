@@ -71,7 +71,8 @@ public sealed partial class Shop : Component
             BoxSlotListItem.create(row++, vtuber, slots, pager, _scrollview, _table, on_purchase_shop_item));
 
         _daily_title = DailyTitleListItem.create(row++, vtuber, pager, _scrollview, _table);
-        _daily_reset_time = ShopDailyItemResetTimeListItem.create(row++, vtuber, pager, _scrollview, _table, on_ads_reset);
+        _daily_reset_time =
+            ShopDailyItemResetTimeListItem.create(row++, vtuber, pager, _scrollview, _table, on_ads_reset);
         AddRows(Shop_type.Daily, DailySlotListItem.SLOT_ITEM_MAX_COUNT, slots =>
             DailySlotListItem.create(row++, vtuber, slots, pager, _scrollview, _table, on_purchase_shop_item));
         _scrollview.JumpTo(0);

@@ -14,7 +14,8 @@ public sealed class BoxPercentInfoItem0 : ShopListItem
         int list_num, string title, string description, ScrollView scrollview, Node parent)
     {
         var item = Create<BoxPercentInfoItem0>(
-            PREFAB_LISTITEM_SHOP_POPUP_BOX_PERCENTAGE_INFO_0, $"{list_num}_box_percent_info_0", null, scrollview, parent);
+            PREFAB_LISTITEM_SHOP_POPUP_BOX_PERCENTAGE_INFO_0,
+            $"{list_num}_box_percent_info_0", null, scrollview, parent);
         (item._label_title.Text, item._label_desc.Text) = (title, description);
         return item;
     }
@@ -30,7 +31,8 @@ public sealed class BoxPercentInfoItem1 : ShopListItem
     public static BoxPercentInfoItem1 create(int list_num, string title, ScrollView scrollview, Node parent)
     {
         var item = Create<BoxPercentInfoItem1>(
-            PREFAB_LISTITEM_SHOP_POPUP_BOX_PERCENTAGE_INFO_1, $"{list_num}_box_percent_info_1", null, scrollview, parent);
+            PREFAB_LISTITEM_SHOP_POPUP_BOX_PERCENTAGE_INFO_1,
+            $"{list_num}_box_percent_info_1", null, scrollview, parent);
         item._label_title.Text = title;
         return item;
     }
@@ -44,14 +46,17 @@ public sealed class BoxPercentInfoItem2 : ShopListItem
     private readonly Label _label_percentage = Body().TypeSize(23).Right().Named("chances");
 
     public BoxPercentInfoItem2() => Frame(
-        Column(6, _label_title, Rule(), Row(_label_bat_name.Grow(), _label_percentage.Wide(130))).OnCard(padding: Margin));
+        Column(6, _label_title, Rule(), Row(_label_bat_name.Grow(), _label_percentage.Wide(130)))
+            .OnCard(padding: Margin));
 
     public static BoxPercentInfoItem2 create(
         int list_num, string title, string bat_names, string percentages, ScrollView scrollview, Node parent)
     {
         var item = Create<BoxPercentInfoItem2>(
-            PREFAB_LISTITEM_SHOP_POPUP_BOX_PERCENTAGE_INFO_2, $"{list_num}_box_percent_info_2", null, scrollview, parent);
-        (item._label_title.Text, item._label_bat_name.Text, item._label_percentage.Text) = (title, bat_names, percentages);
+            PREFAB_LISTITEM_SHOP_POPUP_BOX_PERCENTAGE_INFO_2,
+            $"{list_num}_box_percent_info_2", null, scrollview, parent);
+        item._label_title.Text = title;
+        (item._label_bat_name.Text, item._label_percentage.Text) = (bat_names, percentages);
         return item;
     }
 }

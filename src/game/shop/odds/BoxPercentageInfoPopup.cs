@@ -30,7 +30,8 @@ public sealed class BoxPercentageInfoPopup : PopupBase
         Column(_scrollview = Scrolling(_table = Column(Gap).Pad(12, 6, 12, Gap))).High(820),
         ButtonBar(MainButton(Caption(GameText(ZKTextId.OK), 32)).Named("ok").OnTap(on_close)));
 
-    public static BoxPercentageInfoPopup create(int selected_vtuber_id, int box_slot_id, int tier_id, Action? callback) =>
+    public static BoxPercentageInfoPopup create(
+        int selected_vtuber_id, int box_slot_id, int tier_id, Action? callback) =>
         Open<BoxPercentageInfoPopup>(ZKPOPUP_SHOP_BOX_PERCENTAGE_INFO, popup =>
         {
             popup._callback = callback;
@@ -57,14 +58,15 @@ public sealed class BoxPercentageInfoPopup : PopupBase
         GradeColours[group.Grade - 1] + Goods.GradeName(group.Grade) + suffix + COLOR_TEXT_CLOSE;
 
     private static string get_qauntity_description(BoxGroup group) => InGradeColour(group,
-        RowsOf(group).Exists(row => row.Bat_Id == Blank) ? Invariant($" x 0 ~ {group.Total}") : Invariant($" x {group.Total}"));
+        (RowsOf(group).Exists(row => row.Bat_Id == Blank) ? " x 0 ~ " : " x ") + Invariant($"{group.Total}"));
 
     private void Fill(int vtuber, IReadOnlyList<BoxGroup> groups)
     {
         var notice = NOTICE_DESC_COROL + GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_NOTICE_DESC) + COLOR_TEXT_CLOSE;
         var quantities = string.Join('\n', groups.Select(get_qauntity_description));
         BoxPercentInfoItem0.create(0, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_NOTICE), notice, _scrollview, _table);
-        BoxPercentInfoItem0.create(1, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_QUANTITY), quantities, _scrollview, _table);
+        BoxPercentInfoItem0.create(
+            1, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_QUANTITY), quantities, _scrollview, _table);
         BoxPercentInfoItem1.create(2, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_INFOMATION), _scrollview, _table);
         foreach (var (index, group) in groups.Index())
             add_list_item_box_percent_info_item_2(3 + index, vtuber, group);

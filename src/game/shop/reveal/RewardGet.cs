@@ -5,7 +5,7 @@ using static Jex.JexGlobal;
 
 namespace ZKUI.ZKLobby;
 
-/// <summary>Shows what was just received, one item after another, and then removes itself. A tap skips an item.</summary>
+/// <summary>Shows what was just received, item by item, and then removes itself. A tap skips an item.</summary>
 public sealed partial class RewardGet : Component
 {
     private readonly Widget _page, _counter;

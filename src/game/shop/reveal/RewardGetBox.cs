@@ -2,7 +2,7 @@ using static GlobalDefine;
 
 namespace ZKUI.ZKLobby;
 
-/// <summary>A box that lands, rattles and bursts. Its light climbs through the grades up to the best one inside.</summary>
+/// <summary>A box that lands, rattles and bursts. Its light climbs through the grades to the best inside.</summary>
 public sealed class RewardGetBox : RewardPresenter
 {
     private const float LightBegins = 0.6f, LightPeaks = 1.9f;

@@ -17,7 +17,7 @@ public sealed class ShopDailyItemResetTimeListItem : ShopListItem
             Line(GameText(ZKTextId.RESET)),
             Note(GameText(ShopText.ResetNote)).Left().Grow(),
             _btn_ads_reset = SmallButton(Tone.Green, EdgedIcon(Icons.Video, 38), Caption(GameText(ZKTextId.FREE), 26))
-                .Holding(_lock_ads_reset_blind = Stack(Icon(Icons.Lock, 40).At(Anchor.Centre)).At(Anchor.Cover).Hidden())
+                .Holding(_lock_ads_reset_blind = Icon(Icons.Lock, 48).At(Anchor.Centre).Hidden())
                 .Wide(150).Named("reset").OnTap(on_show_ads_for_reset_daily_shop))
             .OnCard(padding: 10)).Pad(Margin, Gap, Margin, 0));
 

@@ -17,7 +17,8 @@ public sealed class MarketingTitleListItem()
 }
 
 /// <summary>The banner over the daily deals.</summary>
-public sealed class DailyTitleListItem() : ResetTitleListItem(Tone.Gold, Icons.Shop, ZKTextId.SHOP_DAILY_DEAL_LIST_TITLE)
+public sealed class DailyTitleListItem()
+    : ResetTitleListItem(Tone.Gold, Icons.Shop, ZKTextId.SHOP_DAILY_DEAL_LIST_TITLE)
 {
     public static DailyTitleListItem create(
         int list_num, int selected_vtuber_id, ScrollView horizontal, ScrollView vertical, Node parent)
@@ -36,10 +37,12 @@ public sealed class BoxTitleListItem : ShopListItem
     private BoxTierInfoPopup? _popup;
 
     public BoxTitleListItem() => Frame(Stack(
-        Banner(Tone.Violet, Icons.Bats, _label_title, ShopLook.InfoButton(Tone.Violet).OnTap(Explain))).Pad(top: Margin));
+        Banner(Tone.Violet, Icons.Bats, _label_title, ShopLook.InfoButton(Tone.Violet).OnTap(Explain)))
+        .Pad(top: Margin));
 
     public static BoxTitleListItem create(int list_num, ScrollView horizontal, ScrollView vertical, Node parent) =>
-        Create<BoxTitleListItem>(PREFAB_LISTITEM_SHOP_BOX_TITLE, $"{list_num}_Bat_box_title", horizontal, vertical, parent);
+        Create<BoxTitleListItem>(
+            PREFAB_LISTITEM_SHOP_BOX_TITLE, $"{list_num}_Bat_box_title", horizontal, vertical, parent);
 
     public void update_list_item(string title) => _label_title.Text = title;
 
