@@ -1,7 +1,9 @@
 using DugoutLive.Game;
 using DugoutLive.Tests.Lobbies;
-using ZKUI;
 using ZKNet.ZKUserData;
+using ZKNet.ZKUserData.Character;
+using ZKTable;
+using ZKUI;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
@@ -16,8 +18,11 @@ public sealed class ShopTabTests : LobbyTest
     public ShopTabTests() => _game = Sandbox.InLobby(account =>
     {
         (account.Record.gold, account.Record.cash) = (Gold, Cash);
-        account.Streamer(1).Stock(Shop_type.Marketing, 11, 22, 33);
+        account.Streamer(1).Stock(Shop_type.Marketing, 11, 33);
         account.Streamer(1).Stock(Shop_type.Daily, 102, 201, 401, 501, 601);
+
+        // An offer of another slot, so that no day's draw can put the same one here again.
+        SecondOffer(account.Record.characters[0]).item_id = 12;
     }).OpenTab(LobbyBottomTabId.Shop);
 
     private CharacterInfo Character => Saved.characters[0];
@@ -29,7 +34,7 @@ public sealed class ShopTabTests : LobbyTest
     {
         _game.Buy("Marketing_1", byVideo: true).Buy("Marketing_2").Buy("Marketing_3");
         Assert.Equal((Gold - 800, Cash - 15), Balance);
-        Assert.Equal([11, 22, 33], Character.list_shopbuffinfo.Select(buff => buff.id));
+        Assert.Equal([11, 12, 33], Character.list_shopbuffinfo.Select(buff => buff.id));
 
         _game.Buy("BatBox_1", byVideo: true).Buy("BatBox_1").Buy("BatBox_2", byVideo: true).Buy("BatBox_2");
         Assert.Equal((Gold - 1200, Cash - 55), Balance);
@@ -93,9 +98,9 @@ public sealed class ShopTabTests : LobbyTest
         Sandbox.MoveClock(TimeSpan.FromDays(1));
         _game.Tap("ok").Until(() => SoldOut() == 0);
 
-        var offer = Character.list_shop.Single(slot => slot is { shop_type: Shop_type.Marketing, slot: 2 });
-        Assert.NotEqual(22, offer.item_id);
-        _game.See(Shorthand.GameText(5200 + offer.item_id));
+        var offer = DesignTables.Shared.get_shop_marketing_data(SecondOffer(Character).item_id);
+        Assert.Equal(2, offer?.Slot);
+        _game.See(Shorthand.GameText(offer?.Name ?? 0));
         Assert.Equal((Gold - 150, Cash), Balance);
     }
 
@@ -111,6 +116,9 @@ public sealed class ShopTabTests : LobbyTest
         _game.Pass(1).Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
         Assert.Equal((Gold, Cash), Balance);
     }
+
+    private static ShopInfo SecondOffer(CharacterInfo character) =>
+        character.list_shop.Single(slot => slot is { shop_type: Shop_type.Marketing, slot: 2 });
 
     private int SoldOut() =>
         All<DailyListItem>(_game).Count(deal => deal._state == DailyListItem.Item_state.Purchase_complete);
