@@ -25,6 +25,7 @@ public static class GameAssets
         .AddLobby()
         .AddShop()
         .AddMatch()
+        .AddMissions()
         .AddNet()
         .AddTraining()
         .AddEquipment()

@@ -42,6 +42,7 @@ public static class Icons
     public static Painting Megaphone { get; } = Named("megaphone");
     public static Painting Mission { get; } = Named("mission");
     public static Painting Play { get; } = Named("play");
+    public static Painting Pointer { get; } = Named("pointer");
     public static Painting Power { get; } = Named("power");
     public static Painting Profile { get; } = Named("profile");
     public static Painting Reset { get; } = Named("reset");

@@ -86,8 +86,12 @@ public sealed partial class Shop
         RewardInfo reward_info)
     {
         TakeAnswer(error, current_time, user_info);
-        if (error == Request_Error.None)
-            show_get_event_scene(purchased_shop_info, reward_info);
+        if (error != Request_Error.None)
+            return;
+
+        show_get_event_scene(purchased_shop_info, reward_info);
+        if (purchased_shop_info.shop_type == Shop_type.BatBox)
+            _lobby?.lobby_tutorial.check_complete_buy_box();
     }
 
     // A refusal brings the true record too. Without it, yesterday's goods would stay on show and be refused for ever.

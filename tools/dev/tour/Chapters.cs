@@ -31,6 +31,7 @@ internal static class Chapters
         new RewardsChapter(),
         new MatchChapter(),
         new EquipmentChapter(),
+        new MissionsChapter(),
         new ModelChapter(),
         new TrainingChapter(),
         new BallparksChapter(),

@@ -53,6 +53,8 @@ public sealed partial class LobbyHomeTitleListItem : Component
     {
         Discard(ref _obj_popup);
         PlayEffect(EffectSoundClip.Btn_1);
+        if (Lobby is not null)
+            _obj_popup = MissionPopup.create(_selected_vtuber_id, Lobby, on_obj_popup_close);
     }
 
     protected override void OnDestroy() => Discard(ref _obj_popup);

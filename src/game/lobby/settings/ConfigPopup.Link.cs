@@ -34,6 +34,7 @@ public sealed partial class ConfigPopup
 
     public void on_noti_confirm_popup()
     {
+        _lobby?.lobby_tutorial.check_complete_account_link();
         set_account_link_btn();
         _noti_confirm_popup?.destroy_popup();
         _noti_confirm_popup = null;

@@ -29,6 +29,7 @@ public sealed partial class Lobby
             Painted(new Wash(Palette.Lilac)).High(140).At(Anchor.BottomEdge),
             Column(_horizontal_scroll_view.Grow(), _tab_bar),
             LobbyPage.OverStream(new ChattingManager(new Vector2(330, 270), toggle: Anchor.TopRight)),
+            _lobby_tutorial = new LobbyTutorial(_tab_bar),
             _top_bar = new LobbyTopBar().At(Anchor.TopEdge),
             new LobbyObjectSetting(),
             _block_panel = Page(ScreenLayer.InputBlock).Named("block"),

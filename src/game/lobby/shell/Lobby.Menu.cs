@@ -24,13 +24,10 @@ public sealed partial class Lobby
     public void on_go_user_info() =>
         SceneMgr.instance.addSubScene(new ProfileLoadInfo(new(_selected_vtuber_id, this, on_backward_from_profile)));
 
-    public void on_open_mailbox()
-    {
-    }
+    public void on_open_mailbox() =>
+        _menu_popup = Mailbox_popup.create(_selected_vtuber_id, this, on_close_mailbox_popup);
 
-    public void on_open_help()
-    {
-    }
+    public void on_open_help() => _menu_popup = HelpListPopup.create(this, on_close_help_popup);
 
     public void on_open_config() => _menu_popup = ConfigPopup.create(this, on_close_config_popup);
 
@@ -57,6 +54,7 @@ public sealed partial class Lobby
     public void on_close_help_popup()
     {
         DestroyMenuPopup();
+        _lobby_tutorial.check_complete_help_open();
     }
 
     public void on_close_config_popup(bool go_restart)

@@ -120,5 +120,7 @@ public sealed partial class Lobby
                 _shop.update_panel(Shop.ListItemType.Marketing);
                 break;
         }
+
+        _lobby_tutorial.update_tutorial_ui();
     }
 }

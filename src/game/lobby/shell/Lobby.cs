@@ -16,11 +16,14 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
     private readonly ToastMessage _toast_message;
     private readonly Widget _block_panel;
     private readonly Node _lobby_home_bg;
+    private readonly LobbyTutorial _lobby_tutorial;
     private LobbyModelManager? _lobby_model_manager;
     private int _selected_vtuber_id = -1;
     private int _minus_subscriber, _gold_sponsor, _disconnection_time;
 
     public ToastMessage toast_message => _toast_message;
+
+    public LobbyTutorial lobby_tutorial => _lobby_tutorial;
 
     public LobbyModelManager get_lobby_model_manager() =>
         _lobby_model_manager ?? throw new InvalidOperationException("The lobby has not started yet.");
@@ -43,6 +46,7 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
         (_selected_vtuber_id, _minus_subscriber) = (arrival.selected_vtuber_id, arrival.minus_subscriber);
         (_gold_sponsor, _disconnection_time) = (arrival.gold_sponsor, arrival.disconnection_time);
 
+        _lobby_tutorial.init(this, _selected_vtuber_id);
         ResourceManager.instance.load_zktable_for_character(_selected_vtuber_id);
         RankingManager.instance.set_selected_vtuber_id(_selected_vtuber_id);
         _lobby_model_manager = LobbyModelManager.create(_selected_vtuber_id, _lobby_home_bg, on_model_load_finished);

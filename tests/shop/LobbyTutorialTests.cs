@@ -1,0 +1,45 @@
+using DugoutLive.Tests.Lobbies;
+using ZKUI;
+using static DugoutLive.Game.Shorthand;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Shopping;
+
+public sealed class LobbyTutorialTests : LobbyTest
+{
+    private const int ReadTheHelp = 30009, LastBeforeTheLink = 30011;
+
+    [Fact]
+    public void A_step_done_elsewhere_is_noticed_on_arrival_and_the_arrow_then_leads_to_the_next()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].record.match = 1);
+        game.Tap("guide_speech").SkipReveal().See("基礎トレーニングを\n1回終えよう").See("arrow_Training");
+        Assert.Equal((600, 30002), (User.get_user_gold(), User.get_lobby_tutorial_id()));
+
+        game.UntilGone("guide_speech", within: 12).OpenTab(LobbyBottomTabId.Training).See("guide_speech");
+        Assert.False(game.Sees("arrow_Training"));
+    }
+
+    [Fact]
+    public void Closing_the_help_completes_its_step()
+    {
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = ReadTheHelp).See("arrow_menu");
+        game.Tap("menu").Tap("menu_help").Tap("back").UntilGone("arrow_menu").Tap("guide").SkipReveal();
+        Assert.Equal((20, ReadTheHelp + 1), (User.get_user_cash(), User.get_lobby_tutorial_id()));
+    }
+
+    [Fact]
+    public void The_review_is_asked_before_the_last_step_and_the_guide_leaves_after_it()
+    {
+        var game = Sandbox.InLobby(account => (account.Record.lobby_tutorial, account.Record.lobby_tutorial_state) =
+            (LastBeforeTheLink, (int)Tutorial_state.Complete));
+        game.Tap("guide").SkipReveal().Tap(GameText(ZKTextId.POPUP_INDUCE_REVIEW_BTN_OK));
+        game.Until(() => User.get_induce_review_state() == Induce_review_state.Ok).See("arrow_menu");
+
+        Sandbox.Edit(game.World.Host.DeviceId,
+            account => account.Record.lobby_tutorial_state = (int)Tutorial_state.Complete);
+        game = Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby();
+        game.Tap("guide").SkipReveal().OpenTab(LobbyBottomTabId.Training);
+        Assert.Equal((60, false), (User.get_user_cash(), game.Sees("guide")));
+    }
+}

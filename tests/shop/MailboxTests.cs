@@ -1,0 +1,27 @@
+using DugoutLive.Tests.Lobbies;
+using ZKUI.ZKLobby;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Shopping;
+
+public sealed class MailboxTests : LobbyTest
+{
+    [Fact]
+    public void Mail_is_listed_latest_first_and_a_reused_row_keeps_nothing_of_its_last_mail()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            var streamer = account.Streamer(1);
+            streamer.Mail(Post_type.Cs, Price_type.Free, 9).expire_time = Now + 45;
+            streamer.Mail(Post_type.Coupon, Price_type.Box, (int)BoxType.Gold_box_daily_reward);
+        });
+        game.Tap("menu").Tap("menu_mailbox").See("0_2/x200").See("1_1");
+        game.Tap("0_2/claim").SkipReveal();
+        Assert.Equal((500, 1), (User.get_user_gold(), All<MailListItem>(game).Single().post_id));
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith('x') || text.Contains("d "));
+
+        // Mail that expires in plain sight stays until the server has refused it.
+        game.Pass(45).Tap("claim").See("ERROR - post reward request : Post_Not_Found").See("メールはありません");
+        game.Back().UntilGone("back").Tap("menu").See("menu_help");
+    }
+}

@@ -1,0 +1,74 @@
+using DugoutLive.Server;
+using DugoutLive.Tests.Lobbies;
+using ZKUI;
+using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Shopping;
+
+public sealed class MissionPopupTests : LobbyTest
+{
+    [Fact]
+    public void Each_kind_of_mission_pays_once_and_the_next_day_brings_new_ones()
+    {
+        var game = Sandbox.InLobby(WithAWin).Tap("missions").See("1 / 1").See("2 / 3");
+        game.Tap("5_3/claim").SkipReveal().See("5_3/受け取り済み").Tap("1_1/claim").SkipReveal().See("0 / 3");
+        Assert.Equal((700, 13), (User.get_user_gold(), User.get_user_cash()));
+        Assert.True(User.user_info.characters[0].bat.Count > 1);
+
+        // The second gift opens by itself after its minute.
+        game.Tap("gift_1/claim").SkipReveal();
+        Assert.False(game.Sees("claim"));
+        game.See("gift_2/claim", within: 61).Pass(1).Tap("gift_2/claim").SkipReveal();
+        Assert.Equal((900, 18), (User.get_user_gold(), User.get_user_cash()));
+
+        game = Sandbox.Restart(game, after: TimeSpan.FromDays(1)).UntilSelect().Choose(1).UntilInLobby();
+        game.Lobby.Node.FindAll<LobbyHomeTitleListItem>().First().on_btn_mission_info();
+        game.See("gift_1/claim");
+        Assert.DoesNotContain("受け取り済み", game.Texts());
+    }
+
+    [Fact]
+    public void Only_a_whole_video_swaps_a_mission()
+    {
+        var game = Sandbox.InLobby(WithAWin).Tap("missions");
+        game.Tap("6_6/swap").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL)).See("0 / 12");
+        game.Tap("6_6/swap").See("skip").UntilGone("skip").UntilGone("6_6/swap");
+        Assert.NotEqual(6, All<DailyMissionListItem>(game)[1].daily_mission_id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_done_during_a_claim_pays_twice_or_leaves_the_lobby_blocked(bool cutsTheLink)
+    {
+        var game = Sandbox.InLobby(WithAWin).Tap("missions").Pass(0.5f);
+        var popup = All<MissionPopup>(game).Single();
+        popup.on_req_reward(Mission_Slot_type.Daily, 3);
+        popup.on_req_reward(Mission_Slot_type.Daily, 3);
+        popup.on_close();
+        Assert.True(popup.IsOpen);
+        if (cutsTheLink)
+        {
+            Sandbox.CutLinks(game);
+            UntilOnline(game.Pass(1));
+        }
+
+        if (game.Pass(1).Sees("5_3/claim") && !game.Sees("reveal"))
+            game.Tap("5_3/claim").Pass(1);
+        if (game.Sees("reveal"))
+            game.SkipReveal();
+
+        game.Tap("back").Tap("menu").See("menu_help");
+        Assert.Equal(700, User.get_user_gold());
+    }
+
+    private static void WithAWin(Account account)
+    {
+        var record = account.Record.characters[0];
+        record.list_daily_mission = [new(3, 1) { current_value = 4 }, new(6, 2), new(10, 3)];
+        record.list_mission.First(mission => mission.mission_slot_type == Mission_Slot_type.DailyClear)
+            .current_value = 2;
+    }
+}
