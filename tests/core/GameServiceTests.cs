@@ -1,5 +1,6 @@
 using DugoutLive.Game;
 using JexSocial;
+using ZKGame;
 
 namespace DugoutLive.Tests.Core;
 
@@ -17,7 +18,7 @@ public sealed class GameServiceTests
         using (var game = SignedIn(_host))
         {
             userId = Service.get_user_id();
-            Service.update_achievement(number => number is 4 or 24);
+            Earn(4, 24);
             Service.IncrementAchievement(Service.get_achievement_id(1), 60, null);
             Service.IncrementAchievement(Service.get_achievement_id(2), 60, null);
             Service.IncrementAchievement(Service.get_achievement_id(2), 60, null);
@@ -58,7 +59,7 @@ public sealed class GameServiceTests
     public void AGuestWhoOpensTheScreenIsSignedInAndSeesWhatTheyHaveEarned()
     {
         using var game = Start(_host);
-        Service.update_achievement(number => number == 3);
+        Earn(3);
         Assert.Null(_host.Settings.Read(LocalGameService.ProfileKey));
 
         Service.showAchievementUi();
@@ -82,6 +83,12 @@ public sealed class GameServiceTests
         game.Step(2);
 
         Assert.Equal(["second True", "again True", "unknown False"], heard);
+    }
+
+    private static void Earn(params int[] achievements)
+    {
+        Array.ForEach(achievements, ZKUserInfoManager.instance.set_achievements);
+        Service.update_achievement();
     }
 
     private Player Start(IHost host) =>

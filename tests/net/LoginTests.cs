@@ -35,6 +35,18 @@ public sealed class LoginTests : NetTest
         Assert.Equal((1, Account), (_callbacks, ZKUserInfoManager.instance.get_user_account_id()));
     }
 
+    [Theory]
+    [InlineData((LoginPlatform)7, "someone")]
+    [InlineData(LoginPlatform.Guest, "")]
+    public void ADamagedStoredLoginFallsBackToThisDevicesGuest(LoginPlatform platform, string id)
+    {
+        BeginLogin(new ConfigInfo { platform_type = platform, platform_id = id });
+
+        var request = Expect<Login_Req>();
+
+        Assert.Equal((LoginPlatform.Guest, Game.World.Host.DeviceId), (request.platform_type, request.platform_id));
+    }
+
     [Fact]
     public void ALinkedAccountSurvivesACutAtEveryStepOfTheLoginAndOfThoseThatFollow()
     {
@@ -133,10 +145,12 @@ public sealed class LoginTests : NetTest
         Assert.Equal((true, 1), (Game.World.WantsToQuit, Lobby.Connections));
     }
 
-    private void BeginLogin(bool linked)
+    private void BeginLogin(bool linked) =>
+        BeginLogin(linked ? new ConfigInfo { platform_type = LoginPlatform.GPG, platform_id = "linked" } : new());
+
+    private void BeginLogin(ConfigInfo stored)
     {
-        ZKUserInfoManager.instance.save_config_info(
-            linked ? new() { platform_type = LoginPlatform.GPG, platform_id = "linked" } : new());
+        ZKUserInfoManager.instance.save_config_info(stored);
         Connect();
         Assert.True(Session.loginToLobbyServer(() => _callbacks++));
     }

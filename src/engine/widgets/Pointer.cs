@@ -25,6 +25,8 @@ internal sealed class Pointer(UserInterface ui)
 
         _start = _last = point;
         _pressed = ui.WidgetAt(point);
+        ScrollViewFor(_pressed, Axis.Vertical)?.Catch();
+        ScrollViewFor(_pressed, Axis.Horizontal)?.Catch();
         _wasTold = _pressed is { IsEnabled: true };
         if (_wasTold)
             _pressed?.OnPress(point);

@@ -19,9 +19,6 @@ public sealed class UserInterface
     /// <summary>Raised for a key that no text input took.</summary>
     public event Action<Key>? KeyHit;
 
-    /// <summary>Where the player is typing, so that an input method can open beside it.</summary>
-    public Rect? TypingArea => Typing?.ScreenBox;
-
     internal TextInput? Focus { get; set; }
 
     /// <summary>The input that has the focus, unless it is disabled or something has opened over it.</summary>

@@ -26,6 +26,17 @@ public sealed class ScrollingTests : WidgetTest
         Assert.Equal((0, ""), (_pager.Offset, TakeLog()));
     }
 
+    [Fact]
+    public void A_press_on_a_row_catches_its_coasting_list()
+    {
+        Game.Drag("row_3", new Vector2(0, 200));
+        Assert.True(_list.IsMoving);
+
+        Game.PressAt(Vector2.Zero);
+
+        Assert.False(_list.IsMoving);
+    }
+
     [Theory]
     [InlineData(-400, 60, "page_1")]
     [InlineData(-120, 3, "page_1")]

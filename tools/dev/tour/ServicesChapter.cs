@@ -22,7 +22,8 @@ internal sealed class ServicesChapter : IChapter
         var service = GooglePlayService.instance;
         service.login(null);
         player.Until(service.was_login);
-        service.update_achievement(number => number is <= 4 or 10 or 11 or 22);
+        Array.ForEach([1, 2, 3, 4, 10, 11, 22], ZKGame.ZKUserInfoManager.instance.set_achievements);
+        service.update_achievement();
         player.Pass(0.5f);
         service.showAchievementUi();
         sheet.Add(player.Pass(0.6f), "achievements");

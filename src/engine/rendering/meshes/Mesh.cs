@@ -51,22 +51,4 @@ public sealed class Mesh
 
     /// <summary>The box around the vertices that each bone moves, at rest.</summary>
     internal ImmutableArray<Bounds> BoneBounds { get; }
-
-    /// <summary>A copy whose normals are the average of the triangles that meet at each vertex.</summary>
-    public Mesh WithSmoothNormals()
-    {
-        var sums = new Vector3[Vertices.Length];
-        foreach (var corners in SubMeshes.SelectMany(indices => indices.Chunk(3)))
-        {
-            var origin = Vertices[corners[0]].Position;
-            var normal = Vector3.Cross(Vertices[corners[1]].Position - origin, Vertices[corners[2]].Position - origin);
-            foreach (var corner in corners)
-                sums[corner] += normal;
-        }
-
-        return new Mesh(
-            Vertices.Zip(sums, (vertex, sum) => vertex with { Normal = sum.Unit(), OutlineNormal = sum.Unit() }),
-            SubMeshes.Select(indices => indices.AsEnumerable()),
-            Bones);
-    }
 }

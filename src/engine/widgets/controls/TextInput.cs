@@ -99,7 +99,10 @@ public sealed class TextInput : Widget, IAnimated
     protected override void ArrangeContent(Rect area)
     {
         base.ArrangeContent(area);
-        _caret.Node.Position = new Vector3(_label.XOf(_caretIndex), 0, 0);
+
+        // In an empty input the caret waits in front of the hint, which it would otherwise strike through.
+        var x = Text.Length == 0 && Hint.Length > 0 ? _hint.XOf(0) - _caret.Size.X : _label.XOf(_caretIndex);
+        _caret.Node.Position = new Vector3(x, 0, 0);
     }
 
     private void Edit(string text, int caretIndex)

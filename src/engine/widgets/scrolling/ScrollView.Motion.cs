@@ -19,9 +19,6 @@ public partial class ScrollView : IAnimated
     /// <summary>The player has let go of the content.</summary>
     public event Action? DragFinished;
 
-    /// <summary>Raised each frame that the content moves on by itself after a drag.</summary>
-    public event Action? Coasted;
-
     public bool IsMoving => _isHeld || _target is not null || Speed != 0;
 
     /// <summary>Along the offset, in units a second.</summary>
@@ -94,12 +91,8 @@ public partial class ScrollView : IAnimated
             SpringTo(Math.Clamp((_target ?? Offset) - (notches * WheelStep), 0, Range));
     }
 
-    // A press catches a list that is coasting.
-    internal override void OnPress(Vector2 point)
-    {
-        base.OnPress(point);
-        Speed = 0;
-    }
+    /// <summary>Stops it coasting. A spring goes on, since someone may be waiting for its end.</summary>
+    internal void Catch() => Speed = 0;
 
     private protected virtual void OnDragBegun()
     {
@@ -127,7 +120,6 @@ public partial class ScrollView : IAnimated
         Speed *= Offset < 0 || Offset > Range ? PullResistance : Friction;
         if (Math.Abs(Speed) < RestingSpeed)
             Speed = 0;
-        Coasted?.Invoke();
     }
 
     /// <summary>Moves toward the nearest possible offset, and answers whether it is there.</summary>

@@ -55,13 +55,6 @@ public sealed record TextBlock : Painting
         Draw(canvas, colour => colour ?? Style.Colour);
     }
 
-    /// <summary>Paints it with its centre at a point, for lettering inside other paintings.</summary>
-    public void PaintAt(SKCanvas canvas, float x, float y)
-    {
-        using (canvas.At(x - (NaturalSize.X / 2), y - (NaturalSize.Y / 2)))
-            Paint(canvas, NaturalSize);
-    }
-
     /// <summary>The letters' shapes alone, in the block's box. The caller disposes the path.</summary>
     public SKPath ToPath()
     {

@@ -15,6 +15,16 @@ public sealed class DressLevelUpLoadInfo(DressLevelUpLoadInfo.Param? param = nul
     }
 }
 
+/// <summary>The request for a new dress's reveal. The game has no such scene: a dress just joins the closet.</summary>
+public sealed class DressGetLoadInfo(DressGetLoadInfo.Param? param = null)
+    : SceneMgr.SceneLoadRequestInfo(SCENE_NAME_LOBBY_CLOSET_DRESS_GET, param)
+{
+    public sealed class Param(int selected_vtuber_id = -1, int dress_id = 0) : LevelUpParam(selected_vtuber_id, null)
+    {
+        public int dress_id { get; } = dress_id;
+    }
+}
+
 /// <summary>Celebrates a dress's new level beside the old one. The closet removes it by the clock.</summary>
 public sealed class DressLevelUp : LevelUpScene<DressLevelUpLoadInfo.Param>
 {

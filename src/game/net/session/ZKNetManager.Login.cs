@@ -45,7 +45,9 @@ public sealed partial class ZKNetManager
         while (true)
         {
             var config = Config;
-            if (config.platform_type == LoginPlatform.None)
+
+            // A stored login that makes no sense would be refused on every return from the logo, for ever.
+            if (config is not { platform_type: > LoginPlatform.None and <= LoginPlatform.IOS, platform_id: not "" })
             {
                 config.platform_type = LoginPlatform.Guest;
                 config.platform_id = ZKUserInfoManager.instance.create_guest_id();

@@ -42,7 +42,7 @@ public sealed partial class ZKUserInfoManager
             session.lobbyDataDelivery.send_app_quest_update_req(session.selected_vtuber_id, user_info.app_quest);
         else
             AnnounceUpdate();
-        GooglePlayService.instance.update_achievement(is_complete_achievements);
+        GooglePlayService.instance.update_achievement();
     }
 
     /// <summary>Takes the base fields and leaves the characters, as a change of name does.</summary>

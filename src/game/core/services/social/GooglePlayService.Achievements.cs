@@ -1,3 +1,5 @@
+using ZKGame;
+
 namespace JexSocial;
 
 public sealed partial class GooglePlayService
@@ -5,20 +7,17 @@ public sealed partial class GooglePlayService
     private readonly OneShot<bool> _achievementDelegate = new();
     private readonly OneShot<IReadOnlyList<AchievementState>> _loadAchievementInfoDelegate = new();
     private List<AchievementState>? _achievement_info_list;
-    private Func<int, bool> _isEarned = _ => false;
 
     /// <summary>Empty for a number that no achievement has.</summary>
     public string get_achievement_id(int achievement_id) =>
         Achievement.All.FirstOrDefault(achievement => achievement.Number == achievement_id)?.Id ?? "";
 
     /// <summary>Reports what the player has earned and the loaded states lack; nothing until some are loaded.</summary>
-    /// <param name="isEarned">Looks an achievement's number up in the player's record.</param>
-    public void update_achievement(Func<int, bool> isEarned)
+    public void update_achievement()
     {
-        _isEarned = isEarned;
         foreach (var state in _achievement_info_list ?? [])
         {
-            if (!state.completed && isEarned(state.Achievement.Number))
+            if (!state.completed && IsEarned(state.Achievement))
                 ReportProgress(state.id, null);
         }
     }
@@ -42,8 +41,11 @@ public sealed partial class GooglePlayService
     public void showAchievementUi() => OnceSignedIn(() =>
     {
         // A guest signs in only now, so nothing that they have earned has been reported yet.
-        foreach (var earned in Achievement.All.Where(achievement => _isEarned(achievement.Number)))
+        foreach (var earned in Achievement.All.Where(IsEarned))
             Service.AddProgress(earned.Id, LocalGameService.FullProgress, _ => { });
         Service.ShowAchievements();
     });
+
+    private static bool IsEarned(Achievement achievement) =>
+        ZKUserInfoManager.instance.is_complete_achievements(achievement.Number);
 }
