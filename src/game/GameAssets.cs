@@ -20,6 +20,7 @@ public static class GameAssets
         .AddNamePopups()
         .AddVTuberSelect()
         .AddProfile()
+        .AddRankings()
         .AddSettings()
         .AddServiceScreens()
         .AddLobby()

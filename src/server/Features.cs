@@ -23,6 +23,7 @@ internal static class Features
         Mailboxes.AddTo(server);
         Tutorials.AddTo(server);
         Community.AddTo(server);
+        Rankings.AddTo(server);
         Matchmaking.AddTo(server);
     }
 }

@@ -15,6 +15,17 @@ public static class HudEffects
     public static ImmutableArray<Emitter> Confetti { get; } =
         [Falling(ParticleSprites.Confetti, 60, size: 38), Falling(ParticleSprites.Star, 10, size: 52)];
 
+    public static Emitter Rain { get; } = new(new Rounded(Ornaments.White(0.5f)))
+    {
+        Loops = true,
+        Rate = 26,
+        Shape = EmitterShape.Box(new Vector3(720, 20, 0), -Vector3.UnitY),
+        Life = 1.3f,
+        Speed = (700, 900),
+        Size = (3, 5),
+        Facing = ParticleFacing.Stretched,
+    };
+
     public static ImmutableArray<Emitter> StarLit { get; } = [Ripple(130), Twinkles(10)];
 
     /// <summary>Shows where a pitch is going, or went.</summary>

@@ -7,7 +7,8 @@ namespace DugoutLive.Server;
 /// <summary>What all players share: the eight VTubers' ranks and likes, and the votes on their items.</summary>
 public sealed partial class Community
 {
-    private const int UpdatePeriod = 10 * Calendar.Minute;
+    /// <summary>Shorter than a match, so that a player finds its likes in the rankings afterwards.</summary>
+    private const int UpdatePeriod = Calendar.Minute;
 
     /// <summary>Their ranks are always 1 to 8, each once. Their buffs follow from the rank, unstored.</summary>
     public List<VTuberInfo> VTubers { get; init; } =

@@ -26,6 +26,7 @@ internal static class Chapters
         new LobbyChapter(),
         new StudioChapter(),
         new ProfileChapter(),
+        new RankingChapter(),
         new SettingsChapter(),
         new ShopChapter(),
         new RewardsChapter(),

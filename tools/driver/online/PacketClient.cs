@@ -39,6 +39,9 @@ public sealed class PacketClient : IDisposable
     /// <summary>What has arrived and has not been taken.</summary>
     public IReadOnlyCollection<PackageHeader> Inbox => _inbox;
 
+    /// <summary>Anyone's match or the mere hour can cause these, so they are kept out of the inbox.</summary>
+    public List<VTuber_Rank_Notify> RankNotices { get; } = [];
+
     public void Send(PackageHeader packet) => Send(packet.ToBytes());
 
     public void Send(byte[] bytes)
@@ -114,8 +117,14 @@ public sealed class PacketClient : IDisposable
             throw new PlayerException("The server sent an impossible length.");
     }
 
-    private void Keep(ReadOnlySpan<byte> bytes) => _inbox.Enqueue(
-        PacketTable.Decode(bytes) is { } packet && PacketTable.Kinds[packet.type].Size == bytes.Length
-            ? packet
-            : throw new PlayerException($"The server sent {bytes.Length} bytes as {PacketTable.TypeOf(bytes)}."));
+    private void Keep(ReadOnlySpan<byte> bytes)
+    {
+        if (PacketTable.Decode(bytes) is not { } packet || PacketTable.Kinds[packet.type].Size != bytes.Length)
+            throw new PlayerException($"The server sent {bytes.Length} bytes as {PacketTable.TypeOf(bytes)}.");
+
+        if (packet is VTuber_Rank_Notify notice)
+            RankNotices.Add(notice);
+        else
+            _inbox.Enqueue(packet);
+    }
 }

@@ -53,6 +53,10 @@ public sealed partial class Sandbox
     /// <param name="guestKey">A device's id, or a bare client's <see cref="PacketClient.GuestKey"/>.</param>
     public void Edit(string guestKey, Action<Account> change) => Server.Transact(work => change(Guest(work, guestKey)));
 
+    /// <summary>Counts likes toward the week's rankings, as the end of a match does.</summary>
+    public void EarnLikes(string guestKey, int vtuber, int likes) =>
+        Edit(guestKey, account => account.Work.Announce(new LikesEarned(account.Streamer(vtuber), likes)));
+
     /// <summary>A copy of a guest's account as it is saved now.</summary>
     public Account Saved(string guestKey) => Server.Transact(work => Guest(work, guestKey));
 

@@ -1,4 +1,5 @@
 using Jex;
+using ZKUI.ZKRanking;
 
 namespace ZKUI.ZKLobby;
 
@@ -39,6 +40,9 @@ public sealed class Home : Component
             case ListItemType.Start_match:
                 _game_ready_popup ??= GameReadyPopup.create(_selected_vtuber_id, _lobby, on_game_ready_popup_close);
                 break;
+            case ListItemType.Ranking:
+                OpenScene(new RankingLoadInfo(new(_selected_vtuber_id, _lobby, on_close_ranking_scene)));
+                break;
         }
     }
 
@@ -61,6 +65,13 @@ public sealed class Home : Component
             LobbyHomeListItem.create(
                 (int)type, _selected_vtuber_id, type, pager, _scrollview, _table, on_selected_home_item);
         }
+    }
+
+    private void OpenScene(SceneMgr.SceneLoadRequestInfo request)
+    {
+        // The row takes taps until the scene has loaded over it.
+        if (SceneMgr.instance.get_subscene_load_info(request.scene_name) is null)
+            SceneMgr.instance.addSubScene(request, onBeforeLoadScene: on_finish_scene_load);
     }
 
     private void CloseScene(string name)

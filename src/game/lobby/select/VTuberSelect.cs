@@ -2,6 +2,7 @@ using Jex;
 using ZKGame;
 using ZKNet;
 using ZKUI.Profile;
+using ZKUI.ZKRanking;
 using static GlobalDefine;
 
 namespace ZKUI.VTuberSelect;
@@ -14,10 +15,12 @@ public sealed partial class VTuberSelect : Component
     private readonly UiTabBar _tab_bar;
     private readonly ToastMessage _toast_message;
     private readonly Widget _block_panel;
+    private readonly Button _btn_vtuber_rank_question;
     private int _selected_vtuber_id = Nobody;
     private VTuberSelectBottomTabId _previous_tab_id = VTuberSelectBottomTabId.None;
     private VTuberSelectBottomTabId _current_tab_id = VTuberSelectBottomTabId.None;
     private QuitPopup? _quitPopup;
+    private VTuberRankingRewardInfoPopup? _reward_info_popup;
 
     public void init(int selected_vtuber_id)
     {
@@ -25,6 +28,7 @@ public sealed partial class VTuberSelect : Component
         init_label_text();
         _tab_bar.on_click_tab += on_tab_btn;
         _tab_bar.on_click_backward += on_btn_backward;
+        _btn_vtuber_rank_question.Clicked += on_btn_vtuber_rank_question;
         _tab_bar.set_active_button((int)VTuberSelectBottomTabId.Select);
         set_block(false);
     }
@@ -61,6 +65,7 @@ public sealed partial class VTuberSelect : Component
         SceneMgr.SceneLoadRequestInfo? request = (VTuberSelectBottomTabId)tab_id switch
         {
             VTuberSelectBottomTabId.Select => new VTuberListLoadInfo(new(on_selected_vtuber_id)),
+            VTuberSelectBottomTabId.Ranking => new VTuberRankingLoadInfo(),
             _ => null,
         };
         if (request is not null)
@@ -77,9 +82,15 @@ public sealed partial class VTuberSelect : Component
 
     public void on_finish_scene_load()
     {
+        _rankingBar.IsShown = _btn_vtuber_rank_question.IsShown = _current_tab_id == VTuberSelectBottomTabId.Ranking;
         if (_current_tab_id == VTuberSelectBottomTabId.Select && _selected_vtuber_id > 0)
             add_profile();
     }
+
+    public void on_btn_vtuber_rank_question() =>
+        _reward_info_popup ??= VTuberRankingRewardInfoPopup.create(on_closed_reward_info_popup);
+
+    public void on_closed_reward_info_popup() => Discard(ref _reward_info_popup);
 
     public void on_selected_vtuber_id(int vtuber_id)
     {
@@ -120,6 +131,7 @@ public sealed partial class VTuberSelect : Component
     {
         cancelNetworkEvent();
         Discard(ref _quitPopup);
+        Discard(ref _reward_info_popup);
     }
 
     private void StartChoosing()

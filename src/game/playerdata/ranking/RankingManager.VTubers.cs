@@ -18,6 +18,11 @@ public sealed partial class RankingManager
     private static bool IsInLobby =>
         SceneMgr.instance.get_current_scene_info()?.scene_name == JexGlobal.SCENE_NAME_PRELOAD_LOBBY;
 
+    // A scene finds its request by name, so a second one would play the first one's change again.
+    private static bool IsShowingChange =>
+        (SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_RANKING_UP)
+            ?? SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_RANKING_DOWN)) is not null;
+
     public void set_selected_vtuber_id(int selected_vtuber_id) => _selected_vtuber_id = selected_vtuber_id;
 
     /// <summary>A callback that has to wait stays, and hears of every later update until it is released.</summary>
@@ -77,7 +82,7 @@ public sealed partial class RankingManager
         while (true)
         {
             yield return Wait.Frame;
-            if (_ranking_change_info is { } change && _selected_vtuber_id > 0 && IsInLobby)
+            if (_ranking_change_info is { } change && _selected_vtuber_id > 0 && IsInLobby && !IsShowingChange)
             {
                 _ranking_change_info = null;
                 ShowRankChange(change);

@@ -49,7 +49,7 @@ internal sealed class OutcomeStage : Component
         new Lettering("LOSE", 140) { Tone = new(0xE4EBFF, 0x7C86C9) }, Tone.Night, Tone.Night, Attitude.Dejected,
         new Clip(3).MoveY(Clip.Self, (0, -8), (1.2f, 0), (1.8f, -12), (3, -8))
             .Scale(Clip.Self, (0, Squash(0.01f)), (1.2f, Squash(-0.01f)), (1.8f, Squash(0.02f)), (3, Squash(0.01f))),
-        new ParticleView(Rain()).At(Anchor.Top, y: -20),
+        new ParticleView(HudEffects.Rain).At(Anchor.Top, y: -20),
         Floating(Icons.Ball, 60, -270, 20), Floating(Icons.Heart, 52, 276, 90));
 
     public void Show(bool isShown, int vtuber)
@@ -66,17 +66,6 @@ internal sealed class OutcomeStage : Component
         .Scale("word", (0.1f, 3), (0.32f, 0.88f, Ease.In), (0.6f, 1, Ease.OutBack))
         .Alpha("word", (0.1f, 0), (0.2f, 1))
         .Scale("vtuber", (0.3f, 0), (0.7f, 1, Ease.OutBack));
-
-    private static Emitter Rain() => new(new Rounded(Ornaments.White(0.5f)))
-    {
-        Loops = true,
-        Rate = 26,
-        Shape = EmitterShape.Box(new Vector3(720, 20, 0), -Vector3.UnitY),
-        Life = 1.3f,
-        Speed = (700, 900),
-        Size = (3, 5),
-        Facing = ParticleFacing.Stretched,
-    };
 
     private static Vector3 Squash(float amount) => new(1 + amount, 1 - amount, 1);
 

@@ -1,0 +1,76 @@
+using ZKGame;
+using ZKNet;
+using static System.FormattableString;
+using static GlobalDefine;
+
+namespace ZKUI.ZKRanking;
+
+/// <summary>What the two rankings share: a list that waits for its data, and the countdown to the reset.</summary>
+public abstract partial class RankingTab : Component
+{
+    private const float TooltipSeconds = 3;
+
+    private NetworkRequestResult _result_request;
+
+    /// <summary>The two largest units that are not zero, as in "1d 2m ". Seconds count even at zero.</summary>
+    public static string TimeLeft(long seconds)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        (int Count, char Unit)[] units = [(time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
+        return string.Concat(units.Where(part => part.Count > 0 || part.Unit == 's').Take(2)
+            .Select(part => Invariant($"{part.Count}{part.Unit} ")));
+    }
+
+    public void on_reset_time_info() => Run(show_reset_info_tooltip());
+
+    protected void init()
+    {
+        _rest_info_tooltip.Text = GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP);
+        _btn_reset_info.Clicked += on_reset_time_info;
+    }
+
+    protected abstract void init_list_item();
+
+    /// <summary>Asks for the data, and fills the list if <see cref="Answered"/> brings no error.</summary>
+    protected IEnumerator<Wait> Fetch(Action ask)
+    {
+        _result_request = NetworkRequestResult.Wait;
+        ask();
+        while (_result_request == NetworkRequestResult.Wait)
+            yield return Wait.Frame;
+        if (_result_request == NetworkRequestResult.Success)
+            init_list_item();
+    }
+
+    protected void Answered(Request_Error error) =>
+        _result_request = error == Request_Error.None ? NetworkRequestResult.Success : NetworkRequestResult.Fail;
+
+    /// <summary>Adds the unseen row that lets the last one scroll clear of the edge, and starts the countdown.</summary>
+    protected void FinishList(int rows, int vtuber, int resetTime)
+    {
+        RankingListItem.create(rows, vtuber, rows, "", 0, null, null, _scrollview, _table.Node).set_visible(false);
+        Run(update_reset_time(resetTime));
+    }
+
+    private IEnumerator<Wait> update_reset_time(int reset_time)
+    {
+        _label_reset_time.Text = "";
+        if (reset_time <= 0)
+            yield break;
+
+        while (reset_time - TimeManager.instance.current_time is > 0 and var left)
+        {
+            _label_reset_time.Text = TimeLeft(left);
+            yield return Wait.Seconds(1);
+        }
+
+        _label_reset_time.Text = "0s";
+    }
+
+    private IEnumerator<Wait> show_reset_info_tooltip()
+    {
+        _reset_info_frame.IsShown = true;
+        yield return Wait.Seconds(TooltipSeconds);
+        _reset_info_frame.IsShown = false;
+    }
+}

@@ -1,0 +1,107 @@
+using DugoutLive.Engine.Widgets;
+using DugoutLive.Game;
+using DugoutLive.Tests.Lobbies;
+using Jex;
+using ZKGame;
+using ZKUI;
+using ZKUI.ZKRanking;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests.Rankings;
+
+public sealed class RankingJourneyTests : LobbyTest
+{
+    [Fact]
+    public void Both_rankings_open_from_the_home_tab_and_the_back_key_leads_home_again()
+    {
+        const string name = "[FF0000]あか";
+        var game = Sandbox.InLobby(account => account.Record.name = name);
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 12_345);
+
+        game.Tap("2_Ranking").See("own_rank/12,345").See("cheer").See("4d 11h ");
+        Assert.False(game.Find<Label>($"{name} - あさひ").HasMarkup);
+        game.Tap("user_rank_question").See("1位").See("~ 41位").Back().UntilGone("1位");
+
+        game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank");
+        game.Tap("reset_info").See(Shorthand.GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
+    }
+
+    [Fact]
+    public void The_select_screen_shows_the_VTuber_ranking_and_explains_it() =>
+        Sandbox.AtSelect().Tap("tab_1").See("2_3/ちゃこ").Tap("vtuber_rank_question").Tap("confirm")
+            .UntilGone("confirm").Tap("tab_0").UntilGone("vtuber_rank_question").Choose(1).UntilInLobby();
+
+    [Fact]
+    public void A_double_tap_cheers_once_and_the_button_rests_until_tomorrow()
+    {
+        var game = Sandbox.InLobby(account => account.Record.cash = 0).Tap("2_Ranking").Tap("cheer").See("confirm");
+        var popup = game.World.Running<CheerUpPopup>().ToList().Single();
+        popup.on_btn_ok();
+        popup.on_btn_ok();
+        game.See("reveal");
+        popup.on_btn_ok();
+
+        game.SkipReveal().Pass(1);
+        Assert.False(game.Sees("reveal") || game.Find<Button>("cheer").IsEnabled);
+        Assert.DoesNotContain(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP), game.Texts());
+        Assert.Equal(3, ZKUserInfoManager.instance.user_info.cash);
+    }
+
+    [Fact]
+    public void A_refused_cheer_warns_and_a_lost_one_leaves_the_screen_usable()
+    {
+        var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm");
+        Sandbox.CutLinks(game);
+        game.World.Running<CheerUpPopup>().ToList().Single().on_btn_ok();
+        game.UntilGone("confirm").Pass(5);
+
+        var tomorrow = Sandbox.Server.Now + JexGlobal.ONE_DAY_SECOND;
+        Sandbox.Edit(game.World.Host.DeviceId, account => account.Streamer(1).Record.cheerup_time = tomorrow);
+        game.Tap("cheer").Tap("confirm").See(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP));
+        game.UntilGone("confirm");
+        Assert.False(game.Sees("reveal") || game.Find<Button>("cheer").IsEnabled);
+    }
+
+    [Fact]
+    public void A_climb_and_then_a_fall_each_swap_two_rows_and_leave_by_themselves()
+    {
+        var game = Sandbox.InLobby(vtuber: 6);
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
+        game.See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+
+        // It comes while the climb is still playing.
+        Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
+        game.Back().See("climbing/5").See("falling/6");
+        game.See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking");
+        Assert.False(game.Sees("menu_exit"));
+    }
+
+    [Fact]
+    public void A_change_from_a_rank_that_nobody_holds_is_not_played()
+    {
+        var game = Sandbox.InLobby();
+        SceneMgr.instance.addSubScene(new RankUpLoadInfo(new(vtuber: 1, rank: 9)));
+        game.Pass(0.5f).Tap("menu").See("menu_exit");
+        Assert.Null(SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_RANKING_UP));
+    }
+
+    [Fact]
+    public void The_weekly_reward_reaches_a_player_who_is_in_the_lobby()
+    {
+        var game = Sandbox.InLobby();
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 90_000);
+        Sandbox.MoveClock(TimeSpan.FromDays(5));
+
+        game.Until(() => ZKUserInfoManager.instance.get_user_character_info(1)?.list_post
+            .Exists(mail => mail is { post_type: Post_type.Rank_reward, reward_value: 300 }) is true);
+    }
+
+    [Theory]
+    [InlineData(90_061, "1d 1h ")]
+    [InlineData(86_520, "1d 2m ")]
+    [InlineData(10_800, "3h 0s ")]
+    [InlineData(42, "42s ")]
+    public void The_countdown_shows_two_units_at_most(int seconds, string text) =>
+        Assert.Equal(text, RankingTab.TimeLeft(seconds));
+}
