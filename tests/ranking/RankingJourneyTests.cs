@@ -33,9 +33,11 @@ public sealed class RankingJourneyTests : LobbyTest
             .UntilGone("confirm").Tap("tab_0").UntilGone("vtuber_rank_question").Choose(1).UntilInLobby();
 
     [Fact]
-    public void A_double_tap_cheers_once_and_the_button_rests_until_tomorrow()
+    public void A_double_tap_cheers_once_which_rests_the_button_and_completes_the_tutorials_step()
     {
-        var game = Sandbox.InLobby(account => account.Record.cash = 0).Tap("2_Ranking").Tap("cheer").See("confirm");
+        const int cheerStep = 30008;
+        var game = Sandbox.InLobby(account => (account.Record.cash, account.Record.lobby_tutorial) = (0, cheerStep));
+        game.Tap("2_Ranking").Tap("cheer").See("confirm");
         var popup = game.World.Running<CheerUpPopup>().ToList().Single();
         popup.on_btn_ok();
         popup.on_btn_ok();
@@ -46,6 +48,7 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.False(game.Sees("reveal") || game.Find<Button>("cheer").IsEnabled);
         Assert.DoesNotContain(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP), game.Texts());
         Assert.Equal(3, ZKUserInfoManager.instance.user_info.cash);
+        Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
     }
 
     [Fact]
@@ -66,9 +69,10 @@ public sealed class RankingJourneyTests : LobbyTest
     [Fact]
     public void A_climb_and_then_a_fall_each_swap_two_rows_and_leave_by_themselves()
     {
-        var game = Sandbox.InLobby(vtuber: 6);
+        // As after a match, the first notice waits for the lobby.
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
         Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
-        game.See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+        game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
 
         // It comes while the climb is still playing.
         Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
@@ -87,14 +91,16 @@ public sealed class RankingJourneyTests : LobbyTest
     }
 
     [Fact]
-    public void The_weekly_reward_reaches_a_player_who_is_in_the_lobby()
+    public void The_weekly_reward_is_claimed_from_the_mailbox()
     {
-        var game = Sandbox.InLobby();
+        var game = Sandbox.InLobby(account => account.Record.cash = 0);
         Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 90_000);
-        Sandbox.MoveClock(TimeSpan.FromDays(5));
+        game = Sandbox.Restart(game, after: TimeSpan.FromDays(5)).UntilSelect().Choose(1).UntilInLobby();
 
-        game.Until(() => ZKUserInfoManager.instance.get_user_character_info(1)?.list_post
-            .Exists(mail => mail is { post_type: Post_type.Rank_reward, reward_value: 300 }) is true);
+        // The second entry has no notices of time away before it.
+        game = Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby();
+        game.Tap("menu").Tap("menu_mailbox").See("ランキング報酬").Tap("claim").SkipReveal();
+        Assert.Equal(300, ZKUserInfoManager.instance.user_info.cash);
     }
 
     [Theory]

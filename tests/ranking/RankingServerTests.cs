@@ -40,7 +40,7 @@ public sealed class RankingServerTests : ServerTest
     [Fact]
     public void Everyone_hears_of_a_new_order_once_and_of_nothing_else()
     {
-        var (fan, other) = (Sandbox.Join("あ", vtuber: 2), Sandbox.Join("い"));
+        var (fan, other) = (Sandbox.Join("あさがお", vtuber: 2), Sandbox.Join("ゆうがお"));
         Sandbox.MoveClock(TimeSpan.FromHours(3));
         other.Succeed(new VTuberInfo_Req());
         Sandbox.EarnLikes(fan.GuestKey, 2, 10);
@@ -104,7 +104,7 @@ public sealed class RankingServerTests : ServerTest
     [InlineData(1000, "11-109 110-307 308-604 605-1000")]
     [InlineData(12, "11-11 12-12")]
     [InlineData(0, "")]
-    public void Shares_become_bands_without_gaps_and_empty_ones_are_left_out(int players, string shares) => Assert.Equal(
+    public void Shares_become_bands_without_gaps_or_empty_ones(int players, string shares) => Assert.Equal(
         $"1-1 2-2 3-3 4-10 {shares}".TrimEnd(),
         string.Join(' ', RewardBand.Of(DesignTables.Shared, players).Select(band => $"{band.From}-{band.To}")));
 

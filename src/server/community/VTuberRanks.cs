@@ -2,7 +2,7 @@ using ZKNet.VTuberData;
 
 namespace DugoutLive.Server;
 
-/// <summary>Orders the eight VTubers by the week's likes: their players', their rivals' and those from cheers.</summary>
+/// <summary>Orders the eight VTubers by the week's likes: from players, from rivals and from cheers.</summary>
 internal static class VTuberRanks
 {
     private const int LikesPerCheer = 100;

@@ -1,6 +1,6 @@
 namespace DugoutLive.Dev;
 
-/// <summary>Both rankings and what they pay, a cheer, and a VTuber who climbs and is overtaken again.</summary>
+/// <summary>Both rankings, a cheer, a VTuber who climbs and is overtaken again, and the weekly reward.</summary>
 internal sealed class RankingChapter : IChapter
 {
     private const int Minato = 2;
@@ -25,5 +25,10 @@ internal sealed class RankingChapter : IChapter
 
         sandbox.EarnLikes(sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 16_000);
         game.See("falling").Pass(2.2f).Shot("rank-down").UntilGone("falling");
+
+        // The second start has no notices of time away before the lobby.
+        game = sandbox.Restart(game, after: TimeSpan.FromDays(5)).UntilSelect().Choose(Minato).UntilInLobby();
+        game = tour.Follow(sandbox.Restart(game)).UntilSelect().Choose(Minato).UntilInLobby();
+        game.Tap("menu").Tap("menu_mailbox").See("claim").Pass(0.5f).Shot("weekly-reward");
     }
 }

@@ -18,7 +18,7 @@ public abstract partial class RankingTab
 
     protected Table _table { get; }
 
-    /// <summary>For the layout: a picture, a banner with the countdown, the list, and whatever stands below it.</summary>
+    /// <summary>For the layout: a picture, a banner with the countdown, the list, and what stands below.</summary>
     protected void Frame(Widget picture, Tone tone, Painting icon, int title, params IEnumerable<Component> foot)
     {
         var countdown = Chip(Colour.White,

@@ -16,7 +16,8 @@ public abstract partial class RankingTab : Component
     public static string TimeLeft(long seconds)
     {
         var time = TimeSpan.FromSeconds(seconds);
-        (int Count, char Unit)[] units = [(time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
+        (int Count, char Unit)[] units =
+            [(time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
         return string.Concat(units.Where(part => part.Count > 0 || part.Unit == 's').Take(2)
             .Select(part => Invariant($"{part.Count}{part.Unit} ")));
     }
@@ -45,7 +46,7 @@ public abstract partial class RankingTab : Component
     protected void Answered(Request_Error error) =>
         _result_request = error == Request_Error.None ? NetworkRequestResult.Success : NetworkRequestResult.Fail;
 
-    /// <summary>Adds the unseen row that lets the last one scroll clear of the edge, and starts the countdown.</summary>
+    /// <summary>Adds the unseen row that keeps the last one off the edge, and starts the countdown.</summary>
     protected void FinishList(int rows, int vtuber, int resetTime)
     {
         RankingListItem.create(rows, vtuber, rows, "", 0, null, null, _scrollview, _table.Node).set_visible(false);

@@ -64,6 +64,7 @@ public sealed partial class CheerUpPopup : PopupBase
         _callback_value = _response_cheer_up.Succeeded;
         if (_callback_value)
         {
+            _lobby?.lobby_tutorial.check_complete_ranking_cheer();
             PlayEffect(EffectSoundClip.Btn_3);
             show_get_event_scene();
         }
