@@ -102,12 +102,4 @@ public sealed class RankingJourneyTests : LobbyTest
         game.Tap("menu").Tap("menu_mailbox").See("ランキング報酬").Tap("claim").SkipReveal();
         Assert.Equal(300, ZKUserInfoManager.instance.user_info.cash);
     }
-
-    [Theory]
-    [InlineData(90_061, "1d 1h ")]
-    [InlineData(86_520, "1d 2m ")]
-    [InlineData(10_800, "3h 0s ")]
-    [InlineData(42, "42s ")]
-    public void The_countdown_shows_two_units_at_most(int seconds, string text) =>
-        Assert.Equal(text, RankingTab.TimeLeft(seconds));
 }

@@ -1,6 +1,5 @@
 using ZKGame;
 using ZKNet;
-using static System.FormattableString;
 using static GlobalDefine;
 
 namespace ZKUI.ZKRanking;
@@ -11,16 +10,6 @@ public abstract partial class RankingTab : Component
     private const float TooltipSeconds = 3;
 
     private NetworkRequestResult _result_request;
-
-    /// <summary>The two largest units that are not zero, as in "1d 2m ". Seconds count even at zero.</summary>
-    public static string TimeLeft(long seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        (int Count, char Unit)[] units =
-            [(time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's')];
-        return string.Concat(units.Where(part => part.Count > 0 || part.Unit == 's').Take(2)
-            .Select(part => Invariant($"{part.Count}{part.Unit} ")));
-    }
 
     public void on_reset_time_info() => Run(show_reset_info_tooltip());
 
@@ -61,7 +50,7 @@ public abstract partial class RankingTab : Component
 
         while (reset_time - TimeManager.instance.current_time is > 0 and var left)
         {
-            _label_reset_time.Text = TimeLeft(left);
+            _label_reset_time.Text = TimeManager.instance.get_disconnection_time(left);
             yield return Wait.Seconds(1);
         }
 
