@@ -33,6 +33,7 @@ internal static class Chapters
         new MatchChapter(),
         new EquipmentChapter(),
         new MissionsChapter(),
+        new TutorialChapter(),
         new ModelChapter(),
         new TrainingChapter(),
         new BallparksChapter(),

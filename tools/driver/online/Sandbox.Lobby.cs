@@ -45,8 +45,9 @@ public static class LobbySteps
         public Player Redeem(string code) =>
             game.Tap("menu").Tap("menu_coupon").Tap("code").Type(code).Tap("confirm").UntilGone("code");
 
-        /// <summary>Taps a tab of the dock and waits for its page to arrive.</summary>
-        public Player OpenTab(GlobalDefine.LobbyBottomTabId tab) =>
-            game.Tap($"tab_{(int)tab}").Until(() => game.Lobby.current_tab_id == tab);
+        /// <summary>Taps a tab of the dock, unless it is open, and waits for its page to arrive.</summary>
+        public Player OpenTab(GlobalDefine.LobbyBottomTabId tab) => game.Lobby.current_tab_id == tab
+            ? game
+            : game.Tap($"tab_{(int)tab}").Until(() => game.Lobby.current_tab_id == tab);
     }
 }

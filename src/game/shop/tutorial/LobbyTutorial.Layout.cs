@@ -35,7 +35,7 @@ public sealed partial class LobbyTutorial
                 Icon(new Halo(Tone.Gold.Light), 150).At(Anchor.Centre).Idling(node => node.Spinning()),
                 Icon(new BallBuddy(Mood.Delighted), IconSize).Idling(node => node.Bobbing(period: 0.7f))),
             Chip(Tone.Violet.Face, Note(GameText(MissionText.Guide)).In(Colour.White))
-                .High(28).At(Anchor.Bottom, y: -4));
+                .High(28).At(Anchor.Bottom, y: -14));
 
         AttachTo(Stack(
             _guide = Row(2,
