@@ -31,9 +31,9 @@ public static class Shout
         var player = ClipPlayer.Playing(Punch(seconds));
         var shout = Stack([
                 .. behind,
-                Painted(new SpeedBand(band)).Sized(780, 136).At(Anchor.Centre).Named("band"),
+                Painted(new SpeedBand(band)).At(Anchor.Cover).Named("band"),
                 Image(word).Wide(Math.Min(word.NaturalSize.X, WidestWord)).At(Anchor.Centre).Named("word")])
-            .At(Anchor.Centre, y: Height).Tilted(6).With(player).Hidden();
+            .Sized(780, 136).At(Anchor.Centre, y: Height).Tilted(6).With(player).Hidden();
         player.Finished += () => shout.Hidden();
         return shout;
     }

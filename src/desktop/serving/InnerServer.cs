@@ -3,18 +3,19 @@ using DugoutLive.Server;
 
 namespace DugoutLive.Desktop;
 
-/// <summary>The server inside the game, unless another was named. It starts while the window opens.</summary>
+/// <summary>The server inside the game, if it needs one and no other was named. It starts while the window opens.</summary>
 internal sealed class InnerServer : IDisposable
 {
     private readonly Deployment _deployment;
     private readonly Task<ServerThread?> _starting = Task.FromResult<ServerThread?>(null);
     private readonly bool _isWanted;
 
-    public InnerServer(ServerAddress? other, Deployment deployment, DataFolder folder, Logs logs)
+    public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs)
     {
-        var usual = new Deployment();
+        var (other, usual) = (play.Server, new Deployment());
         _deployment = other is null ? deployment : LeadingTo(other, deployment, folder);
-        _isWanted = other is null && (deployment.LobbyHost, deployment.LobbyPort) == (usual.LobbyHost, usual.LobbyPort);
+        _isWanted = other is null && !DevScenes.IsOffline(play.Scene)
+            && (deployment.LobbyHost, deployment.LobbyPort) == (usual.LobbyHost, usual.LobbyPort);
         if (!_isWanted)
             return;
 

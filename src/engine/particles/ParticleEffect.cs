@@ -14,6 +14,9 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
 
     public bool PlaysOnEnable { get; set; } = true;
 
+    /// <summary>Holds every particle where it is, until it is switched off or the effect is played again.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>True until it has stopped emitting and its last particle has died.</summary>
     public bool IsPlaying => Array.Exists(_clouds, static cloud => cloud.IsAlive);
 
@@ -40,7 +43,11 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
     }
 
     /// <summary>Starts from the beginning. Particles that are still alive carry on.</summary>
-    public void Play() => Array.ForEach(_clouds, static cloud => cloud.Start());
+    public void Play()
+    {
+        IsPaused = false;
+        Array.ForEach(_clouds, static cloud => cloud.Start());
+    }
 
     /// <summary>Stops emitting, and lets the living particles die away.</summary>
     public void Stop() => Array.ForEach(_clouds, static cloud => cloud.Stop());
@@ -51,7 +58,7 @@ public sealed class ParticleEffect : BillboardRenderer, IFollower
     {
         foreach (var cloud in _clouds)
         {
-            if (cloud.IsAlive)
+            if (cloud.IsAlive && !IsPaused)
                 cloud.Advance(seconds, Node.WorldMatrix);
         }
     }

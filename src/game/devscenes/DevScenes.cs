@@ -1,3 +1,5 @@
+using ZKSameple;
+
 namespace DugoutLive.Game;
 
 /// <summary>The scenes of the catalog that stand alone, for trying one thing: <c>./play --scene NAME</c>.</summary>
@@ -7,8 +9,14 @@ public static class DevScenes
     public static IReadOnlyList<string> Names { get; } =
     [
         ThemeSheet.SceneName,
+        ZKCharacterTestUi.SceneName,
+        PireloTset.SceneName,
     ];
 
+    /// <summary>Whether a first scene can do without any server, so that none need be started.</summary>
+    public static bool IsOffline(string scene) => scene is ZKCharacterTestUi.SceneName or PireloTset.SceneName;
+
     internal static AssetCatalog AddDevScenes(this AssetCatalog catalog) => catalog
+        .AddCharacterTests()
         .AddScene<ThemeSheet>(ThemeSheet.SceneName);
 }

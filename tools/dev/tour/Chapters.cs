@@ -39,6 +39,7 @@ internal static class Chapters
         new BallparksChapter(),
         new HudChapter(),
         new ResultChapter(),
+        new CharacterTestChapter(),
         new BatsChapter(),
         new PitchesChapter(),
         new EffectsChapter(),

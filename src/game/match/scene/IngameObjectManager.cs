@@ -8,7 +8,7 @@ namespace ZKIngame;
 /// <summary>Builds what a match puts on the field: the two characters, and the flashes of bat on ball.</summary>
 public sealed class IngameObjectManager : IDisposable
 {
-    private readonly Dictionary<BattedBallEffect, ParticleEffect> _hitting_effect = [];
+    private readonly BattingEffects _hitting_effect = new();
     private GameManager? _gameMgr;
 
     private IngameObjectManager(GameManager gameMgr) => _gameMgr = gameMgr;
@@ -41,49 +41,16 @@ public sealed class IngameObjectManager : IDisposable
         model.setActive(false);
     }
 
-    public void create_batted_ball_effect()
-    {
-        Add(BattedBallEffect.JustHit, PREFAB_INGAME_HITEFFECT_S);
-        Add(BattedBallEffect.Good, PREFAB_INGAME_HITEFFECT_M);
-        Add(BattedBallEffect.Perfect, PREFAB_INGAME_HITEFFECT_L);
+    public void create_batted_ball_effect() =>
+        _hitting_effect.Create(PREFAB_INGAME_HITEFFECT_S, PREFAB_INGAME_HITEFFECT_M, PREFAB_INGAME_HITEFFECT_L);
 
-        void Add(BattedBallEffect effect, string path)
-        {
-            if (ResourceManager.instance.clonePrefab(path)?.Spawn<ParticleEffect>() is not { } particles)
-                return;
+    public void destroy_batted_ball_effect() => _hitting_effect.Destroy();
 
-            particles.Stop();
-            _hitting_effect[effect] = particles;
-        }
-    }
+    public void play_batting_effect(Vector3 position, BattedBallEffect effect) =>
+        _hitting_effect.Play(effect, position);
 
-    public void destroy_batted_ball_effect()
-    {
-        foreach (var particles in _hitting_effect.Values)
-            particles.Node.Destroy();
-        _hitting_effect.Clear();
-    }
+    public void play_batting_effect_to_time(Vector3 position, BattedBallEffect effect, float time) =>
+        _hitting_effect.PlayFrom(effect, position, time);
 
-    public void play_batting_effect(Vector3 position, BattedBallEffect effect) => Place(effect, position)?.Play();
-
-    public void play_batting_effect_to_time(Vector3 position, BattedBallEffect effect, float time)
-    {
-        if (Place(effect, position) is not { } particles)
-            return;
-
-        particles.Clear();
-        particles.Play();
-        for (var left = time; left > 0; left -= World.StepSeconds)
-            particles.Follow(Math.Min(left, World.StepSeconds));
-    }
-
-    public void resume_batting_effect(BattedBallEffect effect) => _hitting_effect.GetValueOrDefault(effect)?.Play();
-
-    private ParticleEffect? Place(BattedBallEffect effect, Vector3 position)
-    {
-        var particles = _hitting_effect.GetValueOrDefault(effect);
-        particles?.Node.WorldPosition = position;
-        particles?.Node.WorldRotation = Quaternion.Identity;
-        return particles;
-    }
+    public void resume_batting_effect(BattedBallEffect effect) => _hitting_effect[effect]?.Play();
 }

@@ -59,7 +59,7 @@ public sealed partial class ZKIngameUi : Component
 
     protected override void OnFirstFrame()
     {
-        var request = SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_INGAME_UI);
+        var request = SceneMgr.Existing?.get_subscene_load_info(JexGlobal.SCENE_NAME_INGAME_UI);
         (request?.data as ZKIngameUiLoadInfo.Param)?.callback_load_complete?.Invoke(this);
         init_ui();
     }

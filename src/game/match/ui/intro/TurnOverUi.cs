@@ -18,7 +18,7 @@ public sealed partial class TurnOverUi : Component
     protected override void OnCreate()
     {
         var leader = VTuberInfoManager.instance.get_ranking_vtuber_info(FirstPlace).id;
-        var match = SceneMgr.instance.get_current_scene_info()?.data as IngameLoadInfo.Param;
+        var match = SceneMgr.Existing?.get_current_scene_info()?.data as IngameLoadInfo.Param;
         var id = leader > 0 ? leader : match?.selected_vtuber_id ?? 0;
         if (ResourceManager.instance.get_character_info(id) is not { } vtuber)
             return;
