@@ -3,7 +3,7 @@ using DugoutLive.Server;
 
 namespace DugoutLive.Desktop;
 
-/// <summary>The server inside the game, if it needs one and no other was named. It starts while the window opens.</summary>
+/// <summary>The server inside the game, if it needs one and names no other. It starts while the window opens.</summary>
 internal sealed class InnerServer : IDisposable
 {
     private readonly Deployment _deployment;

@@ -55,7 +55,8 @@ internal sealed class RoleBooth : Component
 
     public void Mark(ZKCharacterTestUi.Roles role)
     {
-        var (tone, tool) = role == ZKCharacterTestUi.Roles.HITTER ? (Tone.Pink, Icons.BatWood) : (Tone.Blue, Icons.Ball);
+        var isHitter = role == ZKCharacterTestUi.Roles.HITTER;
+        var (tone, tool) = isHitter ? (Tone.Pink, Icons.BatWood) : (Tone.Blue, Icons.Ball);
         _plate.Background = new Rounded(tone.Face, 18) { Border = Colour.White, BorderWidth = 4 };
         _tool.Picture = tool;
         RoleTitle.Outlined(tone.Dark);
