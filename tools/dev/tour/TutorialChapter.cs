@@ -6,7 +6,7 @@ using static GlobalDefine;
 
 namespace DugoutLive.Dev;
 
-/// <summary>A new player follows the guide from its first step to its last, with only what the game gives her.</summary>
+/// <summary>A new player follows the guide from first step to last, with only what the game gives her.</summary>
 internal sealed class TutorialChapter : IChapter
 {
     private const int VTuber = 1;

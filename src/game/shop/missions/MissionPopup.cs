@@ -6,7 +6,7 @@ using static GlobalDefine;
 namespace ZKUI.ZKLobby;
 
 /// <summary>A character's special mission, chain of daily gifts and daily missions.</summary>
-public sealed partial class MissionPopup() : ScrollingPopup(Tone.Violet, listHeight: 912)
+public sealed partial class MissionPopup() : ScrollingPopup(Tone.Violet, listHeight: 924)
 {
     private readonly List<DailyMissionListItem> _list_item_daily_mission = [];
     private int _selected_vtuber_id;
