@@ -21,6 +21,7 @@ public static class GameAssets
         .AddVTuberSelect()
         .AddProfile()
         .AddRankings()
+        .AddTiers()
         .AddSettings()
         .AddServiceScreens()
         .AddLobby()

@@ -21,6 +21,7 @@ internal static class Features
         MissionSlots.AddTo(server);
         Missions.AddTo(server);
         Mailboxes.AddTo(server);
+        TierRewards.AddTo(server);
         Tutorials.AddTo(server);
         Community.AddTo(server);
         Rankings.AddTo(server);

@@ -27,7 +27,10 @@ public sealed class CharacterTests : ServerTest
             Assert.Equal([2, 3, 6], character.list_shop.CountBy(slot => slot.shop_type).Select(n => n.Value).Order());
             Assert.Equal(3, character.list_daily_mission.DistinctBy(mission => mission.id).Count());
             Assert.Equal(
-                [Mission_Slot_type.Tier, Mission_Slot_type.DailyReward, Mission_Slot_type.DailyClear],
+                [
+                    Mission_Slot_type.Tier, Mission_Slot_type.DailyReward, Mission_Slot_type.DailyClear,
+                    Mission_Slot_type.Tier_Primium,
+                ],
                 character.list_mission.Select(mission => mission.mission_slot_type).Order());
         });
     }

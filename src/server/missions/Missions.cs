@@ -37,6 +37,12 @@ internal static class Missions
     private static void ClaimSlot(Request request, Mission_Reward_Req packet, Mission_Reward_Ack answer)
     {
         var streamer = request.Streamer;
+        if (packet.mission_slot_type is Mission_Slot_type.Tier or Mission_Slot_type.Tier_Primium)
+        {
+            answer.reward_info = new(TierRewards.Claim(streamer, packet));
+            return;
+        }
+
         var mission = InSlot(streamer, packet.mission_slot_type);
         Refuse.If(mission.id != packet.mission_id, Request_Error.Not_exist);
         answer.reward_info = new(packet.mission_slot_type switch

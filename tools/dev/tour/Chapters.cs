@@ -34,6 +34,7 @@ internal static class Chapters
         new EquipmentChapter(),
         new MissionsChapter(),
         new TutorialChapter(),
+        new TiersChapter(),
         new ModelChapter(),
         new TrainingChapter(),
         new BallparksChapter(),

@@ -1,5 +1,6 @@
 using Jex;
 using ZKUI.ZKRanking;
+using ZKUI.ZKTier;
 
 namespace ZKUI.ZKLobby;
 
@@ -42,6 +43,9 @@ public sealed class Home : Component
                 break;
             case ListItemType.Ranking:
                 OpenScene(new RankingLoadInfo(new(_selected_vtuber_id, _lobby, on_close_ranking_scene)));
+                break;
+            case ListItemType.Tier:
+                OpenScene(new TierSceneLoadInfo(new(_selected_vtuber_id, _lobby, on_close_tier_scene)));
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using Jex;
 using ZKUI.Profile;
+using ZKUI.ZKTier;
 using static GlobalDefine;
 
 namespace ZKUI.ZKLobby;
@@ -17,9 +18,7 @@ public sealed partial class Lobby
         _shop.update_panel(Shop.ListItemType.Daily_deal);
     }
 
-    public void on_open_tier_info()
-    {
-    }
+    public void on_open_tier_info() => show_tier_scene();
 
     public void on_go_user_info() =>
         SceneMgr.instance.addSubScene(new ProfileLoadInfo(new(_selected_vtuber_id, this, on_backward_from_profile)));
@@ -65,6 +64,12 @@ public sealed partial class Lobby
     }
 
     public void on_close_coupon_popup(bool success) => DestroyMenuPopup();
+
+    private void show_tier_scene()
+    {
+        SceneMgr.instance.addSubScene(new TierSceneLoadInfo(new(_selected_vtuber_id, this, on_close_tier_scene)));
+        set_visible_top_bar(false);
+    }
 
     private void DestroyMenuPopup() => Discard(ref _menu_popup);
 }

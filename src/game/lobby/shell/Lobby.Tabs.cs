@@ -40,7 +40,7 @@ public sealed partial class Lobby
     public void on_btn_backward()
     {
         // The block and the loading screen stop taps, but not the key.
-        if (_block_panel.IsShown || IsStartingMatch)
+        if (IsBlocked || IsStartingMatch)
             return;
 
         _tab_bar.set_active_button_backward(false);

@@ -25,6 +25,8 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
 
     public LobbyTutorial lobby_tutorial => _lobby_tutorial;
 
+    public bool IsBlocked => _block_panel.IsShown;
+
     public LobbyModelManager get_lobby_model_manager() =>
         _lobby_model_manager ?? throw new InvalidOperationException("The lobby has not started yet.");
 
