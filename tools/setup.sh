@@ -3,10 +3,10 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-# Debian's names for what the window, OpenGL and Japanese text need.
+# Debian's names for what the window, OpenGL and Japanese text need. One developer scene has Korean text.
 game_packages=(
     libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri
-    libfontconfig1 fonts-mplus fonts-dejavu-core
+    libfontconfig1 fonts-mplus fonts-dejavu-core fonts-nanum
 )
 
 fail() {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Runtime;
 using DugoutLive.Desktop.Audio;
 using DugoutLive.Game;
@@ -60,6 +61,8 @@ internal static class PlayCommand
         using var world = new World(GameAssets.Catalog, new DesktopHost(settings, deviceId, logs.Note));
         Deployment.Current = served;
         world.Problems.Recorded += logs.Note;
+        if (options.Scene != BootScene.Name)
+            Trace.Listeners.Add(new ConsoleTraceListener());
         world.Scenes.Load(options.Scene);
         GameLoop.Run(world, window, audio, signals.Token);
         return 0;

@@ -86,7 +86,7 @@ public sealed class TierScreenTests : LobbyTest
     public void Each_tab_has_its_explanation_and_a_double_tap_opens_one_screen()
     {
         var game = Sandbox.InLobby();
-        var emblem = game.Find<Widget>("top_tier").Node.WorldPosition.AsVector2();
+        var emblem = game.Find<Engine.Widgets.Widget>("top_tier").Node.WorldPosition.AsVector2();
         game.TapAt(emblem).TapAt(emblem).Tap("steps_info").Tap("confirm").UntilGone("confirm");
         game.Tap("tiers/tab_1").Tap("benefits_info").Tap("confirm").UntilGone("confirm");
         Assert.Single(All<TierScene>(game));

@@ -11,6 +11,7 @@ public static class DevScenes
         ThemeSheet.SceneName,
         ZKCharacterTestUi.SceneName,
         PireloTset.SceneName,
+        .. Samples.Names,
     ];
 
     /// <summary>Whether a first scene can do without any server, so that none need be started.</summary>
@@ -18,5 +19,6 @@ public static class DevScenes
 
     internal static AssetCatalog AddDevScenes(this AssetCatalog catalog) => catalog
         .AddCharacterTests()
+        .AddSamples()
         .AddScene<ThemeSheet>(ThemeSheet.SceneName);
 }

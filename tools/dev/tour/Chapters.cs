@@ -21,6 +21,7 @@ internal static class Chapters
         new PortraitsChapter(),
         new PopupsChapter(),
         new WidgetsChapter(),
+        new SamplesChapter(),
         new ServicesChapter(),
         new PrologueChapter(),
         new LobbyChapter(),

@@ -19,15 +19,15 @@ public sealed partial class Sandbox
     /// </summary>
     /// <param name="device">Null for a new one.</param>
     /// <param name="firstScene">Null for the logo.</param>
-    public Player Launch(IHost? device = null, AssetCatalog? catalog = null, string? firstScene = null)
+    public Player Launch(IHost? device = null, AssetCatalog? catalog = null, string? firstScene = null) =>
+        Admit(NewWorld(device, catalog).Boot(firstScene));
+
+    /// <summary>Opens a developer scene as <c>./play --scene</c> does: by itself, with the server in reach.</summary>
+    public Player LaunchDevScene(string name)
     {
-        var world = new World(catalog ?? GameAssets.Catalog, device ?? NewDevice(), _options.Seed + _launchCount++);
-        var game = new Player(world.Boot(firstScene));
-        Deployment.Current = _deployment;
-        game.Stepping += () => StepAllBut(game);
-        game.Disposed += () => _games.Remove(game);
-        _games.Add(game);
-        return game;
+        var game = Admit(NewWorld());
+        var load = game.World.Scenes.Load(name);
+        return game.Until(() => load.IsDone).Step();
     }
 
     /// <summary>Ends a game without a goodbye and launches it again on the same device, some time later.</summary>
@@ -36,6 +36,19 @@ public sealed partial class Sandbox
         game.Dispose();
         MoveClock(after);
         return Launch(game.World.Host, catalog);
+    }
+
+    private World NewWorld(IHost? device = null, AssetCatalog? catalog = null) =>
+        new(catalog ?? GameAssets.Catalog, device ?? NewDevice(), _options.Seed + _launchCount++);
+
+    private Player Admit(World world)
+    {
+        var game = new Player(world);
+        Deployment.Current = _deployment;
+        game.Stepping += () => StepAllBut(game);
+        game.Disposed += () => _games.Remove(game);
+        _games.Add(game);
+        return game;
     }
 
     private void StepAllBut(Player? leader)

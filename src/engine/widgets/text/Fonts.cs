@@ -22,7 +22,7 @@ public static class Fonts
     private static readonly string[] Families =
     [
         "M PLUS 2", "Hiragino Maru Gothic ProN", "Hiragino Sans", "Yu Gothic", "Meiryo", "Noto Sans CJK JP",
-        "DejaVu Sans", "Segoe UI Symbol",
+        "DejaVu Sans", "Segoe UI Symbol", "NanumSquareRound",
     ];
 
     private static readonly ConcurrentDictionary<(string, FontWeight), SKTypeface?> Typefaces = new();

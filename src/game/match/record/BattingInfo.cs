@@ -15,6 +15,9 @@ public sealed class BattingInfo() : WorkingRecord<BattingInfo>
 
     /// <inheritdoc cref="PitchingInfo.IsFinite"/>
     public bool IsFinite => float.IsFinite(accuracy);
+
+    public override string ToString() =>
+        FormattableString.Invariant($"isBatting : {isBatting}, accuracy : {accuracy:G7}");
 }
 
 public sealed class _BattingInfo(IRecordForm<BattingInfo>? source = null) : WireRecord<BattingInfo>(source);

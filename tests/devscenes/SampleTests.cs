@@ -1,0 +1,67 @@
+using DugoutLive.Game;
+using Jex;
+using Jex.Test;
+using ZKNet.IngameInfo;
+
+namespace DugoutLive.Tests.Sampling;
+
+public sealed class SampleTests : IDisposable
+{
+    private readonly Sandbox _sandbox = new();
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Theory]
+    [InlineData(Samples.Formulas, "CRT_PROB: 0.08830645", "Attack Percent: 2.2", "HP before evaluate: 100",
+        "HP after evaluate: 90", "Poision Damage: 90")]
+    [InlineData(Samples.Marshal, "MarshalTest.Start() _BattingInfo structSize : 8",
+        "TurnPlayInfo.setBattingInfo()  (dataPtr == IntPtr.Zero) : False",
+        "MarshalTest - _info : isBatting : False, accuracy : -1")]
+    public void A_sample_logs_its_results(string scene, params string[] lines) =>
+        Assert.Equal(lines, The<SampleLog>(_sandbox.LaunchDevScene(scene)).Lines);
+
+    [Fact]
+    public void A_record_survives_unmanaged_memory_and_a_short_array_is_refused()
+    {
+        var (swing, copy) = (new _BattingInfo(new BattingInfo(0.25f, true)), new _BattingInfo());
+        The<MarshalTest>(_sandbox.LaunchDevScene(Samples.Marshal)).testMarshal(ref swing, ref copy);
+
+        Assert.NotSame(swing, copy);
+        Assert.Equal(swing.ToBytes(), copy.ToBytes());
+        Assert.Throws<ArgumentOutOfRangeException>(() => MarshalTest.structToDataArray(new byte[7], swing));
+        Assert.Throws<ArgumentOutOfRangeException>(() => MarshalTest.dataToStruct(new byte[7], ref copy));
+    }
+
+    [Fact]
+    public void The_ball_flies_from_the_moving_hand_to_the_mitt_and_starts_again()
+    {
+        var game = _sandbox.LaunchDevScene(Samples.BezierBall).Pass(2);
+        var (ball, path) = (The<TestBall>(game), The<BezierPath>(game));
+
+        game.Until(() => ball.IsHidden);
+        var hand = path.Points[0];
+        Assert.Equal(hand, ball.Node.WorldPosition);
+        game.Step(15);
+        Assert.False(ball.IsHidden);
+        Assert.InRange(Vector3.Distance(path.At(1 / 3f), ball.Node.WorldPosition), 0, 0.001f);
+        Assert.NotEqual(hand, path.Points[0]);
+        game.Until(() => ball.Node.WorldPosition == path.Points[^1], within: 1.2f).Until(() => ball.IsHidden, 0.1f);
+    }
+
+    [Fact]
+    public void The_utility_sample_shows_the_echo_or_why_there_is_none()
+    {
+        const string echo = "testStr(BnHttpsObject):Test\ntestInt:1234\ntestDouble:1234.1234";
+        _sandbox.LaunchDevScene(Samples.Utility).Tap("OK").Tap("Yes").See(echo).Tap("OK").UntilGone(echo).Dispose();
+
+        var game = _sandbox.LaunchDevScene(Samples.Utility).Tap("OK").Tap("No").Step();
+        Assert.Equal(1, BnHttpsObject.Instance.requestId);
+        game.Dispose();
+
+        game = _sandbox.LaunchDevScene(Samples.Utility);
+        _sandbox.StopServer();
+        game.Tap("OK").Tap("Yes").See("응답실패(BnHttpsObject)");
+    }
+
+    private static T The<T>(Player game) where T : class => game.World.Running<T>().ToList().Single();
+}
