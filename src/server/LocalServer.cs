@@ -27,8 +27,8 @@ public sealed partial class LocalServer : IDisposable
         {
             _database = Own(new Database(options.DataFolder));
             Network = Own(new Network(Guard));
-            Lobby = new Lobby(this, Network.Listen(new IPEndPoint(options.Address, options.LobbyPort)));
-            MatchPort = Network.Listen(new IPEndPoint(options.Address, options.MatchPort));
+            Lobby = new Lobby(this, Listen(options.LobbyPort));
+            MatchPort = Listen(options.MatchPort);
             MatchPort.On<HeartBeat_Check>((_, _) => { });
             Features.AddTo(this);
             Platform = Own(new PlatformService(this));
@@ -110,6 +110,8 @@ public sealed partial class LocalServer : IDisposable
         while (_owned.TryPop(out var resource))
             resource.Dispose();
     }
+
+    private Port Listen(int port) => Network.Listen(new IPEndPoint(Options.Address, port), Options.PortsAreReserved);
 
     private TimeSpan TimeToIdle()
     {

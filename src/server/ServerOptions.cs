@@ -21,6 +21,12 @@ public sealed record ServerOptions
     /// <inheritdoc cref="LobbyPort"/>
     public int PlatformPort { get; init; }
 
+    /// <summary>
+    /// The caller keeps the three ports bound, so that they stay its own while no server runs, and the server binds
+    /// beside it. Otherwise a port that is in use is an error.
+    /// </summary>
+    public bool PortsAreReserved { get; init; }
+
     /// <summary>The key string that the platform service shares with its games.</summary>
     public string PlatformKey { get; init; } = new Deployment().PlatformKey;
 

@@ -80,7 +80,7 @@ public sealed class SavesTests : ServerTest
 
         using var folder = new TemporaryFolder();
         var taken = Sandbox.Server.Lobby.Address;
-        options = options with { DataFolder = folder.PathOf("."), MatchPort = taken.Port };
+        options = new() { DataFolder = folder.PathOf("."), Report = options.Report, MatchPort = taken.Port };
         Assert.Contains($"{taken}", Assert.Throws<ServerException>(() => new LocalServer(options)).Message);
         new LocalServer(options with { MatchPort = 0 }).Dispose();
     }

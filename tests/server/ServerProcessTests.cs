@@ -6,7 +6,7 @@ namespace DugoutLive.Tests.Server;
 
 /// <summary>
 /// `./play server` as a process of its own, in real time. These run alone: for a moment after it is forked, a child
-/// holds every socket of its parent, and a sandbox next door could not get its port back.
+/// holds every socket of its parent, and a link that a test next door has closed would stay open.
 /// </summary>
 [CollectionDefinition(nameof(ServerProcessTests), DisableParallelization = true)]
 [Collection(nameof(ServerProcessTests))]

@@ -6,7 +6,6 @@ namespace DugoutLive.Server;
 /// <summary>A player's first name, which is free, and later ones.</summary>
 internal static class Names
 {
-    private const int RenamePrice = 100;
     private const int ShortestName = 2;
 
     public static void AddTo(LocalServer server) => server.Lobby.On<UserName_Req>(Name);
@@ -25,7 +24,7 @@ internal static class Names
                 break;
             case InputNameType.Rename:
                 Refuse.If(name == account.Record.name, Request_Error.User_name_exist);
-                account.Pay(Price_type.Cash, RenamePrice);
+                account.Pay(Price_type.Cash, ZKUI.RenamePopup.CHANGE_FOR_RENAME_PRICE);
                 break;
             default:
                 throw new Refusal(Request_Error.Data_Error);

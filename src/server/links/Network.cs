@@ -37,12 +37,12 @@ public sealed class Network(Action<Action> guard) : IDisposable
     {
         _links.ForEach(link => link.Close());
         _links.ForEach(link => link.Socket.Dispose());
-        _ports.ForEach(port => port.Socket.Dispose());
+        _ports.ForEach(port => Listeners.Close(port.Socket));
     }
 
-    internal Port Listen(IPEndPoint address)
+    internal Port Listen(IPEndPoint address, bool isReserved)
     {
-        _ports.Add(new Port(address, guard));
+        _ports.Add(new Port(address, isReserved, guard));
         return _ports[^1];
     }
 

@@ -9,21 +9,11 @@ public sealed class Port
     private readonly Dictionary<Type, Action<Link, PackageHeader>> _handlers = [];
     private readonly Action<Action> _guard;
 
-    internal Port(IPEndPoint address, Action<Action> guard)
+    internal Port(IPEndPoint address, bool isReserved, Action<Action> guard)
     {
         _guard = guard;
-        Socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
-        try
-        {
-            Socket.Bind(address);
-            Socket.Listen();
-        }
-        catch (SocketException error)
-        {
-            Socket.Dispose();
-            throw new ServerException($"Cannot listen on {address}: {error.Message}.", error);
-        }
-
+        Socket = Listeners.Open(address, isReserved);
+        Socket.Blocking = false;
         Address = Socket.LocalEndPoint as IPEndPoint ?? address;
     }
 

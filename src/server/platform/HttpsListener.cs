@@ -14,7 +14,7 @@ internal sealed class HttpsListener : IDisposable
     private const string LengthHeader = "Content-Length:";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly TcpListener _listener;
+    private readonly Socket _listener;
     private readonly Lock _answering = new();
     private readonly string _identity;
     private readonly Func<string, string?> _answer;
@@ -23,20 +23,13 @@ internal sealed class HttpsListener : IDisposable
 
     /// <param name="identity">A certificate and its key, as PEM text.</param>
     /// <param name="answer">Turns a request's body into the reply's, or into null to refuse it.</param>
-    public HttpsListener(int port, string identity, Func<string, string?> answer, Action<Exception> report)
+    public HttpsListener(
+        ServerOptions options, string identity, Func<string, string?> answer, Action<Exception> report)
     {
         (_identity, _answer, _report) = (identity, answer, report);
-        _listener = new TcpListener(IPAddress.Loopback, port);
-        try
-        {
-            _listener.Start();
-        }
-        catch (SocketException error)
-        {
-            throw new ServerException($"Cannot listen on {IPAddress.Loopback}:{port}: {error.Message}", error);
-        }
-
-        Address = (IPEndPoint)_listener.LocalEndpoint;
+        var address = new IPEndPoint(IPAddress.Loopback, options.PlatformPort);
+        _listener = Listeners.Open(address, options.PortsAreReserved);
+        Address = _listener.LocalEndPoint as IPEndPoint ?? address;
         _ = Task.Run(AcceptAll);
     }
 
@@ -47,7 +40,7 @@ internal sealed class HttpsListener : IDisposable
     {
         lock (_answering)
             _isStopped = true;
-        _listener.Dispose();
+        Listeners.Close(_listener);
     }
 
     private static async Task<string?> ReadBody(Stream stream, CancellationToken giveUp)
@@ -75,7 +68,7 @@ internal sealed class HttpsListener : IDisposable
         try
         {
             while (true)
-                _ = Converse(await _listener.AcceptSocketAsync());
+                _ = Converse(await _listener.AcceptAsync());
         }
         catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
         {

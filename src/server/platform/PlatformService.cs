@@ -20,7 +20,7 @@ public sealed class PlatformService : IDisposable
         _server = server;
         var identity = PlatformCertificate.LoadOrMake(server.Options.DataFolder);
         Certificate = PlatformCertificate.PublicPart(identity);
-        _listener = new HttpsListener(server.Options.PlatformPort, identity, Answer, server.Report);
+        _listener = new HttpsListener(server.Options, identity, Answer, server.Report);
     }
 
     public IPEndPoint Address => _listener.Address;

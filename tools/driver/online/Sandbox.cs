@@ -17,14 +17,18 @@ public sealed partial class Sandbox : IDisposable
 
     public Sandbox(int seed = 1)
     {
-        _options = new() { DataFolder = _folder.FullName, Clock = Clock, Seed = seed, Report = _problems.Add };
-        _server = new LocalServer(_options);
-        _options = _options with
+        _options = new()
         {
-            LobbyPort = _server.Lobby.Address.Port,
-            MatchPort = _server.MatchPort.Address.Port,
-            PlatformPort = _server.Platform.Address.Port,
+            DataFolder = _folder.FullName,
+            Clock = Clock,
+            Seed = seed,
+            Report = _problems.Add,
+            LobbyPort = ReservePort(),
+            MatchPort = ReservePort(),
+            PlatformPort = ReservePort(),
+            PortsAreReserved = true,
         };
+        _server = new LocalServer(_options);
         _deployment = _server.Serving(new());
     }
 
@@ -55,24 +59,11 @@ public sealed partial class Sandbox : IDisposable
         Settle();
         Server.Dispose();
         _server = null;
-
-        // Left free, a port could be taken by a test that runs alongside.
-        foreach (var port in new[] { _options.LobbyPort, _options.MatchPort, _options.PlatformPort })
-        {
-            _heldPorts.Add(new Socket(_options.Address.AddressFamily, SocketType.Stream, ProtocolType.Tcp));
-            _heldPorts[^1].Bind(new IPEndPoint(_options.Address, port));
-        }
-
         Settle();
     }
 
     /// <summary>Starts a new server on the same saves and ports.</summary>
-    public void StartServer()
-    {
-        _heldPorts.ForEach(socket => socket.Dispose());
-        _heldPorts.Clear();
-        _server = new LocalServer(_options);
-    }
+    public void StartServer() => _server = new LocalServer(_options);
 
     /// <summary>The faults that a script has provoked on purpose. Taking them keeps them from failing it.</summary>
     public Problem[] TakeProblems()
@@ -92,12 +83,26 @@ public sealed partial class Sandbox : IDisposable
         finally
         {
             _clients.ForEach(client => client.Dispose());
-            _heldPorts.ForEach(socket => socket.Dispose());
             _server?.Dispose();
+            _heldPorts.ForEach(socket => socket.Dispose());
             _folder.Delete(recursive: true);
         }
 
         FailOnProblems();
+    }
+
+    /// <summary>
+    /// Holds a free port for the sandbox's whole life, with a socket that never listens: while the server is down
+    /// callers are refused, and nothing that runs alongside can be given the port.
+    /// </summary>
+    private int ReservePort()
+    {
+        var holder = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        _heldPorts.Add(holder);
+        holder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        // Only now, or the system might have picked a port that another sandbox offers to share.
+        holder.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+        return holder.LocalEndPoint is IPEndPoint bound ? bound.Port : throw new PlayerException("No port is free.");
     }
 
     private void FailOnProblems()

@@ -12,8 +12,8 @@ public abstract class NamePopup : PopupBase
 {
     private const int ShortestName = 2;
 
-    // A unit of text takes up to three bytes in the packet, whose field ends with a zero.
-    private const int LongestName = (JexGlobal.USER_NAME_MAXSIZE - 1) / 3;
+    // A unit of text takes up to three bytes in the packet, which would cut a longer name short.
+    private const int LongestName = JexGlobal.USER_NAME_MAXSIZE / 3;
 
     private readonly InputNameType _kind;
     private readonly int _price;
