@@ -15,7 +15,8 @@ public static class DevScenes
     ];
 
     /// <summary>Whether a first scene can do without any server, so that none need be started.</summary>
-    public static bool IsOffline(string scene) => scene is ZKCharacterTestUi.SceneName or PireloTset.SceneName;
+    public static bool IsOffline(string scene) => scene is ZKCharacterTestUi.SceneName or PireloTset.SceneName
+        or Samples.BezierBall or Samples.Marshal or Samples.Formulas or Samples.Animator;
 
     internal static AssetCatalog AddDevScenes(this AssetCatalog catalog) => catalog
         .AddCharacterTests()
