@@ -34,6 +34,13 @@ internal sealed class MotionsChapter : IChapter
             new(Streamer(2, 2, "Lobby"), Front, new("introduce", 0.5, 2.8), new("game", 1.4)),
             new(Streamer(7, 3, "Lobby"), Front, new Cue("dance", 0.25, 0.75, 2.25, 7.25)),
             new(Streamer(8, 2, "Lobby"), Side, new("set_dart_idle", 0.5), new("auto_dart", 1.45, 1.77, 2.6)));
+        Sheet(
+            "motions-long-skirts",
+            new(Pitcher(2, Rig.Right, "Right/Underhand/2", dress: 2), Side, pitch),
+            new(Pitcher(3, Rig.Left, "Left/Overhand/3", dress: 3), Front, pitch),
+            new(Pitcher(3, Rig.Left, "Left/Overhand/3", dress: 3), Side, pitch),
+            new(Pitcher(5, Rig.Left, "Left/Underhand/2", dress: 2), Side, pitch),
+            new(Pitcher(5, Rig.Left, "Left/Underhand/3", dress: 3), Front, pitch));
 
         void Sheet(string name, params Take[] takes)
         {
@@ -66,9 +73,9 @@ internal sealed class MotionsChapter : IChapter
         return batter;
     }
 
-    private static Animator Pitcher(int id, Limbs throwing, string controller)
+    private static Animator Pitcher(int id, Limbs throwing, string controller, int dress = 1)
     {
-        var pitcher = Streamer(id, 1, $"Pitcher/{controller}");
+        var pitcher = Streamer(id, dress, $"Pitcher/{controller}");
         pitcher.Node.Find(throwing.BallGrip)?.With(Baseball.Held());
         pitcher.Node.Find<StreamerModel>()?.WearGlove(Rig.Sides.Single(side => side != throwing));
         return pitcher;

@@ -33,6 +33,11 @@ internal sealed record Flare(Colour Colour, double Hem, double Radius)
 
     public Action<Print>? Print { get; init; }
 
+    /// <summary>How far down her legs a skirt hangs in front.</summary>
+    public double Reach => Rig.Skeleton[Rig.LeftThigh].Y - (Hem + Train);
+
+    public bool CoversKnees => Reach > Rig.ThighLength;
+
     /// <summary>The same as <see cref="Train"/>, for the top.</summary>
     private double TopTrain { get; init; }
 

@@ -1,3 +1,4 @@
+using DugoutLive.Art.Modelling;
 using static DugoutLive.Art.Modelling.Shape;
 
 namespace DugoutLive.Art.Cast;
@@ -11,6 +12,8 @@ internal sealed partial class Tailor
     /// <summary>Tiers from the top down, each sewn under the one before, over shorts of the same cloth.</summary>
     public void Skirt(params Flare[] tiers)
     {
+        var lowest = tiers[^1];
+        using var carried = Mesh.Weighted(lowest.CoversKnees ? LongSkirtWeights : TrunkWeights);
         Flare? above = null;
         foreach (var tier in tiers)
         {
@@ -18,8 +21,10 @@ internal sealed partial class Tailor
             Drape(above);
         }
 
-        var shorts = tiers[0].Colour * Crease;
-        OnLegs(() => Mesh.Lathe(10, new(0, -0.04, shorts), new(0.06, -0.01), new(0.064, 0.085), new(0.05, 0.09)));
+        // Under a long skirt they reach the hem, so that a knee that presses through still looks like its cloth.
+        var (shorts, end) = lowest.CoversKnees ? (lowest.Colour, lowest.Reach) : (tiers[0].Colour * Crease, 0.09);
+        Ring[] leg = [new(0, -0.04, shorts), new(0.06, -0.01), new(0.064, end - 0.005), new(0.05, end)];
+        OnLegs(() => Limb(10, Rig.ThighLength, leg));
     }
 
     /// <summary>A cape or poncho over her shoulders, which her arms lift. Trimmings added to it move with it.</summary>
@@ -44,9 +49,19 @@ internal sealed partial class Tailor
     /// <summary>A panel that lies on the front of a skirt, some degrees to either side.</summary>
     public void Apron(Flare skirt, Colour colour, double span, Action<Print> print)
     {
+        using var carried = Mesh.Weighted(skirt.CoversKnees ? LongSkirtWeights : TrunkWeights);
         var cloth = skirt with { FoldDepth = 0, Radius = skirt.Radius + 0.014, TopRadius = skirt.TopRadius + 0.008 };
         var rows = Steps(5, up => Steps(8, across => cloth.At(span * (1 - (2 * across)), 0.86 * (1 - up))));
         Printed(Mesh.Sheet(rows, _ => colour), cloth.Radius * 0.8 * span / 180, cloth.Top, rows[0][0].Y, print);
+    }
+
+    /// <summary>A long skirt goes almost all the way with the nearer leg, and bends at its knee.</summary>
+    private BoneWeights LongSkirtWeights(Vector3 point)
+    {
+        var legs = Leg(Rig.Left).Mix(Leg(Rig.Right), Smooth(-0.09, 0.09, point.X));
+        return TrunkWeights(point).Mix(legs, 0.8f * Smooth(0.48, 0.34, point.Y));
+
+        BoneWeights Leg(Limbs side) => Bone(side.Thigh).Mix(Bone(side.Knee), 0.7f * Smooth(0.3, 0.14, point.Y));
     }
 
     private void Drape(Flare cloth)
