@@ -47,6 +47,7 @@ public static class PitchShapes
 {
     private const int Jolts = 6;
     private const float JoltWidth = 0.75f;
+    private const float SkimHeight = 0.1f;
 
     public static IReadOnlyDictionary<string, PitchShape> ByName { get; } = new Dictionary<string, PitchShape>
     {
@@ -60,7 +61,7 @@ public static class PitchShapes
         ["backdoor"] = new(P(0.8, 0.3, 0), P(1.9, 0.3, 0)) { IgnoresHand = true },
         ["curve"] = new(P(-0.3, 1.7, 0), P(-1.5, 2, 0)),
         ["changeup"] = new(P(0, 0.9, -3), P(0.3, 1.2, -2.2)),
-        ["up_shoot"] = new(P(0, 0.05, 0), P(0.5, -0.3, -2)) { IsUnderhand = true },
+        ["up_shoot"] = new(P(0, 0.05, 0), P(0.8, -0.3, -3.2)) { IsUnderhand = true },
         ["slider_under"] = new(P(-0.5, 0.5, 0), P(-1.8, 1, 0)) { IsUnderhand = true },
         ["sinker_under"] = new(P(0.3, 2, 0), P(1.3, 2.2, 0)) { IsUnderhand = true },
         ["illusion"] = new(P(0, 0, 0), P(0, 0.3, 0)),
@@ -80,4 +81,12 @@ public static class PitchShapes
         var sawtooth = Math.Abs(((turns + 0.5f) % 2) - 1) - 0.5f;
         return Vector3.UnitX * sawtooth * 2 * JoltWidth * (1 - (progress * 0.45f));
     }
+
+    /// <summary>
+    /// How far below its path a rise ball is drawn: it hugs the ground, then hops up to the aim. A path cannot do this,
+    /// since it is lowered with the aim and would go under the ground.
+    /// </summary>
+    /// <param name="height">Of the path, at this share of the flight.</param>
+    public static Vector3 Skim(float progress, float height) =>
+        Vector3.UnitY * Math.Min(SkimHeight - height, 0) * Smooth(0, 0.4, progress) * (1 - Smooth(0.84, 1, progress));
 }

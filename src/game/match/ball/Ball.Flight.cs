@@ -73,6 +73,8 @@ public sealed partial class Ball
                 Node.WorldPosition = position;
                 if (_lightning.IsActive)
                     _normal.Node.Position = PitchShapes.Jolt(progress);
+                else if (_kind == Pitch_type.Up_shoot)
+                    _normal.Node.Position = PitchShapes.Skim(progress, position.Y);
                 if (progress >= 1 && _playFly)
                 {
                     finishFly();

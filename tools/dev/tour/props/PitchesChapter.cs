@@ -58,6 +58,8 @@ internal sealed class PitchesChapter : IChapter
     /// <summary>One throw down the middle, by the first streamer who knows its kind.</summary>
     private sealed class Pitch
     {
+        private readonly Node? _drawn;
+
         public Pitch(Rehearsal set, Pitch_type kind)
         {
             var resources = ResourceManager.instance;
@@ -69,12 +71,13 @@ internal sealed class PitchesChapter : IChapter
             Caption = $"{kind} ({set.Pitcher.getHandness()})";
 
             var ball = BallManager.create(character, set.Pitcher.get_character_info().pitching_skill_id);
+            _drawn = ball._ball?.Find<BallNormal>()?.Node;
             ball.add_pitch_id(PitchId(character));
             set.Pitcher.playPitching(PitchId(character), (id, hand) =>
             {
                 ball.setPitch(id);
                 ball.set_start_and_finish_position(hand, catcher.getCatchBallPosition());
-                ball.play_pitching_ball(ball.destoryBall, (place, share) => (Position, Progress) = (place, share));
+                ball.play_pitching_ball(ball.destoryBall, (_, share) => Progress = share);
                 set.Pitcher.playPitchingFollowthrough(null);
             });
 
@@ -83,7 +86,7 @@ internal sealed class PitchesChapter : IChapter
 
         public string Caption { get; }
 
-        public Vector3 Position { get; private set; }
+        public Vector3 Position => _drawn?.WorldPosition ?? Vector3.Zero;
 
         public float Progress { get; private set; }
     }
