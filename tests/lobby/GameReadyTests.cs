@@ -1,4 +1,5 @@
 using DugoutLive.Engine.Widgets;
+using ZKNet;
 using ZKUI;
 using static DugoutLive.Game.Shorthand;
 
@@ -57,6 +58,30 @@ public sealed class GameReadyTests : LobbyTest
         game.See("Socket_disconnected");
         Sandbox.StartServer();
         UntilOnline(game).Tap("1_Start_match").Tap("start").See("loading");
+    }
+
+    [Fact]
+    public void A_search_that_is_refused_during_the_count_of_the_rankings_ends_in_a_notice()
+    {
+        var game = Sandbox.InLobby();
+        game.Tap("1_Start_match").Tap("start").Until(() => ZKNetManager.instance.matchingMgr is not null);
+
+        ZKLobbySocketDelivery.onMatchingRequestAck.Handlers?.Invoke(Request_Error.Ranking_Calculate, Now);
+
+        game.See(GameText(ZKTextId.CAN_NOT_CONNECT_INGAME_WITH_RANKING_CALCULATE_COMMENT)).Tap("confirm");
+        game.Tap("1_Start_match").See("start");
+    }
+
+    [Fact]
+    public void Confirmed_items_lead_into_a_match_and_are_paid_for_once()
+    {
+        var game = Sandbox.InLobby(account => account.Record.cash = 10);
+
+        game.Tap("1_Start_match").Tap("item_1").Tap("item_3").Tap("start").Tap("buy")
+            .UntilState(GlobalDefine.IngameState.GameInit);
+
+        Assert.Equal(4, Sandbox.Saved(game.World.Host.DeviceId).Record.cash);
+        Assert.Empty(All<PopupBase>(game));
     }
 
     private Player Open(Player game)

@@ -39,6 +39,15 @@ public sealed class LobbyShellTests : LobbyTest
     }
 
     [Fact]
+    public void A_debut_that_loses_its_link_leaves_the_list_usable()
+    {
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice()).Choose(3).Tap("debut");
+        Sandbox.CutLinks(game);
+
+        UntilOnline(game).Tap("tab_back").UntilSelect().Choose(1).UntilInLobby();
+    }
+
+    [Fact]
     public void The_top_bar_follows_the_record_and_the_players_name_is_never_markup()
     {
         const string name = "[FF0000]あか";

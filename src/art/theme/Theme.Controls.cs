@@ -54,7 +54,7 @@ public static partial class Theme
     {
         var picture = Icon(icon, 68);
         var edged = new Sticker(icon);
-        var content = Column(picture, name.TypeSize(21).In(Palette.Slate)).Packed(Align.Centre).Pad(4, 0);
+        var content = Column(picture, name.TypeSize(21).In(Palette.Slate)).Packed(Align.Centre).Pad(8, 0);
         var tab = Tappable(content).Grow().Aligned(Align.Stretch);
         tab.LookChanged += look =>
         {

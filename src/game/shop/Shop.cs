@@ -23,8 +23,8 @@ public sealed partial class Shop : Component
         Column(_scrollview = Scrolling(_table = Column().Pad(top: 6, bottom: 36))).Pad(top: LobbyPage.TopBarHeight))
         .Named("shop"));
 
-    /// <summary>A section to scroll to.</summary>
-    public enum ListItemType { None = -1, Marketing, Bat_box, Daily_deal }
+    /// <summary>A section to scroll to. Diamonds have none of their own, so the list stays where it is.</summary>
+    public enum ListItemType { None = -1, Marketing, Bat_box, Daily_deal, Diamond }
 
     public void init(int selected_vtuber_id, Lobby lobby)
     {

@@ -25,7 +25,7 @@ internal sealed class StudioChapter : IChapter
             foreach (var training in Enum.GetValues<LobbyMoelAniSubInfo>().Skip(1))
                 sheet.Add(Cut(LobbyModelAniState.Training, training, pitch).Pass(1.2f), $"{training}");
             sheet.Add(Cut(LobbyModelAniState.Closet).Pass(1.5f), "closet");
-            sheet.Add(Cut(LobbyModelAniState.BatCache).Pass(1), "bat cache");
+            sheet.Add(Cut(LobbyModelAniState.BatCache).Pass(2.4f), "bat cache");
         }
 
         Film("studio-tee", Training_batting, after: 2.97f, every: 0.067f);

@@ -15,8 +15,10 @@ public sealed partial class StreamRoom : Component
     {
         _atDesk = new Node("at desk").With(
             Studio.Camera(window, P(-0.24, 1.25, -5), P(-0.24, 0.98, 0), height: 1.52f), Steam());
+
+        // She stands far enough to the right for the bat on her shoulder to be clear of the chat.
         _onFloor = new Node("on floor") { IsActive = false }.With(
-            Studio.Camera(window, P(-0.2, 1.5, -5.5), P(-0.2, 0.76, 0), height: 2.15f));
+            Studio.Camera(window, P(-1.1, 1.5, -5.5), P(-0.58, 0.76, 0), height: 2.05f));
         AttachTo(Studio.Set("stream room", Studio.FromTheFront, _room, _atDesk, _onFloor,
             Studio.Drifting(ParticleSprites.Sparkle, P(-0.2, 1.35, 1.1), rate: 3, size: 0.09f)));
     }

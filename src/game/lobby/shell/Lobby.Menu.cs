@@ -12,10 +12,8 @@ public sealed partial class Lobby
 
     public void on_go_cash_store()
     {
+        _shop.update_panel(Shop.ListItemType.Diamond);
         SelectTab(LobbyBottomTabId.Shop);
-
-        // Diamonds are sold among the deals.
-        _shop.update_panel(Shop.ListItemType.Daily_deal);
     }
 
     public void on_open_tier_info() => show_tier_scene();

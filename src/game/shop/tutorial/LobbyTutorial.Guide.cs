@@ -25,7 +25,7 @@ public sealed partial class LobbyTutorial
             return;
         }
 
-        var hasStream = _lobby?.current_tab_id is not (LobbyBottomTabId.Bat_cache or LobbyBottomTabId.Shop);
+        var hasStream = _lobby?.current_tab_id != LobbyBottomTabId.Shop;
         _guide.Shifted(hasStream ? BesideTheSign : 0, 0);
         _btn_icon.IsShown = true;
         _label_comment.Text = MissionText.Describe(step.Desc, step.Mission_Count);
