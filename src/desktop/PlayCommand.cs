@@ -34,19 +34,19 @@ internal static class PlayCommand
         return command;
     }
 
-    public static int Play(PlayOptions options)
+    /// <param name="run">Runs the loop: the bench has a script of its own for that.</param>
+    public static int Play(PlayOptions options, Action<GameLoop> run)
     {
-        // Inside the world a malformed table would only be logged, and the game would go on without any.
-        _ = DesignTables.Shared;
-
         var folder = new DataFolder(options.DataPath);
         using var claim = Claim(folder);
         if (claim is null || ReadInstallation(folder) is not var (deviceId, deployment))
             return 1;
 
-        // While the window opens, another core compiles the code that the previous run needed.
+        // While the window opens, other cores compile the code that the previous run needed and read the content.
         ProfileOptimization.SetProfileRoot(folder.PathOf("."));
         ProfileOptimization.StartProfile("start-up.cache");
+        var tables = Task.Run(() => DesignTables.Shared);
+        var catalog = Task.Run(() => GameAssets.Catalog);
 
         var logs = new Logs(folder);
         logs.CatchCrashes();
@@ -54,17 +54,20 @@ internal static class PlayCommand
         using var server = new InnerServer(options, deployment, folder, logs);
         using var window = new GameWindow(options.Size);
         using var audio = new AudioDevice();
+
+        // Inside the world a malformed table would only be logged, and the game would go on without any.
+        tables.GetAwaiter().GetResult();
         if (server.AwaitDeployment() is not { } served)
             return 1;
 
         var settings = new FileSettingsStore(folder.PathOf("settings.json"), logs.Note);
-        using var world = new World(GameAssets.Catalog, new DesktopHost(settings, deviceId, logs.Note));
+        using var world = new World(catalog.Result, new DesktopHost(settings, deviceId, logs.Note));
         Deployment.Current = served;
         world.Problems.Recorded += logs.Note;
         if (options.Scene != BootScene.Name)
             Trace.Listeners.Add(new ConsoleTraceListener());
         world.Scenes.Load(options.Scene);
-        GameLoop.Run(world, window, audio, signals.Token);
+        run(new GameLoop(world, window, audio, signals.Token));
         return 0;
     }
 

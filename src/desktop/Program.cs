@@ -1,3 +1,4 @@
 using DugoutLive.Desktop;
 
-return CommandLine.Run(PlayCommand.Create(PlayCommand.Play), args, Console.Error);
+var play = PlayCommand.Create(options => PlayCommand.Play(options, loop => loop.Run()));
+return CommandLine.Run(play, args, Console.Error);

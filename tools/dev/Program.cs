@@ -1,5 +1,8 @@
 using DugoutLive.Dev;
 
+if (args is [Probes.Word, var probe, var data])
+    return Probes.Run(probe, data);
+
 var dev = CommandLine.Named("dev", "Checks and measures the game. './dev test' runs every check.");
 dev.Add(TourCommand.Create());
 dev.Add(BenchCommand.Create());

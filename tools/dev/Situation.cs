@@ -2,7 +2,7 @@ using DugoutLive.Game;
 
 namespace DugoutLive.Dev;
 
-/// <summary>A place in the game from which the bench measures and the soak plays on.</summary>
+/// <summary>A place in the game from which the soak plays on.</summary>
 /// <param name="Begin">Takes a seed, and answers a player who has arrived there.</param>
 internal sealed record Situation(string Name, Func<int, Player> Begin)
 {

@@ -13,6 +13,8 @@ public sealed partial class Player(World world) : IDisposable
     /// <summary>Raised before each step: where a server moves its clock and lets bytes in flight arrive.</summary>
     public event Action? Stepping;
 
+    public event Action? Stepped;
+
     public event Action? Disposed;
 
     public World World => world;
@@ -30,6 +32,7 @@ public sealed partial class Player(World world) : IDisposable
             foreach (var work in world.Running<IBackgroundWork>())
                 work.WaitUntilIdle();
             world.Step();
+            Stepped?.Invoke();
             FailOnProblems();
         }
 

@@ -18,6 +18,8 @@ internal sealed class FrameRenderer : IDisposable
         _quads = new QuadRenderer(_textures, _scene);
     }
 
+    public long Bytes => _textures.Bytes + _scene.Bytes;
+
     public void Draw(World world, Letterbox box, bool isPhotograph = false)
     {
         world.MakeCurrent();

@@ -8,6 +8,9 @@ namespace DugoutLive.Desktop.Rendering;
 /// </summary>
 public interface ISceneRenderer : IDisposable
 {
+    /// <summary>What its meshes and pictures take up on the graphics card.</summary>
+    long Bytes { get; }
+
     /// <summary>Draws the cameras into the letterboxed part of the window, which has been cleared.</summary>
     /// <param name="isPhotograph">The frame is in no hurry, so it looks its best even without a graphics card.</param>
     void Draw(World world, Letterbox box, bool isPhotograph);

@@ -12,8 +12,9 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
 {
     private readonly Dictionary<TKey, LinkedListNode<Entry>> _byKey = [];
     private readonly LinkedList<Entry> _oldestFirst = new();
-    private long _cost;
     private long _frame;
+
+    public long Cost { get; private set; }
 
     public bool TryUse(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
@@ -33,13 +34,13 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
     public void Add(TKey key, TValue value, long cost)
     {
         _byKey.Add(key, _oldestFirst.AddLast(new Entry(key, value, cost, _frame)));
-        _cost += cost;
+        Cost += cost;
     }
 
     public void EndFrame()
     {
         while (_oldestFirst.First is { } oldest
-            && _frame - oldest.ValueRef.LastFrame > (_cost > budget ? 0 : idleFrames))
+            && _frame - oldest.ValueRef.LastFrame > (Cost > budget ? 0 : idleFrames))
             Release(oldest);
         _frame++;
     }
@@ -54,7 +55,7 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
     {
         _oldestFirst.Remove(node);
         _byKey.Remove(node.Value.Key);
-        _cost -= node.Value.Cost;
+        Cost -= node.Value.Cost;
         release(node.Value.Value);
     }
 

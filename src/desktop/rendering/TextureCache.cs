@@ -15,6 +15,8 @@ public sealed class TextureCache : IDisposable
 
     private readonly RecentlyUsed<Key, Texture2D> _textures = new(ByteBudget, Raylib.UnloadTexture);
 
+    public long Bytes => _textures.Cost;
+
     /// <param name="hasMipmaps">For a texture that is drawn much smaller than it is painted.</param>
     public Texture2D Get(Painting painting, PaintedArea area, bool hasMipmaps = false) =>
         Get(new Key(painting, area, hasMipmaps, TextureWrap.Clamp));

@@ -47,7 +47,6 @@ internal static class ServerCommand
     {
         try
         {
-            _ = DesignTables.Shared;
             new DataFolder(options.DataFolder).Create();
             var settings = new Deployment().WithOverridesFrom(options.DataFolder);
             return new LocalServer(options with { PlatformKey = settings.PlatformKey });
@@ -62,6 +61,7 @@ internal static class ServerCommand
 
     private static int Serve(ServerOptions options)
     {
+        _ = DesignTables.Shared;
         using var signals = new QuitSignals();
         using var server = Start(options);
         if (server is null)

@@ -39,6 +39,9 @@ public sealed class GameWindow : IDisposable
 
     public Letterbox Letterbox => new(PixelSize.Round(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())));
 
+    /// <summary>What textures and meshes take up on the graphics card.</summary>
+    public long GraphicsBytes => _renderer.Bytes;
+
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>Whether the player asked to close the window, as of the latest <see cref="Poll"/>.</summary>

@@ -26,6 +26,8 @@ internal sealed class Darkroom(GL gl) : IDisposable
         Uncut,
     }
 
+    public long Bytes => _targets.Cost;
+
     /// <summary>Binds a target for the scene of a picture.</summary>
     public RenderTarget Expose(PixelSize size, Smoothing smoothing)
     {

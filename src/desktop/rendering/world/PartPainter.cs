@@ -23,6 +23,8 @@ internal sealed class PartPainter(GL gl) : IDisposable
     private readonly QuadBuffers _quads = new(gl);
     private long _frame;
 
+    public long Bytes => _meshes.Cost;
+
     /// <param name="textures">One for each of the sight's parts.</param>
     /// <param name="heightInUnits">The picture's height in interface units, which outlines are measured in.</param>
     public void Paint(Sight sight, List<MaterialTexture> textures, Colour background, float heightInUnits)

@@ -25,6 +25,8 @@ internal sealed partial class SceneRenderer : ISceneRenderer
         _isSoftware = _gl.IsSoftware();
     }
 
+    public long Bytes => _feeds.Cost + _snapshots.Cost + _painter.Bytes + _darkroom.Bytes;
+
     public void Draw(World world, Letterbox box, bool isPhotograph)
     {
         BeginFrame(box);
