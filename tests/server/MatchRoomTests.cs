@@ -148,6 +148,18 @@ public sealed class MatchRoomTests : IDisposable
         stayer.Until(() => stayer.State == TurnPlay, withinSeconds: 1);
     }
 
+    [Fact]
+    public void A_player_cannot_take_her_opponents_seat()
+    {
+        var (victim, cheat) = Meet();
+        var link = _sandbox.Connect(_sandbox.Server.MatchPort);
+
+        link.Send(new RoomEnter_Req(victim.AccountId, cheat.Invitation?.room_no ?? 0));
+
+        Assert.Equal(Request_Error.Game_End_Room, link.Next<RoomEnter_Ack>().error);
+        Assert.Equal(Request_Error.None, victim.Send(new IngameTurnReady_Req(victim.AccountId)));
+    }
+
     private static byte[] Bytes(BareMatchPlayer player) => new IngamePlayInfo_Ack(player.Match).ToBytes();
 
     private BareMatchPlayer Join(string name, int vtuber = 1) => new(_sandbox, _sandbox.Join(name, vtuber), vtuber);

@@ -14,15 +14,20 @@ internal sealed partial class Computer
         var computer = new Computer(player.Work.Server, styles[tiersBelow * styles.Count / tables.Tier.Count()].Ai_Id);
 
         var vtuber = random.Pick([.. tables.Character.Where(row => row.Is_Open && row.Id != player.Id)]).Id;
-        var fan = random.Pick(tables.get_chatting_username_data_list(vtuber, player.Tier.Id));
+
+        // One of her fans who is not also the player's, or the opponent would be cheering in the player's chat.
+        var fan = random.Pick([.. FansOf(vtuber).Except(FansOf(player.Id))]);
         var record = new UserInfo
         {
             account_id = AccountId,
-            name = tables.get_game_text(fan.User_Name),
+            name = tables.get_game_text(fan),
             characters = [computer.Dressed(player.Record, vtuber)],
         };
         var buffs = Community.Of(player.Work).BuffsOf(vtuber, player.Work);
         return new Seat(MatchEntryRules.Build(tables, record, vtuber, [], buffs), computer);
+
+        IEnumerable<int> FansOf(int id) =>
+            tables.get_chatting_username_data_list(id, player.Tier.Id).Select(row => row.User_Name);
     }
 
     /// <summary>The player's trainings and skill on another streamer, with gear of the computer's own.</summary>

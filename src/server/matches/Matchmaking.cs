@@ -16,7 +16,7 @@ internal sealed class Matchmaking(LocalServer server, Rooms rooms)
     {
         var account = request.Account;
         Refuse.If(packet.account_id != account.Id, Request_Error.Data_Error);
-        Refuse.If(_waiting is { Link.IsOpen: true } && _waiting.Entry.account_id == account.Id,
+        Refuse.If(_waiting is { IsValid: true } && _waiting.Entry.account_id == account.Id,
             Request_Error.Matching_AlReady);
         Refuse.If(rooms.IsPlaying(account.Id), Request_Error.Matching_Playing);
 

@@ -12,9 +12,9 @@ internal sealed class SavedRooms
 }
 
 /// <param name="Notice">The states and the record, as a match notice's bytes.</param>
-internal sealed record SavedRoom(long Number, int Stage, SavedSeat[] Seats, byte[] Notice);
+internal sealed record SavedRoom(int Stage, SavedSeat[] Seats, byte[] Notice);
 
-internal sealed record SavedSeat(PlayUserInfo Entry, bool HasEntered, int? ComputerStyle);
+internal sealed record SavedSeat(PlayUserInfo Entry, long Key, bool HasEntered, int? ComputerStyle);
 
 internal sealed partial class Room
 {
@@ -28,20 +28,20 @@ internal sealed partial class Room
         var seats = Array.ConvertAll(saved.Seats, seat =>
             new Seat(seat.Entry, seat.ComputerStyle is { } style ? new Computer(server, style) : null)
             {
+                Key = seat.Key,
                 HasEntered = seat.HasEntered,
             });
-        return new(server, saved.Number, saved.Stage, seats)
+        return new(server, saved.Stage, seats)
         {
             States = notice.ingameStateInfo,
             Match = notice.ingamePlayInfo,
         };
     }
 
-    private void Save(Transaction work, Seat? entering = null) => work.Shared<SavedRooms>().ByNumber[number] = new(
-        number,
+    private void Save(Transaction work, Seat? entering = null) => work.Shared<SavedRooms>().ByNumber[Number] = new(
         stage,
-        Array.ConvertAll(
-            seats, seat => new SavedSeat(seat.Entry, seat.HasEntered || seat == entering, seat.Computer?.Style)),
+        Array.ConvertAll(seats, seat =>
+            new SavedSeat(seat.Entry, seat.Key, seat.HasEntered || seat == entering, seat.Computer?.Style)),
         new IngamePlayInfo_Notify(IngamePlayInfoNotifyType.State, States, Match).ToBytes());
 
     /// <summary>
@@ -53,7 +53,7 @@ internal sealed partial class Room
         _timer = After(RetrySeconds, Proceed);
         server.Transact(work =>
         {
-            work.Shared<SavedRooms>().ByNumber.Remove(number);
+            work.Shared<SavedRooms>().ByNumber.Remove(Number);
             foreach (var seat in People.Where(seat => seat.HasEntered))
             {
                 var streamer = work.Account(seat.AccountId).Streamer(seat.Entry.character_info.id);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace DugoutLive.Server;
@@ -6,14 +7,12 @@ namespace DugoutLive.Server;
 /// One match. Its state and record say all there is to know of it: after every change <see cref="Proceed"/> reads
 /// from them what it is waiting for and for how long, so a room that was saved goes on where it stood.
 /// </summary>
-internal sealed partial class Room(LocalServer server, long number, int stage, Seat[] seats)
+internal sealed partial class Room(LocalServer server, int stage, Seat[] seats)
 {
     private const int StageCount = 3;
 
     /// <summary>Nobody can enter any more.</summary>
     public event Action? Closed;
-
-    public long Number => number;
 
     public IngameStateInfo States { get; private init; } = new();
 
@@ -24,15 +23,23 @@ internal sealed partial class Room(LocalServer server, long number, int stage, S
     /// <summary>None before the match has begun; after that only TurnReady, TurnPlay or End.</summary>
     private IngameState State => States.getCurrentState();
 
+    /// <summary>What it is saved under.</summary>
+    private long Number => seats[0].Key;
+
     private IEnumerable<Seat> People => seats.Where(seat => seat.Computer is null);
 
-    public static Room New(LocalServer server, Seat first, Seat second) =>
-        new(server, server.Random.NextInt64(1, long.MaxValue), server.Random.Next(StageCount), [first, second])
+    public static Room New(LocalServer server, Seat first, Seat second)
+    {
+        (first.Key, second.Key) = (NewKey(), NewKey());
+        return new(server, server.Random.Next(StageCount), [first, second])
         {
             Match = new IngamePlayInfo(first.AccountId, second.AccountId, server.Random),
         };
 
-    public Seat? SeatOf(int accountId) => People.FirstOrDefault(seat => seat.AccountId == accountId);
+        static long NewKey() => BitConverter.ToInt64(RandomNumberGenerator.GetBytes(sizeof(long))) & long.MaxValue;
+    }
+
+    public Seat? SeatOf(int? accountId) => People.FirstOrDefault(seat => seat.AccountId == accountId);
 
     public Seat? SeatOf(Link link) => Array.Find(seats, seat => seat.Link == link);
 
@@ -42,7 +49,9 @@ internal sealed partial class Room(LocalServer server, long number, int stage, S
         notice.state = MatchingState.Playing;
         notice.setUserInfo(seats.Select(seat => new ZKIngame.IngameInfo._PlayUserInfo(seat.Entry)));
         notice.set_room_info(
-            Encoding.UTF8.GetBytes($"{lobbyLink.LocalAddress}"), (ushort)server.MatchPort.Address.Port, number);
+            Encoding.UTF8.GetBytes($"{lobbyLink.LocalAddress}"),
+            (ushort)server.MatchPort.Address.Port,
+            SeatOf(lobbyLink.AccountId)?.Key ?? 0);
         return notice;
     }
 

@@ -35,7 +35,7 @@ internal sealed class Rooms(LocalServer server)
     private void Listen(Port port)
     {
         port.On<RoomEnter_Req>(Enter);
-        port.Closed += link => _rooms.Find(room => room.SeatOf(link) is not null)?.PlayIfAllAreReady();
+        port.Closed += link => Find(link)?.Room.PlayIfAllAreReady();
         On<IngameTurnReady_Req>(_ => new IngameTurnReady_Ack(), (room, seat, _) => room.Ready(seat));
         On<PitchingInfo_Req>(
             _ => new PitchingInfo_Ack(), (room, seat, packet) => room.Pitch(seat, packet.info.Unpack()));
@@ -65,13 +65,16 @@ internal sealed class Rooms(LocalServer server)
     });
 
     private (Room Room, Seat Seat)? Find(Link link) =>
-        _rooms.Find(room => room.SeatOf(link) is not null) is { } found ? (found, found.SeatOf(link)!) : null;
+        _rooms.Find(room => room.SeatOf(link) is not null) is { } found && found.SeatOf(link) is { } seat
+            ? (found, seat)
+            : null;
 
     private void Enter(Link link, RoomEnter_Req packet)
     {
         try
         {
-            var room = _rooms.Find(room => room.Number == packet.room_no).OrRefuse(Request_Error.Game_End_Room);
+            var room = _rooms.Find(room => room.SeatOf(packet.account_id)?.Key == packet.room_no)
+                .OrRefuse(Request_Error.Game_End_Room);
             var seat = room.SeatOf(packet.account_id).OrRefuse(Request_Error.Not_Find_User);
             Refuse.If(Find(link) is { } taken && taken.Seat != seat, Request_Error.Data_Error);
             room.Admit(seat, link);
@@ -85,7 +88,7 @@ internal sealed class Rooms(LocalServer server)
     private void InviteBack(Link lobbyLink)
     {
         var left = _rooms.FindLast(room =>
-            !room.IsOver && lobbyLink.AccountId is { } id && room.SeatOf(id) is { HasEntered: true, IsPresent: false });
+            !room.IsOver && room.SeatOf(lobbyLink.AccountId) is { HasEntered: true, IsPresent: false });
         if (left is not null)
             server.Send(lobbyLink, left.Invitation(new MatchingState_Reconnect_Notify(), lobbyLink));
     }

@@ -12,6 +12,12 @@ internal sealed class Seat(PlayUserInfo entry, Computer? computer = null)
     /// <summary>Null for a person.</summary>
     public Computer? Computer => computer;
 
+    /// <summary>
+    /// The room's number as this player alone is told it. Her opponent knows her account id, so a number that both
+    /// shared would let either take the other's seat.
+    /// </summary>
+    public long Key { get; set; }
+
     /// <summary>Only a player who has entered is charged, rewarded and let back in.</summary>
     public bool HasEntered { get; set; }
 
