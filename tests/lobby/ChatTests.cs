@@ -41,6 +41,16 @@ public sealed class ChatTests : LobbyTest
     }
 
     [Fact]
+    public void No_line_is_said_twice_running()
+    {
+        var (_, chat) = OwnChat();
+        var lines = Enumerable.Range(0, 30)
+            .SelectMany(_ => chat.get_msg_info_list(new(MSG_Situation_type.Pitcher_pitching_ready, 1, 1000)))
+            .Select(message => message.msg).ToList();
+        Assert.DoesNotContain(lines.Zip(lines.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
     public void A_streamer_without_lines_gets_silence()
     {
         var (game, chat) = OwnChat();

@@ -12,6 +12,7 @@ public sealed partial class ChattingManager
 
     private readonly Queue<ChattingReqInfo> _list_req = [];
     private ChattingReqInfo? _current_req_info;
+    private (string? Last, string? BeforeIt) _said;
 
     /// <summary>Queues a situation of the player's own character. The batch that is playing ends first.</summary>
     public void show_situation_msg(MSG_Situation_type type, int vtuber_id) => _list_req.Enqueue(
@@ -28,12 +29,13 @@ public sealed partial class ChattingManager
         if (speed is null || names is [] || texts is null or [])
             return [];
 
+        List<string> lines = [.. texts.Select(row => GameText(row.Chatting_Text))];
         return
         [
             .. Enumerable.Range(0, speed.Count).Select(_ => new MSGInfo(
                 random.Next(1, TopViewerLevel + 1),
                 GameText(random.Pick(names).User_Name),
-                GameText(random.Pick(texts).Chatting_Text),
+                DrawLine(lines),
                 random.Between(speed.Sec_Min, speed.Sec_Max))),
         ];
     }
@@ -42,6 +44,16 @@ public sealed partial class ChattingManager
     protected override void OnEnable() => Run(req_chatting());
 
     protected override void OnDisable() => StopRoutines();
+
+    /// <summary>Neither of the last two lines, as far as there are others: an echo gives the script away.</summary>
+    private string DrawLine(List<string> lines)
+    {
+        var fresh = lines.GroupBy(line => line == _said.Last ? 2 : line == _said.BeforeIt ? 1 : 0)
+            .OrderBy(staleness => staleness.Key).First();
+        var drawn = World.Random.Pick([.. fresh]);
+        _said = (drawn, _said.Last);
+        return drawn;
+    }
 
     private IEnumerator<Wait> req_chatting()
     {
