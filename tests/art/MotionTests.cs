@@ -14,13 +14,13 @@ public sealed class MotionTests : EngineTest
     public void TheSweetSpotMeetsEveryAimWithBothHandsOnTheBat()
     {
         var batter = Streamer("1/Ani/Hitter/Right/1");
-        batter.Node.Position = StrikeZone.Batter;
+        batter.Node.Position = HomePlate.Batter;
         foreach (var (x, y) in EveryAim)
         {
             Aim(batter, x, y, "batting");
             Game.Pass(Timing.Swing);
 
-            AssertNear(StrikeZone.At(x, y), Place(batter, Rig.HitPoint), 0.006f);
+            AssertNear(HomePlate.At(x, y), Place(batter, Rig.HitPoint), 0.006f);
             var handle = Vector3.Lerp(Place(batter, Rig.LeftBatGrip), Place(batter, Rig.HitPoint), 0.15f);
             AssertNear(handle, Place(batter, Rig.RightBatGrip), 0.015f);
         }
@@ -35,7 +35,7 @@ public sealed class MotionTests : EngineTest
             Aim(catcher, x * ((Math.Abs(y) * 0.5f) + 0.5f), y, "catch_ready");
             Game.Pass(Timing.CatchReady);
 
-            AssertNear(StrikeZone.At(x, y) with { Z = 0 }, Place(catcher, "pivot_ball") with { Z = 0 }, 0.01f);
+            AssertNear(HomePlate.At(x, y) with { Z = 0 }, Place(catcher, "pivot_ball") with { Z = 0 }, 0.01f);
         }
     }
 

@@ -11,13 +11,16 @@ public sealed record ZoneFrame(float Share, bool ShowsReach) : Painting
     {
         var zone = size.ToBox().Inset(size.X * (1 - Share) / 2);
         var fine = new Pen(Ornaments.White(0.7f)).Stroked(1.5f);
+
+        // The pitcher looks through it at the catcher's face, so there it is edged with ink and hardly tinted.
         if (ShowsReach)
         {
-            canvas.Box(size.ToBox(), 14, Palette.Ink.WithAlpha(0.58f));
+            canvas.Box(size.ToBox(), 14, new Pen(Palette.Ink.WithAlpha(0.6f)).Stroked(4.5f));
             canvas.Box(size.ToBox(), 14, fine);
+            canvas.Box(zone, 8, new Pen(Palette.Ink).Stroked(7));
         }
 
-        canvas.Box(zone, 8, (ShowsReach ? Tone.Blue.Light : Palette.Ink).WithAlpha(0.22f));
+        canvas.Box(zone, 8, ShowsReach ? Tone.Night.Face.WithAlpha(0.2f) : Palette.Ink.WithAlpha(0.22f));
         canvas.Box(zone, 8, new Pen(Ornaments.White(0.95f)).Stroked(2.5f));
         foreach (var third in new[] { zone.Width / 3, zone.Width * 2 / 3 })
         {

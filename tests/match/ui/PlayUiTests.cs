@@ -1,9 +1,9 @@
+using DugoutLive.Art.Motions;
 using DugoutLive.Engine.Widgets;
 using ZKIngame.Rule;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
 using static GlobalDefine;
-using Plate = DugoutLive.Art.Motions.StrikeZone;
 
 namespace DugoutLive.Tests.Match.Ui;
 
@@ -27,7 +27,7 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
 
         var mark = Game.Find<Widget>("mark_1").ScreenBox.Centre;
         var camera = Ui.camera_manager._availableCamera!.Get<Camera>()!;
-        var mitt = camera.ToInterface(Plate.At(target.X, target.Y) with { Z = Plate.Mitt.Z });
+        var mitt = camera.ToInterface(HomePlate.At(target.X, target.Y) with { Z = HomePlate.Mitt.Z });
         Assert.InRange(Vector2.Distance(mark, mitt!.Value), 0, 3);
     }
 

@@ -41,7 +41,7 @@ internal sealed class BallparksChapter : IChapter
     {
         var (player, cameras) = (set.Player, set.Cameras);
         var ball = new ForceBall();
-        player.World.Spawn(ball.Node).Position = StrikeZone.Centre;
+        player.World.Spawn(ball.Node).Position = HomePlate.Centre;
         ball.setActive(true);
         foreach (var cutIn in Enum.GetValues<Concentrate_camera_ani>()[1..])
         {

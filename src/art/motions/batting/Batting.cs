@@ -61,7 +61,7 @@ internal static class Batting
         .Hips(0.145 - (0.19 * x) - (0.012 * y), -0.08 + (0.045 * y), 0.06)
         .Body(12 - (9 * x) - (8 * y), 48 - (14 * x), -8 + (6 * y)).Chest(4 - (5 * y), 0, -4)
         .Look(10 - (10 * y), 62, -6)
-        .Striking(StrikeZone.At(x, y) - StrikeZone.Batter);
+        .Striking(HomePlate.At(x, y) - HomePlate.Batter);
 
     /// <summary>The hips lead, and the bat lies back flat behind the hands.</summary>
     public static Pose Unwinding(Pose from, Pose contact) =>

@@ -64,7 +64,7 @@ internal sealed class CatcherClips
     /// <summary>It keeps to one side of the mitt, and further for a high one, so the arm passes its cheek.</summary>
     private static Squat Behind(float x, float y)
     {
-        var mitt = StrikeZone.At(x, y) with { Z = MittDepth };
+        var mitt = HomePlate.At(x, y) with { Z = MittDepth };
         var side = (mitt.X * 0.92f) + 0.21f + (0.07f * y);
         return new Squat(mitt, side) { Rise = 0.015f + (0.04f * y), Tilt = -4 - (5 * y) };
     }

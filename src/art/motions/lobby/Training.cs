@@ -17,7 +17,7 @@ public static partial class Training
 
     /// <summary>Where the ball must sit on the tee. It is hit toward -x.</summary>
     public static Vector3 TeeBall { get; } =
-        Vector3.Transform(StrikeZone.Centre - StrikeZone.Batter, Turn.Degrees(yaw: TeeTurn));
+        Vector3.Transform(HomePlate.Centre - HomePlate.Batter, Turn.Degrees(yaw: TeeTurn));
 
     /// <summary>Where her darts stick, flying along +z.</summary>
     public static Vector3 Bullseye { get; } = P(0, 1.2, 1.45);

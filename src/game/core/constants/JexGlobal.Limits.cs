@@ -1,3 +1,5 @@
+using DugoutLive.Art.Motions;
+
 namespace Jex;
 
 public static partial class JexGlobal
@@ -48,12 +50,12 @@ public static partial class JexGlobal
     public const float HITTER_BATTING_LIMIT_TIME = 4f;
 
     // Seconds. These place the batting window, so the motions must last exactly as long.
-    public const float HITTER_BATTING_READY_ANI_LENGTH = 2f;
-    public const float HITTER_BATTING_START_ANI_LENGTH = 0.067f;
-    public const float PITCHER_PITCHING_READY_ANI_LENGTH = 2f;
-    public const float PITCHER_PITCHING_START_ANI_LENGTH = 1.9f;
-    public const float PITCHER_PITCHING_START_ILLUSION_ANI_LENGTH = 2.53f;
-    public const float PITCHER_PITCHING_START_MAGIC_ANI_LENGTH = 2.2f;
-    public const float PITCHER_PITCHING_START_TWIST_ANI_LENGTH = 2.26f;
-    public const float CATCHER_CATCH_READY_ANI_LENGTH = 0.5f;
+    public const float HITTER_BATTING_READY_ANI_LENGTH = Timing.HitterReady;
+    public const float HITTER_BATTING_START_ANI_LENGTH = Timing.Swing;
+    public const float PITCHER_PITCHING_READY_ANI_LENGTH = Timing.PitcherReady;
+    public const float PITCHER_PITCHING_START_ANI_LENGTH = Timing.Pitch;
+    public const float PITCHER_PITCHING_START_ILLUSION_ANI_LENGTH = Timing.IllusionPitch;
+    public const float PITCHER_PITCHING_START_MAGIC_ANI_LENGTH = Timing.MagicPitch;
+    public const float PITCHER_PITCHING_START_TWIST_ANI_LENGTH = Timing.TwistPitch;
+    public const float CATCHER_CATCH_READY_ANI_LENGTH = Timing.CatchReady;
 }

@@ -1,3 +1,4 @@
+using DugoutLive.Art.Motions;
 using ZKIngame;
 
 namespace Jex;
@@ -5,7 +6,7 @@ namespace Jex;
 public static partial class JexGlobal
 {
     // Where the characters stand, in metres, and how they are turned, in degrees about each axis.
-    public static readonly Vector3 HITTER_POSITION = new(-0.75f, 0, -0.4f);
+    public static readonly Vector3 HITTER_POSITION = HomePlate.Batter;
     public static readonly Vector3 PITCHER_POSITION = new(0, 0, 18);
     public static readonly Vector3 CATCHER_INGAME_HITTER_POSITION = new(0, 0, -1.17f);
     public static readonly Vector3 CATCHER_INGAME_PITCHER_POSITION = new(0, 0, -1.17f);

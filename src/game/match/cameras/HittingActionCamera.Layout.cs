@@ -3,12 +3,12 @@ using static DugoutLive.Art.Modelling.Shape;
 
 public sealed partial class HittingActionCamera
 {
-    /// <summary>From the other batter's box, from the mound's side, and from behind as the ball flies away.</summary>
+    /// <summary>From the front, where the bat shows its length; from above; and from behind as the ball leaves.</summary>
     internal HittingActionCamera(Node camera)
     {
         _animation = camera.Add(new ClipPlayer()
-            .With(_006_ANI_NAME, Move(0.7f, P(3.4, 0.55, 1.3), P(2.6, 0.45, 0.7)))
-            .With(_006_007_ANI_NAME, Move(0.8f, P(1.2, 2.0, 3.6), P(1.9, 1.3, 2.3)))
+            .With(_006_ANI_NAME, Move(0.7f, P(0.2, 0.7, 3.9), P(0.4, 0.6, 2.9)))
+            .With(_006_007_ANI_NAME, Move(0.8f, P(1.2, 2.3, 3.4), P(1.7, 1.7, 2.2)))
             .With(_007_ANI_NAME, Move(1.1f, P(-1.9, 2.1, -4.8), P(-1.6, 1.8, -4)))
             .On(nameof(ani_play), ani_play)
             .On(nameof(ani_stop), ani_stop));

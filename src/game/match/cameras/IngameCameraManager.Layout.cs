@@ -16,9 +16,9 @@ public sealed partial class IngameCameraManager
     {
         // From behind, the catcher would hide the strike zone. The near plane cuts away the stands under the camera.
         _hitterCameraObj = Lens("hitter view", ViewOrder, 20.4f, near: 8, hidden: RenderLayers.Catcher);
-        Place(_hitterCameraObj, P(-0.2, 2.85, -14), P(-0.2, 1.74, 0));
-        _pitcherCameraObj = Lens("pitcher view", ViewOrder, 5.3f, near: 20);
-        Place(_pitcherCameraObj, P(-0.95, 4, 50), P(-0.1, 0.1, 0));
+        Place(_hitterCameraObj, P(0.05, 2.85, -14), P(-0.2, 1.74, 0));
+        _pitcherCameraObj = Lens("pitcher view", ViewOrder, 2.4f, near: 80);
+        Place(_pitcherCameraObj, P(-3.2, 10.4, 110), P(-0.1, 0.1, 0));
 
         _hitter_action_camera_obj = Lens("hitter action", ActionOrder, 34, hidden: RenderLayers.Catcher);
         Drift(_hitter_action_camera_obj, HITTER_POSITION, yaw: 16);

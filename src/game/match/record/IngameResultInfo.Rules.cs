@@ -21,6 +21,17 @@ public sealed partial class IngameResultInfo
         return lead switch { > 0 => IngameResult.Win, 0 => IngameResult.Draw, _ => IngameResult.Lose };
     }
 
+    /// <summary>The ids of the bonus events that this player has achieved.</summary>
+    public List<int> BonusEvents()
+    {
+        int[] counts =
+        [
+            first_hit_count, special_pitching_hit_count, home_Run_count,
+            first_strike_count, special_pitching_strike_count, perfect_count,
+        ];
+        return [.. Enumerable.Range(1, counts.Length).Where(id => counts[id - 1] > 0)];
+    }
+
     /// <summary>Counts everything again from the rounds in which this account plays.</summary>
     public void reset_result_info(IEnumerable<RoundPlayInfo> rounds)
     {

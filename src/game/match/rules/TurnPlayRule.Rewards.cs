@@ -77,19 +77,7 @@ public sealed partial class TurnPlayRule
     public float get_like_buff_with_user_character_charm(PlayUserInfo user) =>
         (1 + AllBuffs(Buff_type.Charm, user)) * user.character_info.charm / Rates.Charm_Coefficient_For_Like;
 
-    /// <summary>The ids of the bonus events that a player has achieved.</summary>
-    public List<int> get_bonus_event_complete_list(int account_id)
-    {
-        if (StatisticsOf(account_id) is not { } did)
-            return [];
-
-        int[] counts =
-        [
-            did.first_hit_count, did.special_pitching_hit_count, did.home_Run_count,
-            did.first_strike_count, did.special_pitching_strike_count, did.perfect_count,
-        ];
-        return [.. Enumerable.Range(1, counts.Length).Where(id => counts[id - 1] > 0)];
-    }
+    public List<int> get_bonus_event_complete_list(int account_id) => StatisticsOf(account_id)?.BonusEvents() ?? [];
 
     private static int Total(params long[] parts) => (int)Math.Clamp(parts.Sum(), 0, int.MaxValue);
 

@@ -3,6 +3,7 @@ using static Jex.JexGlobal;
 
 namespace ZKIngame.Rule;
 
+/// <summary>How long a throw takes, by which both games and the server know when the ball is due.</summary>
 public static class WindUp
 {
     /// <summary>The seconds from the start of a throw to its release. Three special pitches take longer.</summary>

@@ -1,3 +1,4 @@
+using DugoutLive.Art.Props;
 using Jex;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
@@ -9,6 +10,9 @@ namespace ZKIngame.State;
 // The swing that the server has judged.
 public sealed partial class TurnPlayAttacker
 {
+    /// <summary>How long a pass of the cut-in rests on the bat against the ball.</summary>
+    private const float ContactSeconds = 0.4f;
+
     protected override void ShowContact(TurnPlayInfo turn, Vector3 position)
     {
         base.ShowContact(turn, position);
@@ -78,7 +82,7 @@ public sealed partial class TurnPlayAttacker
                     cameras.stop_hitting_action_camera_ani();
             });
 
-            Action<Vector3> onContact = pass == ANI_007 ? contact => Run(Launch(turn, contact)) : HoldBall;
+            Action<Vector3> onContact = contact => Run(pass == ANI_007 ? Launch(turn, contact) : HoldBall(contact));
             if (pass == ANI_006)
                 playBatting(pitch, onContact);
             else
@@ -86,12 +90,14 @@ public sealed partial class TurnPlayAttacker
             yield return Wait.Until(() => !isPlaying);
         }
 
-        void HoldBall(Vector3 contact)
+        IEnumerator<Wait> HoldBall(Vector3 contact)
         {
             playCatcherCatch(false);
-            set_active_batted_ball(contact);
+            set_active_batted_ball(contact + (Vector3.UnitZ * Baseball.FlyingRadius));
             cameraMgr.set_target_ball_for_hitting_action_camera_ani(BattedBall);
             ShowContact(turn, contact);
+            yield return Wait.Seconds(ContactSeconds);
+
             getHitter().play_follow_through(null);
         }
     }

@@ -1,3 +1,4 @@
+using DugoutLive.Art.Motions;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
 using static GlobalDefine;
@@ -8,7 +9,7 @@ namespace ZKIngame.State;
 public sealed partial class TurnPlayAttacker(ForceBall battedBall) : TurnPlay(battedBall)
 {
     /// <summary>The window opens this long before the ball is due, which is what the batter takes to get set.</summary>
-    private const float WindowSeconds = 2.067f;
+    private const float WindowSeconds = Timing.HitterReady + Timing.Swing;
 
     private BattingInfo? _sended_batting_info;
 

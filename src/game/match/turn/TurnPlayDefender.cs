@@ -1,3 +1,4 @@
+using DugoutLive.Art.Motions;
 using Jex;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
@@ -9,9 +10,9 @@ namespace ZKIngame.State;
 public sealed partial class TurnPlayDefender(ForceBall battedBall) : TurnPlay(battedBall)
 {
     /// <summary>The batter starts to get set this long before the ball is due.</summary>
-    private const float StanceSeconds = 1.933f;
+    private const float StanceSeconds = Timing.HitterReady - Timing.Swing;
 
-    private const float MittSeconds = 0.5f;
+    private const float MittSeconds = Timing.CatchReady;
 
     /// <summary>From asking for a swing until the bat is over the plate, and the ball's way on to the mitt.</summary>
     private const float SwingLead = 0.11f;

@@ -20,7 +20,7 @@ internal sealed class EffectsChapter : IChapter
             foreach (var path in Impacts)
             {
                 var effect = Rehearsal.Spawn<ParticleEffect>(path);
-                effect.Node.Position = StrikeZone.Centre;
+                effect.Node.Position = HomePlate.Centre;
                 effect.Play();
                 foreach (var frames in new[] { 1, 2, 2, 2, 3, 5 })
                     sheet.Add(player.Step(frames), effect.Node.Name);

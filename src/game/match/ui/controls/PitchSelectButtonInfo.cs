@@ -17,10 +17,10 @@ public sealed class PitchSelectButtonInfo : Component
     public PitchSelectButtonInfo()
     {
         var content = Row(6,
-                _icon = Icon(56).Pad(3).On(new Rounded(Colour.White)),
+                _icon = Icon(50).Pad(3).On(new Rounded(Colour.White)),
                 Column(-4, _label_name = Caption(size: 22).Left(), _label_level = Caption(size: 20).Left()).Grow())
             .Pad(8, 0);
-        AttachTo(Toggle = Dressed(new Toggle(), new ButtonFace(Tone.Night), content).Rimmed().Sized(216, 74));
+        AttachTo(Toggle = Dressed(new Toggle(), new ButtonFace(Tone.Night), content).Rimmed().Sized(216, 66));
         Toggle.Switched += _ => Dress();
         Toggle.Clicked += () =>
         {

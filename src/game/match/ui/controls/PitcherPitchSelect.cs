@@ -12,7 +12,7 @@ public sealed class PitcherPitchSelect : Component
 
     public PitcherPitchSelect()
     {
-        AttachTo(Column(14, _toggles));
+        AttachTo(Column(11, _toggles));
         Toggle.Group([.. _toggles.Select(each => each.Toggle)]);
     }
 

@@ -27,10 +27,10 @@ public sealed partial class PitcherPitchingControl
         AttachTo(Stack(
             _pitcher_hud_control = new Pitcher_hud(view),
             _pitcher_control_widget = Stack(
-                    _pitcher_pitch_select = new PitcherPitchSelect().At(Anchor.BottomRight, Margin, 336),
-                    joystick.At(Anchor.BottomRight, 44, 40),
+                    _pitcher_pitch_select = new PitcherPitchSelect().At(Anchor.BottomRight, Margin, 308),
+                    joystick.At(Anchor.BottomRight, 44, 24),
                     Chip(Palette.Veil, _hint = Line().In(Colour.White).TypeSize(20))
-                        .Wide(268).At(Anchor.BottomRight, Margin, 282),
+                        .Wide(268).At(Anchor.BottomRight, Margin, 256),
                     _countdown = Column(-12,
                             Caption(GameText(HudText.TimeLeft), 20), _label_pitching_limit_count = Caption(size: 60))
                         .Packed(Align.Centre).Sized(116).At(Anchor.Left, 28, 170).With(_tick).Named("countdown"))

@@ -80,20 +80,9 @@ public sealed partial class PlayUi : Component
         _label_game_score.Text = $"{wins} - {losses}";
     }
 
-    public void set_bonus_event_ui(IngamePlayInfo match)
-    {
-        if (match.get_ingame_result_info(_local_user_info.account_id) is not { } feats)
-            return;
-
-        // In the order of the events' ids.
-        int[] counts =
-        [
-            feats.first_hit_count, feats.special_pitching_hit_count, feats.home_Run_count,
-            feats.first_strike_count, feats.special_pitching_strike_count, feats.perfect_count,
-        ];
-        foreach (var (index, _) in counts.Index().Where(feat => feat.Item > 0))
-            _bonus_event_ui.set_bonus_event(index + 1);
-    }
+    public void set_bonus_event_ui(IngamePlayInfo match) =>
+        match.get_ingame_result_info(_local_user_info.account_id)?.BonusEvents()
+            .ForEach(_bonus_event_ui.set_bonus_event);
 
     public IEnumerator<Wait> show_ui(Action? callback) => _animator_ui.Show(callback);
 

@@ -1,6 +1,6 @@
 using DugoutLive.Art.Hud;
+using DugoutLive.Art.Motions;
 using static Jex.JexGlobal;
-using Plate = DugoutLive.Art.Motions.StrikeZone;
 
 namespace ZKIngame.Ui;
 
@@ -10,8 +10,8 @@ namespace ZKIngame.Ui;
 /// </summary>
 public abstract class PlateHud : Component, IFollower
 {
-    public const float CONTROL_MAX_X_AXIS = Plate.Reach;
-    public const float CONTROL_MAX_Y_AXIS = Plate.Reach;
+    public const float CONTROL_MAX_X_AXIS = HomePlate.Reach;
+    public const float CONTROL_MAX_Y_AXIS = HomePlate.Reach;
 
     /// <summary>About what both views give, so that the pictures are hardly scaled.</summary>
     protected const float UnitsPerMetre = 270;
@@ -56,9 +56,15 @@ public abstract class PlateHud : Component, IFollower
 
     public void Follow(float seconds)
     {
-        if (_view() is not { } camera
-            || camera.ToInterface(Plate.Mitt) is not { } centre
-            || camera.ToInterface(Plate.Mitt + Vector3.UnitY) is not { } above)
+        if (_view() is not { } camera)
+        {
+            // Over another camera's picture, the mark would be a second ball in the wrong place.
+            _alignment_effect.Effect.Clear();
+            return;
+        }
+
+        if (camera.ToInterface(HomePlate.Mitt) is not { } centre
+            || camera.ToInterface(HomePlate.Mitt + Vector3.UnitY) is not { } above)
             return;
 
         Node.Position = new Vector3(centre, 0);

@@ -1,7 +1,7 @@
 namespace DugoutLive.Art.Motions;
 
 /// <summary>Where an aim lies in the ballpark. The bat, the mitt and the drawn zones all go by this.</summary>
-public static class StrikeZone
+public static class HomePlate
 {
     /// <summary>From the centre to an aim of 1, in metres.</summary>
     public const float Reach = 0.3f;
