@@ -66,6 +66,7 @@ public sealed class LayoutTests : WidgetTest
     [InlineData("あいうえ「おか」", "あいうえ|「おか」")]
     [InlineData("あいうえチャット", "あいうえ|チャット")]
     [InlineData("あいうえ1200円", "あいうえ|1200円")]
+    [InlineData("なまえ  こんばんは", "なまえ|こんばんは")]
     [InlineData("nice hitting today", "nice|hitting|today")]
     [InlineData("あ\n\nい", "あ||い")]
     [InlineData("。。。。。。。", "。。。。。|。。")]

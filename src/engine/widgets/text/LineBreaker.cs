@@ -32,6 +32,7 @@ internal static class LineBreaker
     private static int EndOfLine(List<Letter> letters, int start, float width)
     {
         int? lastChance = null;
+        int? lastPause = null;
         var used = 0f;
         for (var i = start; i < letters.Count; i++)
         {
@@ -40,9 +41,13 @@ internal static class LineBreaker
             if (i > start && MayBreak(letters[i - 1], letters[i]))
                 lastChance = i;
 
+            // Two blanks set parts of a text apart, as a name from its words, and the best break is between those.
+            if (lastChance == i && i > start + 2 && letters[i - 1].IsBlank && letters[i - 2].IsBlank)
+                lastPause = i;
+
             used += letters[i].Glyph.Advance;
             if (used > width && i > start && !letters[i].IsBlank)
-                return lastChance ?? i;
+                return lastPause ?? lastChance ?? i;
         }
 
         return letters.Count;
