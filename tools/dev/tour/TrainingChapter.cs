@@ -43,7 +43,8 @@ internal sealed class TrainingChapter : IChapter
         game.Tap("step_up").Pass(0.5f).Shot("step-confirm").Tap("ok");
         Celebrate(game, "new-pitch");
         Celebrate(game.Tap("step_up").Tap("ok"), "better-pitch");
-        game.Tap("pitch_3").Tap("like").See("liked").Pass(3.6f).Shot("pitch");
+        game.Tap("pitch_3").Tap("like").See("liked").Pass(4).Shot("special-pitch");
+        game.Back().Tap("pitch_1").Pass(4.9f).Shot("pitch");
     }
 
     private static Player OpenTab(Player game) =>

@@ -17,7 +17,7 @@ public static class Bullpen
     private static readonly Scenery Lane = new(P(7.6, 2.8, 3), PaintWall, PaintFloor, Props, front: 23);
 
     public static Node Build(Rect window) => Studio.Set("bullpen", Studio.FromTheFront,
-        Lane.Build(), Studio.Camera(window, P(-2.2, 3.3, -52), P(0, 0.2, 0), height: 4.8f));
+        Lane.Build(), Studio.Camera(window, P(-2.2, 3.3, -52), P(-0.3, 0.2, 0), height: 4.8f));
 
     private static void PaintWall(SKCanvas wall)
     {
@@ -27,7 +27,9 @@ public static class Bullpen
         wall.Cloud(150, -195, 0.9f);
         wall.Treetops(-92, Colour.Hex(0x9A72D8));
         wall.Fence(top: -140, padding: -70, Tone.Violet);
-        wall.Neon("BULLPEN", 175, -108, 140, Tone.Pink);
+
+        // Away from the catcher's side, where the ball flies.
+        wall.Neon("BULLPEN", -215, -108, 140, Tone.Pink);
         wall.Bunting(-250, size: 1.3f);
     }
 
