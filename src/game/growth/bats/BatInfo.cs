@@ -66,7 +66,8 @@ public sealed class BatInfo() : EquipmentPanel("bat_info")
                 Run(Request(lobby => lobby.send_bat_like_req(vtuber, bat, vote)));
                 break;
             case TitleRequest.Get or TitleRequest.Upgrade:
-                SceneMgr.SceneLoadRequestInfo celebration = request == TitleRequest.Get
+                // By the record and not by the button, which may date from before a reconnection.
+                SceneMgr.SceneLoadRequestInfo celebration = level == 0
                     ? new BatGetLoadInfo(new(vtuber, Shown.IdAt(level), on_get_scene_close))
                     : new BatLevelUpLoadInfo(new(vtuber, Shown.IdAt(level + 1), on_finish_level_up_scene_load));
                 Run(Request(lobby => lobby.send_bat_upgrade_req(vtuber, bat), celebration));

@@ -25,7 +25,7 @@ public abstract class LevelRow : GrowthRow
 
     protected LevelRow() => _lock_object = Row(10,
             EdgedIcon(Icons.Lock, 68), Column(6, _label_lock_subject, _label_lock_description).Grow())
-        .Pad(12, 0).On(new Rounded(Tone.Night.Dark, 20)).Blocking().Named("lock").Hidden();
+        .Pad(12, 0, 20, 0).On(new Rounded(Tone.Night.Dark, 20)).Blocking().Named("lock").Hidden();
 
     /// <summary>The caption on the picture.</summary>
     protected Label _label_level { get; } = Caption(size: 26).Named("level");
