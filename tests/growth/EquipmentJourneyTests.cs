@@ -57,6 +57,18 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void The_guide_keeps_clear_of_the_first_cards_and_of_the_top_bar()
+    {
+        var game = AtBats();
+        Assert.True(Box("guide").Bottom >= Box("bat_101").Top);
+
+        game.Tap("bat_101").See("top_cash");
+        Assert.True(Box("guide").Top <= Box("top_cash").Bottom);
+
+        Rect Box(string name) => game.Find<Widget>(name).ScreenBox;
+    }
+
+    [Fact]
     public void A_refusal_shows_its_toast_and_no_scene()
     {
         var game = AtBats(account => Bats(account)[0].count = account.Record.gold = 9999);

@@ -4,14 +4,13 @@ using ZKTable;
 namespace ZKUI.ZKLobby;
 
 /// <summary>Every bat as a card, three to a row: those owned, then the rest, each in table order.</summary>
-public sealed class BatType : GrowthPanel
+public sealed class BatType() : GrowthPanel("bat_list", coversStream: true)
 {
+    private const float EndMargin = 32, UnderTheGuide = 112;
+
     private readonly List<BatCardSlotListItem> _list_have_bat = [], _list_have_not_bat = [];
     private readonly List<GrowthRow> _rows = [];
     private Action<int>? _callback_go_bat_info;
-
-    // The headings run from edge to edge.
-    public BatType() : base("bat_list", coversStream: true) => _table.Pad(0, 32, 0, 32);
 
     public void init(int selected_vtuber_id, Action<int>? callback_go_bat_info, Lobby lobby)
     {
@@ -28,6 +27,9 @@ public sealed class BatType : GrowthPanel
 
     public void update_panel()
     {
+        // The headings run from edge to edge.
+        _table.Pad(0, Lobby.HasGuide ? UnderTheGuide : EndMargin, 0, EndMargin);
+
         var bats = Items.get_bat_info().Select(row => ZKTableUtil.get_unique_id(row.Id)).Distinct()
             .ToLookup(id => new Bat(_selected_vtuber_id, id).IsOwned);
         var (owned, others) = (InRows(bats[true]), InRows(bats[false]));

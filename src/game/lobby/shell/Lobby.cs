@@ -32,9 +32,16 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
 
     public Pager get_horizontal_scroll_view() => _horizontal_scroll_view;
 
+    /// <summary>Whether the tutorial's guide still floats over the pages.</summary>
+    public bool HasGuide => _lobby_tutorial.IsGuiding;
+
     public void set_block(bool block) => _block_panel.IsShown = block;
 
-    public void set_visible_top_bar(bool visible) => _top_bar.set_visible(visible);
+    public void set_visible_top_bar(bool visible)
+    {
+        _top_bar.set_visible(visible);
+        _lobby_tutorial.FollowTopBar(visible);
+    }
 
     /// <summary>Queues a warning toast.</summary>
     public void Warn(string message) => _toast_message.show_message(ToastMessage.Msg_type.Warning, message);

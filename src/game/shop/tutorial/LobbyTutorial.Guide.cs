@@ -15,6 +15,17 @@ public sealed partial class LobbyTutorial
     private readonly Label _label_comment, _label_reward;
     private readonly Widget _arrow_home, _arrow_training, _arrow_dress, _arrow_bat, _arrow_shop, _arrow_menu;
     private Routine? _speech;
+    private bool _hasTopBar = true;
+
+    /// <summary>False once the last step is done.</summary>
+    public bool IsGuiding => Step is not null;
+
+    /// <summary>On a page without the top bar the guide moves up into its place.</summary>
+    public void FollowTopBar(bool isShown)
+    {
+        _hasTopBar = isShown;
+        PlaceGuide();
+    }
 
     public void update_tutorial_ui()
     {
@@ -25,8 +36,7 @@ public sealed partial class LobbyTutorial
             return;
         }
 
-        var hasStream = _lobby?.current_tab_id != LobbyBottomTabId.Shop;
-        _guide.Shifted(hasStream ? BesideTheSign : 0, 0);
+        PlaceGuide();
         _btn_icon.IsShown = true;
         _label_comment.Text = MissionText.Describe(step.Desc, step.Mission_Count);
         _label_reward.Text = Grouped(step.Price_Value);
@@ -41,6 +51,12 @@ public sealed partial class LobbyTutorial
         else if (State == Tutorial_state.Ongoing)
             RestartInfoFrame();
         set_arrow(State == Tutorial_state.Ongoing ? step.MISSION_TYPE : Mission_type.None);
+    }
+
+    private void PlaceGuide()
+    {
+        var hasStream = _hasTopBar && _lobby?.current_tab_id != LobbyBottomTabId.Shop;
+        _guide.Shifted(hasStream ? BesideTheSign : 0, _hasTopBar ? 0 : IntoTheTopBar);
     }
 
     private void Retire()

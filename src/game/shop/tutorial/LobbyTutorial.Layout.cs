@@ -10,6 +10,8 @@ public sealed partial class LobbyTutorial
     /// <summary>On a stream the guide steps aside for the on-air sign.</summary>
     private const float BesideTheSign = 124;
 
+    private const float IntoTheTopBar = LobbyPage.TopBarHeight - 8;
+
     /// <param name="dock">Its tabs carry their own arrows, since they move when its back button comes and goes.</param>
     public LobbyTutorial(UiTabBar dock)
     {
