@@ -6,9 +6,6 @@ namespace DugoutLive.Driver;
 // somewhere inside something named "row_2".
 public sealed partial class Player
 {
-    /// <summary>Text squeezed below this cannot be read in a small window.</summary>
-    private const float SmallestReadableSize = 16;
-
     /// <summary>Whether a widget is on the screen now, with no covering screen or popup over it.</summary>
     public bool Sees(string what) => Candidates(what).Any(IsInSight);
 
@@ -46,15 +43,4 @@ public sealed partial class Player
         widget.VisibleBox is { IsEmpty: false } box && widget.Screen is { } screen
         && (World.Ui.WidgetAt(box.Centre)?.Screen is not { } front
             || front.Layer == ScreenLayer.InputBlock || !World.Ui.IsInFront(front, screen));
-
-    private void CheckTexts()
-    {
-        foreach (var label in LabelsInSight())
-        {
-            if (label.Block is { LacksGlyphs: true })
-                World.Problems.Record($"No font has every character of '{label.Text}'.");
-            if (label.Block?.Style.Size is < SmallestReadableSize and var size)
-                World.Problems.Record($"'{label.Text}' is squeezed to a size of {size:0} in '{label.Node.Path}'.");
-        }
-    }
 }

@@ -11,39 +11,43 @@ internal interface IChapter
 
 internal static class Chapters
 {
-    /// <summary>In the order they are played, one to a line.</summary>
+    /// <summary>In the order of their pictures, one to a line.</summary>
     public static IReadOnlyList<IChapter> All { get; } =
     [
-        new StartupChapter(),
-        new ThemeChapter(),
-        new CastChapter(),
-        new MotionsChapter(),
-        new PortraitsChapter(),
-        new PopupsChapter(),
-        new WidgetsChapter(),
-        new SamplesChapter(),
-        new ServicesChapter(),
+        // A player's story
         new PrologueChapter(),
+        new StartupChapter(),
         new LobbyChapter(),
-        new StudioChapter(),
-        new ProfileChapter(),
-        new RankingChapter(),
-        new SettingsChapter(),
-        new ShopChapter(),
-        new RewardsChapter(),
-        new MatchChapter(),
-        new EquipmentChapter(),
-        new MissionsChapter(),
         new TutorialChapter(),
-        new TiersChapter(),
-        new ModelChapter(),
-        new TrainingChapter(),
-        new BallparksChapter(),
+        new MatchChapter(),
         new HudChapter(),
         new ResultChapter(),
-        new CharacterTestChapter(),
+        new TrainingChapter(),
+        new EquipmentChapter(),
+        new ShopChapter(),
+        new RewardsChapter(),
+        new MissionsChapter(),
+        new ProfileChapter(),
+        new RankingChapter(),
+        new TiersChapter(),
+        new SettingsChapter(),
+        new ServicesChapter(),
+        new PopupsChapter(),
+
+        // The art
+        new CastChapter(),
+        new PortraitsChapter(),
+        new MotionsChapter(),
+        new BallparksChapter(),
+        new StudioChapter(),
         new BatsChapter(),
         new PitchesChapter(),
         new EffectsChapter(),
+
+        // The developer scenes
+        new ThemeChapter(),
+        new WidgetsChapter(),
+        new CharacterTestChapter(),
+        new SamplesChapter(),
     ];
 }

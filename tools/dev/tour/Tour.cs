@@ -11,7 +11,7 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder)
 {
     private const int Seed = 1;
 
-    public int PictureCount { get; private set; }
+    private int _pictures;
 
     /// <summary>A player of a fresh and empty world, whose <see cref="Player.Shot"/> saves a picture.</summary>
     public Player Begin(AssetCatalog? catalog = null) =>
@@ -47,10 +47,9 @@ internal sealed class Tour(GameWindow window, DirectoryInfo folder)
 
     private void Save(string name, SKImage picture)
     {
-        folder.Create();
         var quickly = new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3);
         using var pixels = picture.PeekPixels();
-        using var file = File.Create(Path.Combine(folder.FullName, $"{++PictureCount:00}-{name}.png"));
+        using var file = File.Create(Path.Combine(folder.FullName, $"{++_pictures:000}-{name}.png"));
         if (!pixels.Encode(file, quickly))
             throw new IOException($"Could not write {file.Name}.");
     }

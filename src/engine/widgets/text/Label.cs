@@ -29,6 +29,11 @@ public sealed class Label(TextStyle style, string text = "") : Widget
     /// <summary>The text as the last layout set it.</summary>
     public TextBlock? Block { get; private set; }
 
+    /// <summary>Where the letters of each line stand on the screen, whether or not they can be seen there.</summary>
+    public IEnumerable<Rect> LinesOnScreen => Block is { } block
+        ? block.LineBoxes.Select(line => line.Transformed(Matrix3x2.CreateTranslation(BoxOf(block).Min) * Transform))
+        : [];
+
     private TextBlock Unwrapped => _unwrapped ??= new TextBlock(Text, Style, HasMarkup);
 
     /// <summary>Where an index of a one-line text lies, from the label's centre.</summary>

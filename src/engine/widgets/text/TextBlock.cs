@@ -8,6 +8,7 @@ public sealed record TextBlock : Painting
     // Shares of the font size: the room that one line takes, and where its baseline lies in that room.
     private const float LineBox = 1.2f;
     private const float Baseline = 0.98f;
+    private const float CapitalHeight = 0.76f;
 
     // Lets text that was measured fit the very width that it asked for.
     private const float Tolerance = 0.01f;
@@ -36,6 +37,13 @@ public sealed record TextBlock : Painting
     public IEnumerable<string> Lines => _lines.Select(line => string.Concat(line.Select(letter => letter.Character)));
 
     public bool LacksGlyphs => _lines.Any(line => line.Any(letter => letter.Glyph.Id == 0));
+
+    /// <summary>Each line from its baseline to the top of its capitals, from the block's bottom left corner.</summary>
+    internal IEnumerable<Rect> LineBoxes => _lines.Select((line, row) => new Rect(
+        Style.Align.Offset(NaturalSize.X - WidthOf(line)),
+        NaturalSize.Y - (Style.Size * (Baseline + (row * Style.LineSpacing))),
+        WidthOf(line),
+        Style.Size * CapitalHeight));
 
     public bool Equals(TextBlock? other) => ReferenceEquals(this, other) || (other is not null && _key == other._key);
 
