@@ -3,7 +3,7 @@ using static DugoutLive.Art.Modelling.Shape;
 
 public sealed partial class HittingActionCamera
 {
-    /// <summary>From the front, where the bat shows its length; from above; and from behind as the ball leaves.</summary>
+    /// <summary>From the front, where the bat shows its length; from above; and from behind the batter.</summary>
     internal HittingActionCamera(Node camera)
     {
         _animation = camera.Add(new ClipPlayer()
