@@ -21,11 +21,6 @@ public sealed partial class IngameCameraManager : Component
 
     public Node? _available_action_camera { get; private set; }
 
-    /// <summary>The view's camera, unless the close-up or the cut-in has taken over the screen.</summary>
-    public Camera? UncoveredView => _subCameraForCloseUpBall.Node.IsActive || _hitting_action_camera.Node.IsActive
-        ? null
-        : _availableCamera?.Get<Camera>();
-
     public void init_bloom_for_stage(Camera_Bloom_setting? setting)
     {
         if (setting is null)

@@ -47,13 +47,17 @@ public sealed partial class TurnPlayAttacker(ForceBall battedBall) : TurnPlay(ba
 
     protected override void onArriveToCatcher()
     {
-        if (_pitching_info is { blend_pos: var aim })
-            play_ui.play_batting_controller_ball_effect(aim with { X = -aim.X });
         send_batting_info(false);
-        if (_sended_batting_info is { isBatting: false })
+        var hasSwung = _sended_batting_info is { isBatting: true };
+        if (!hasSwung)
             play_catcher_catch_sound();
-        else if (_turn_play_info is null || IsContact(_turn_play_info))
+
+        // The mark of where it passed would be a second ball beside one that is hit.
+        if (hasSwung && (_turn_play_info is null || IsContact(_turn_play_info)))
             HoldBallOverPlate();
+        else if (_pitching_info is { blend_pos: var aim })
+            play_ui.play_batting_controller_ball_effect(aim with { X = -aim.X });
+
         stop_pitching_ball();
         playCatcherCatch(false);
         _arrived_to_catcher_glove = true;

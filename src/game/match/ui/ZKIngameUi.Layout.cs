@@ -7,7 +7,7 @@ public sealed partial class ZKIngameUi
     public ZKIngameUi()
     {
         camera_manager = new IngameCameraManager();
-        play_ui = new PlayUi(() => camera_manager.UncoveredView);
+        play_ui = new PlayUi(() => camera_manager._availableCamera?.Get<Camera>());
         _load_panel = Page(ScreenLayer.SubScene,
                 Column(Gap, BouncingBall.Build().Aligned(Align.Centre), Caption(GameText(HudText.CatchingUp), 32))
                     .At(Anchor.Centre))

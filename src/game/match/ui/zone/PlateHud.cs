@@ -56,14 +56,8 @@ public abstract class PlateHud : Component, IFollower
 
     public void Follow(float seconds)
     {
-        if (_view() is not { } camera)
-        {
-            // Over another camera's picture, the mark would be a second ball in the wrong place.
-            _alignment_effect.Effect.Clear();
-            return;
-        }
-
-        if (camera.ToInterface(HomePlate.Mitt) is not { } centre
+        if (_view() is not { } camera
+            || camera.ToInterface(HomePlate.Mitt) is not { } centre
             || camera.ToInterface(HomePlate.Mitt + Vector3.UnitY) is not { } above)
             return;
 
