@@ -47,7 +47,6 @@ public static class Icons
     public static Painting Profile { get; } = Named("profile");
     public static Painting Reset { get; } = Named("reset");
     public static Painting ShieldGold { get; } = Named("shield_gold");
-    public static Painting ShieldSilver { get; } = Named("shield_silver");
     public static Painting Shop { get; } = Named("shop");
     public static Painting Star { get; } = Named("star");
     public static Painting StarEmpty { get; } = Named("star_empty");

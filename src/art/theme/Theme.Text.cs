@@ -39,11 +39,4 @@ public static partial class Theme
     /// <summary>An icon with a white edge, for standing on colour.</summary>
     public static Sprite EdgedIcon(Painting picture, float size) =>
         Icon(new Sticker(picture, Math.Clamp(size * 0.04f, 2, 5)), size);
-
-    /// <summary>Adds idle motion in passing: <c>Icon(star, 40).Idling(node => node.Bobbing())</c>.</summary>
-    public static T Idling<T>(this T item, Func<Node, Node> motion) where T : Component
-    {
-        motion(item.Node);
-        return item;
-    }
 }

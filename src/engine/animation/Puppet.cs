@@ -25,7 +25,7 @@ internal sealed class Puppet
         {
             _slotsOfTracks[clip] = [.. clip.Tracks.Select(track => known.TryGetValue(track.Channel, out var slot)
                 ? slot
-                : known[track.Channel] = Bind(track.Channel, clip.IsLenient))];
+                : known[track.Channel] = Bind(track.Channel))];
         }
 
         _rest = [.. _slots.Select(slot => slot.Node.Read(slot.Channel.Property))];
@@ -83,14 +83,13 @@ internal sealed class Puppet
             _pose[i] = _slots[i].Channel.Property.Mix(from[i], to[i], amount);
     }
 
-    private int Bind(Channel channel, bool isLenient)
+    private int Bind(Channel channel)
     {
         var root = _performer.Node;
         var node = channel is { Target: Clip.Self } or { Property: Property.Value } ? root : root.Find(channel.Target);
         if (node is null || (channel.Property is Property.Alpha or Property.Tint && node.Widget is null))
         {
-            if (!isLenient)
-                _performer.World.Assets.ReportMissing($"{channel.Property} of '{channel.Target}' in '{root.Path}'");
+            _performer.World.Assets.ReportMissing($"{channel.Property} of '{channel.Target}' in '{root.Path}'");
             return Unbound;
         }
 

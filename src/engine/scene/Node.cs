@@ -118,12 +118,6 @@ public sealed partial class Node : SceneObject
             World?.Lifecycle.Bury(this);
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in _children.ToArray())
-            child.Destroy();
-    }
-
     public override string ToString() => Path;
 
     internal static Node NewRoot(string name, World world) =>

@@ -1,7 +1,7 @@
 using ZKGame;
 using static System.FormattableString;
 
-namespace ZKUI.ZKLobby;
+namespace ZKUI;
 
 /// <summary>Times that run out by the server's clock.</summary>
 public static class Countdown
@@ -18,18 +18,24 @@ public static class Countdown
     /// <summary>A length of time in hours and minutes: "1h 30m ".</summary>
     public static string Length(int seconds) => Units((seconds / 3600, 'h'), (seconds % 3600 / 60, 'm'));
 
-    /// <summary>A routine that writes the time left each second.</summary>
+    /// <summary>A routine that reports the seconds left, each second, and then the end.</summary>
     /// <param name="end">Asked each second, since an answer from the server may move it.</param>
-    public static IEnumerator<Wait> Until(Func<int> end, Label label, Action onEnd)
+    public static IEnumerator<Wait> Until(Func<int> end, Action<int> tick, Action onEnd)
     {
         while (SecondsUntil(end()) is > 0 and var left)
         {
-            label.Text = Text(left);
+            tick(left);
             yield return Wait.Seconds(1);
         }
 
         onEnd();
     }
+
+    public static IEnumerator<Wait> Until(int end, Action<int> tick, Action onEnd) => Until(() => end, tick, onEnd);
+
+    /// <summary>A routine that writes the time left each second.</summary>
+    public static IEnumerator<Wait> Until(Func<int> end, Label label, Action onEnd) =>
+        Until(end, left => label.Text = Text(left), onEnd);
 
     private static string Units(params IEnumerable<(int Amount, char Letter)> units) => string.Concat(
         units.Where(unit => unit.Amount > 0).Take(2).Select(unit => Invariant($"{unit.Amount}{unit.Letter} ")));

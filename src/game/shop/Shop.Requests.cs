@@ -1,4 +1,3 @@
-using Jex;
 using ZKGame;
 using ZKNet;
 using ZKNet.ZKRewardData;
@@ -15,7 +14,7 @@ public sealed partial class Shop
     private readonly LobbyRequest _purchase = new(), _reset = new();
     private NetworkRequestResult _purchase_request_result;
 
-    public void on_ads_reset() => ShowVideo(on_video_ads_for_daily_shop_reset);
+    public void on_ads_reset() => LobbyVideos.TryShow(_lobby, on_video_ads_for_daily_shop_reset);
 
     public bool request_purchase_shop_item(Shop_type shop_type, short slot_id, short item_id, Price_type price_type) =>
         ZKNetManager.instance.lobbyDataDelivery
@@ -30,7 +29,7 @@ public sealed partial class Shop
         _purchase_request_result = NetworkRequestResult.Wait;
         if (price_type != Price_type.Ad)
             Run(SendPurchase(price_type));
-        else if (!ShowVideo(on_video_ads_for_price_type_ads))
+        else if (!LobbyVideos.TryShow(_lobby, on_video_ads_for_price_type_ads))
             _purchase_request_result = NetworkRequestResult.Fail;
 
         yield return Wait.Until(() => _purchase_request_result != NetworkRequestResult.Wait);
@@ -44,16 +43,6 @@ public sealed partial class Shop
         yield return _purchase.Send(
             this, _ => request_purchase_shop_item(slot.shop_type, slot.slot, (short)slot.item_id, price));
         _purchase_request_result = _purchase.Result;
-    }
-
-    private bool ShowVideo(Action<VideoAdsResult> onEnd)
-    {
-        var isReady = VideoAdsManager.instance.is_ready_video_ads();
-        if (isReady)
-            VideoAdsManager.instance.show_video_ads(onEnd);
-        else
-            _lobby?.Warn(GameText(ZKTextId.TOAST_NOT_LOADED_VIDEO_ADS));
-        return isReady;
     }
 
     private bool WasWatched(VideoAdsResult result)

@@ -1,4 +1,4 @@
-namespace ZKUI.ZKLobby;
+namespace ZKUI;
 
 /// <summary>A row's <see cref="Countdown"/>. It runs one at a time, however often the row is redrawn.</summary>
 public sealed class TimeLeft

@@ -30,10 +30,6 @@ public sealed partial class Transaction
     /// <summary>Upper and lower case count as the same.</summary>
     public Account? FindNamed(string name) => FindBy("name", name);
 
-    /// <summary>Loads every account, so it is for rare work such as a ranking's update.</summary>
-    public List<Account> AllAccounts() =>
-        _database.Read<int>("SELECT id FROM accounts ORDER BY id").ConvertAll(Account);
-
     internal Account Add(Account account)
     {
         var stored = _database.Read<int>("SELECT coalesce(max(id), 0) FROM accounts");

@@ -52,7 +52,7 @@ public sealed partial class Streamer(Account account, CharacterInfo record)
     {
         var skill = record.pitching_skill;
         skill.level = (short)ZKTableUtil.get_level_to_id(step.Id);
-        var kinds = ZKTableUtil.get_usable_pitch_list(step).Select(id => (Pitch_type)ZKTableUtil.get_unique_id(id));
+        var kinds = ZKTableUtil.get_usable_pitch_list(step).Select(ZKTableUtil.PitchTypeOf);
         foreach (var kind in kinds.Where(kind => !skill.pitch_infos.Exists(known => known.pitch_type == kind)))
             skill.pitch_infos.Add(new PitchInfo(kind));
     }

@@ -59,9 +59,8 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
-    public void A_track_without_its_node_is_a_problem_unless_the_clip_is_lenient()
+    public void A_track_without_its_node_is_a_problem()
     {
-        Spawn(ClipPlayer.Playing(new Clip(1).MoveX("ribbon", (0, 1)).Lenient()));
         Spawn(ClipPlayer.Playing(new Clip(1).MoveX("haed", (0, 1))));
 
         Assert.Contains("'haed'", Assert.Single(World.Problems.Take()).Message, StringComparison.Ordinal);

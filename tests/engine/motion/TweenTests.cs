@@ -22,18 +22,12 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_can_be_held_back_reversed_and_skipped()
+    public void A_tween_can_be_held_back_and_skipped()
     {
         var tween = SpawnTween();
         Game.Pass(2);
         tween.ResetToBeginning();
         Game.Pass(1);
-        Assert.Equal((0, "finished"), (_value, TakeLog()));
-
-        tween.IsEnabled = true;
-        Game.Step(12);
-        tween.PlayReverse();
-        Assert.Equal(12, FramesUntil(() => !tween.IsEnabled));
         Assert.Equal((0, "finished"), (_value, TakeLog()));
 
         tween.Restart();

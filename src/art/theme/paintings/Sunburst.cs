@@ -27,8 +27,10 @@ public sealed record Sunburst(Tone Tone, float Radius = 18) : Painting
 }
 
 /// <summary>Rays alone, fading outward, to spin behind a prize.</summary>
-public sealed record Halo(Colour Colour, int Count = 14) : Painting
+public sealed record Halo(Colour Colour, int Count = Halo.UsualCount) : Painting
 {
+    public const int UsualCount = 14;
+
     public override Vector2 NaturalSize => new(640);
 
     public override bool Stretches => true;

@@ -31,14 +31,11 @@ public sealed partial class Clip
     }
 
     private Clip(Clip other) =>
-        (Seconds, Loops, IsLenient, Tracks, Events) =
-        (other.Seconds, other.Loops, other.IsLenient, other.Tracks, other.Events);
+        (Seconds, Loops, Tracks, Events) = (other.Seconds, other.Loops, other.Tracks, other.Events);
 
     public float Seconds { get; }
 
     public bool Loops { get; private init; }
-
-    internal bool IsLenient { get; private init; }
 
     internal ImmutableArray<Track> Tracks { get; private init; } = [];
 
@@ -46,9 +43,6 @@ public sealed partial class Clip
     internal ImmutableArray<(float Time, string Name)> Events { get; private init; } = [];
 
     public Clip Looping() => new(this) { Loops = true };
-
-    /// <summary>Skips the tracks whose node is absent, which is otherwise recorded as a problem.</summary>
-    public Clip Lenient() => new(this) { IsLenient = true };
 
     /// <summary>Marks a moment for <see cref="PerformerExtensions.On"/>, to report once a play or lap.</summary>
     public Clip Event(float time, string name) =>

@@ -32,8 +32,6 @@ public sealed class When
 
     public static When Above(string name, float limit) => new([new Test(name, value => value > limit)]);
 
-    public static When Below(string name, float limit) => new([new Test(name, value => value < limit)]);
-
     /// <summary>Whether everything holds. Only then are the triggers used up.</summary>
     internal bool TryConsume(Dictionary<string, double> parameters, bool hasEnded)
     {

@@ -24,13 +24,12 @@ public sealed partial class Tween : Component, IAnimated
     private readonly Action<Node, float> _apply;
     private double _elapsed;
     private double _waited;
-    private bool _isReversed;
 
     /// <param name="apply">Given the tween's node and the eased share of the way, which may overshoot.</param>
     public Tween(float seconds, Ease ease, Action<Node, float> apply) =>
         (Seconds, Ease, _apply) = (seconds, ease, apply);
 
-    /// <summary>Raised on arriving at either end. A tween that repeats never finishes.</summary>
+    /// <summary>Raised on arriving at the end. A tween that repeats never finishes.</summary>
     public event Action? Finished;
 
     public float Seconds { get; set; }
@@ -62,23 +61,17 @@ public sealed partial class Tween : Component, IAnimated
         return this;
     }
 
-    /// <summary>Goes on toward the end from wherever it is.</summary>
-    public void PlayForward() => (_isReversed, IsEnabled) = (false, true);
-
-    /// <summary>Goes back toward the start from wherever it is, without the delay.</summary>
-    public void PlayReverse() => (_isReversed, IsEnabled) = (true, true);
-
-    /// <summary>Shows the start and faces forward. It stays enabled or disabled as it was.</summary>
+    /// <summary>Shows the start. It stays enabled or disabled as it was.</summary>
     public void ResetToBeginning()
     {
-        (_elapsed, _waited, _isReversed) = (0, 0, false);
+        (_elapsed, _waited) = (0, 0);
         Show();
     }
 
     public void Restart()
     {
         ResetToBeginning();
-        PlayForward();
+        IsEnabled = true;
     }
 
     /// <summary>Shows the end and stops there, without raising <see cref="Finished"/>.</summary>
@@ -90,17 +83,17 @@ public sealed partial class Tween : Component, IAnimated
 
     public void Animate(float seconds)
     {
-        if (!_isReversed && _waited + Slack < Delay)
+        if (_waited + Slack < Delay)
         {
             _waited += seconds;
             Show();
             return;
         }
 
-        _elapsed += _isReversed ? -seconds : seconds;
-        var hasArrived = Repeat == Repeat.Once && (_isReversed ? _elapsed <= Slack : _elapsed >= Length - Slack);
+        _elapsed += seconds;
+        var hasArrived = Repeat == Repeat.Once && _elapsed >= Length - Slack;
         if (hasArrived)
-            (_elapsed, IsEnabled) = (_isReversed ? 0 : Length, false);
+            (_elapsed, IsEnabled) = (Length, false);
         Show();
         if (hasArrived)
             Finished?.Invoke();

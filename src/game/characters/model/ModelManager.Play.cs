@@ -29,7 +29,7 @@ public sealed partial class ModelManager
     public void playPitching(int pitch_id, OnPitchingThrowEvent? onThrowEvent)
     {
         (_play_pitch_id, _onThrowEvent) = (pitch_id, onThrowEvent);
-        var pitch = (Pitch_type)ZKTableUtil.get_unique_id(pitch_id);
+        var pitch = ZKTableUtil.PitchTypeOf(pitch_id);
         if (pitch is Pitch_type.Illusion or Pitch_type.Blink)
             HideBall();
         else

@@ -23,7 +23,7 @@ public sealed partial class ZKCharacter
         if (tables?.get_pitching_skill_info(pitching_skill_id) is not { } skill)
             return;
 
-        var pitches = ZKTableUtil.get_usable_pitch_list(skill).Select(id => (Pitch_type)ZKTableUtil.get_unique_id(id));
+        var pitches = ZKTableUtil.get_usable_pitch_list(skill).Select(ZKTableUtil.PitchTypeOf);
         foreach (var pitch in pitches.Distinct())
         {
             if (PitchEffect.Of(pitch) is { } effect && AttachEffect(effect.Path) is { } node)

@@ -6,7 +6,7 @@ public sealed partial class Logo
 
     public Logo() => AttachTo(Page(ScreenLayer.Scene,
         Painted(new Wash(Tone.Blue.Light, Tone.Violet.Light)).At(Anchor.Cover),
-        Icon(new Halo(Ornaments.White(0.6f)), 1600).At(Anchor.Centre, y: 40).Idling(node => node.Spinning(30)),
+        Rays(Ornaments.White(0.6f), 1600, period: 30).At(Anchor.Centre, y: 40),
         Icon(new Glow(Colour.White), 900).At(Anchor.Centre, y: 40),
         Image(new Logotype()).Wide(660).At(Anchor.Centre, y: 40).Named("logotype")
             .With(ClipPlayer.Playing(Entrance))).Clipped());

@@ -39,7 +39,7 @@ public sealed partial class Title
             .With(ClipPlayer.Playing(Hop)))];
         AttachTo(Page(ScreenLayer.Scene,
             Painted(new Wash(Tone.Blue.Face.Mix(Tone.Violet.Face, 0.25f), Colour.White)).At(Anchor.Cover),
-            Icon(new Halo(Ornaments.White(0.5f), 16), 1900).At(Anchor.Centre, y: 330).Idling(node => node.Spinning(50)),
+            Rays(Ornaments.White(0.5f), 1900, period: 50, count: 16).At(Anchor.Centre, y: 330),
             Icon(new Glow(Colour.White), 860).At(Anchor.Centre, y: 330),
             Image(new PosterPark()).At(Anchor.Bottom),
             new ParticleView(Confetti).At(Anchor.Centre, y: 480),

@@ -34,6 +34,10 @@ public static class ZKTableUtil
 
     public static int get_level_to_id(int id) => id % PerUniqueId;
 
+    public static Pitch_type PitchTypeOf(int pitchId) => (Pitch_type)get_unique_id(pitchId);
+
+    public static bool IsSpecialPitch(int pitchId) => PitchTypeOf(pitchId) >= Pitch_type.Illusion;
+
     public static Motion_type get_motion_type(int motion_id) => (Motion_type)(motion_id / PerMotionType);
 
     /// <summary>The pitches of a skill step, in the order of their buttons.</summary>

@@ -1,7 +1,6 @@
 using Jex;
 using ZKIngame.IngameInfo;
 using ZKTable;
-using static GlobalDefine;
 
 namespace ZKSameple;
 
@@ -60,7 +59,7 @@ public sealed partial class PireloTset
     private void Pitch()
     {
         _pitchingAvailable = false;
-        var type = (Pitch_type)ZKTableUtil.get_unique_id(_play_pitch_id);
+        var type = ZKTableUtil.PitchTypeOf(_play_pitch_id);
         _pitcherCharacter?.setActiveBallTrail(true);
         _pitcherAni?.play_pitching(type, onThrowEvent);
         if ((int)type > LastOrdinaryPitch)

@@ -10,7 +10,7 @@ internal sealed class RoleBooth : Component
     private const float Height = 860, FeedTop = 130;
     private static readonly Vector2 FeedSize = new(400, 620);
 
-    private readonly ClipPlayer _pop = new(new Clip(0.3f).Scale(Clip.Self, (0, 0.7f), (0.3f, 1, Ease.OutBack)));
+    private readonly ClipPlayer _pop = new(Springing(from: 0.7f, seconds: 0.3f));
     private readonly Vector3 _feet;
     private readonly Widget _rays, _podium, _plate;
     private readonly Sprite _tool = Icon(60);

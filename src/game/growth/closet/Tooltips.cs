@@ -1,6 +1,6 @@
 using static GlobalDefine;
 
-namespace ZKUI.ZKLobby;
+namespace ZKUI;
 
 /// <summary>Shows one tooltip at a time, for a few seconds.</summary>
 internal sealed class Tooltips : Component
@@ -25,7 +25,8 @@ internal sealed class Tooltips : Component
         (_tooltip, _tooltip_routine) = (null, null);
     }
 
-    private static IEnumerator<Wait> Linger(Widget tooltip)
+    /// <summary>The routine alone, for an owner that has a single tooltip.</summary>
+    public static IEnumerator<Wait> Linger(Widget tooltip)
     {
         tooltip.IsShown = true;
         yield return Wait.Seconds(Seconds);

@@ -30,8 +30,7 @@ public abstract partial class LevelUpScene<TParam>
                 Column(
                     Stack(
                     [
-                        Icon(new Halo(Colour.White.WithAlpha(0.6f), 16), 1500).At(Anchor.Centre, y: -60)
-                            .Idling(node => node.Spinning(14)),
+                        Rays(Ornaments.White(0.6f), 1500, period: 14, count: 16).At(Anchor.Centre, y: -60),
                         Icon(new Glow(Colour.White.WithAlpha(0.9f)), 640).At(Anchor.Centre, y: -60),
                         Painted(new Rounded(Colour.Clear) { Border = Colour.White, BorderWidth = 14 }).Sized(300)
                             .At(Anchor.Centre, y: -60).Named("ring"),

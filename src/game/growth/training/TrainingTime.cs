@@ -13,18 +13,6 @@ public static class TrainingTime
         : TimeManager.instance.current_time < training.finish_time ? Training_state.Training
         : Training_state.Complete;
 
-    /// <summary>A routine that reports the seconds left, each second, and then the end.</summary>
-    public static IEnumerator<Wait> CountDown(int finishTime, Action<int> tick, Action ended)
-    {
-        while (finishTime - TimeManager.instance.current_time is > 0 and var left)
-        {
-            tick(left);
-            yield return Wait.Seconds(1);
-        }
-
-        ended();
-    }
-
     /// <summary>How long a level takes: "1h 30m ", "1m 30s".</summary>
     public static string Duration(int seconds) => seconds == 0
         ? "0s"

@@ -38,10 +38,7 @@ public sealed class RevenuePopup : AwayNotice
     public void on_btn_ads()
     {
         PlayClick();
-        if (VideoAdsManager.instance.is_ready_video_ads())
-            VideoAdsManager.instance.show_video_ads(on_video_ads_for_daily_mission_reset);
-        else
-            _lobby?.Warn(GameText(ZKTextId.TOAST_NOT_LOADED_VIDEO_ADS));
+        LobbyVideos.TryShow(_lobby, on_video_ads_for_daily_mission_reset);
     }
 
     private static Label Gain(string text) => Caption(text, 72).Outlined(Tone.Gold.Dark);

@@ -2,7 +2,7 @@ namespace ZKUI;
 
 public sealed partial class BuffItemInfoButton
 {
-    private static readonly Clip Tick = new Clip(0.2f).Scale(Clip.Self, (0, 0.3f), (0.2f, 1, Ease.OutBack));
+    private static readonly Clip Tick = Springing(from: 0.3f, seconds: 0.2f);
 
     public BuffItemInfoButton(Tone tone) => AttachTo(_btn_buff_item = Pressable(Column(6,
             Showcase(tone,

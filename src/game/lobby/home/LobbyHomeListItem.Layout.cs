@@ -17,7 +17,7 @@ public sealed partial class LobbyHomeListItem
                 .On(new ButtonFace(Tone.Gold) { Radius = 68, Lip = 5, HasRim = true }))
         .Pad(204, 0, Margin, 10).High(148).On(new ButtonFace(Tone.Pink) { Lip = 9, Radius = 32, HasRim = true })
         .Holding(
-            Icon(new Halo(Ornaments.White(0.9f)), 200).At(Anchor.Left, 8, 4).Idling(node => node.Spinning(16)),
+            Rays(Ornaments.White(0.9f), 200, period: 16).At(Anchor.Left, 8, 4),
             _sprite_thumbnail.High(164).At(Anchor.BottomLeft, 12, 9));
 
     private Table Card() => Row(12,

@@ -5,7 +5,7 @@ public sealed partial class ZKLoadingUi
     /// <param name="waitingFor">The id of the text that says what is going on.</param>
     public ZKLoadingUi(int waitingFor = LobbyText.Loading) => AttachTo(Page(ScreenLayer.SubScene,
         Painted(new Wash(Tone.Blue.Light, Tone.Violet.Face)).At(Anchor.Cover),
-        Icon(new Halo(Ornaments.White(0.55f)), 1700).At(Anchor.Centre, y: 200).Idling(node => node.Spinning(40)),
+        Rays(Ornaments.White(0.55f), 1700, period: 40).At(Anchor.Centre, y: 200),
         Icon(new Glow(Colour.White), 820).At(Anchor.Centre, y: 200),
         Floating(Icons.Heart, 76, -282, 380, 0),
         Floating(Icons.Star, 64, 286, 430, 0.3f),

@@ -1,7 +1,6 @@
 using Jex;
 using ZKGame;
 using ZKUI;
-using static GlobalDefine;
 
 namespace ZKIngame.Ui;
 
@@ -16,14 +15,6 @@ public sealed partial class ZKLoadingUi : Component
     private readonly Label _label_rank, _label_desc;
     private readonly Label _label_gender_subject, _label_name_subject, _label_birth_subject;
     private readonly Label _label_gender, _label_name, _label_birth;
-
-    public static string GenderText(Gender_type gender) => GameText(gender switch
-    {
-        Gender_type.Female => ZKTextId.PROFILE_GENDER_FEMALE,
-        Gender_type.He => ZKTextId.PROFILE_GENDER_HE,
-        Gender_type.She => ZKTextId.PROFILE_GENDER_SHE,
-        _ => ZKTextId.PROFILE_GENDER_MALE,
-    });
 
     /// <summary>
     /// For a loading scene that a switch of scenes is taking away: another panel fills the frames until the next scene
@@ -57,7 +48,7 @@ public sealed partial class ZKLoadingUi : Component
 
         _label_rank.Text = GameText(LobbyText.Featured);
         _label_gender_subject.Text = GameText(ZKTextId.PROFILE_GENDER);
-        _label_gender.Text = GenderText(vtuber.GENDER_TYPE);
+        _label_gender.Text = LobbyText.Gender(vtuber.GENDER_TYPE);
         _label_name_subject.Text = GameText(ZKTextId.PROFILE_NAME);
         _label_name.Text = GameText(vtuber.Name);
         _label_birth_subject.Text = GameText(ZKTextId.PROFILE_BIRTHDAY);

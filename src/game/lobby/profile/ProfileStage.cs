@@ -28,8 +28,7 @@ internal sealed class ProfileStage : Component
         CameraNode = camera.Placed(feet + new Vector3(0, 1.3f, 5.5f), feet + new Vector3(0, 0.72f, 0));
 
         AttachTo(_rays = Stack(
-            Icon(new Halo(Colour.White.WithAlpha(0.4f)), 1000).At(Anchor.Centre, y: 10)
-                .Idling(node => node.Spinning(60)),
+            Rays(Ornaments.White(0.4f), 1000, period: 60).At(Anchor.Centre, y: 10),
             _number = Image().Wide(190).At(Anchor.TopLeft, 14, 112).Tilted(6),
             _podium = Stack().Sized(420, 130).At(Anchor.Top, y: 614),
             Floating(Icons.Heart, 62, -250, -40, 0),

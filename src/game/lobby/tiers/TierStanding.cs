@@ -16,7 +16,7 @@ internal sealed class TierStanding : Component
     private int _vtuber;
 
     public TierStanding() => AttachTo(_rays = Stack(
-        Icon(new Halo(Colour.White), 330).At(Anchor.Centre, -52, 44).Idling(node => node.Spinning(20)),
+        Rays(Colour.White, 330, period: 20).At(Anchor.Centre, -52, 44),
         _portrait.High(Height - 8).At(Anchor.BottomLeft, -18),
         _emblem.At(Anchor.Centre, -52, 46).Idling(node => node.Bobbing(3)),
         Column(2, _name.Left(), Row(6, EdgedIcon(Icons.Subscribers, 40), _subscribers.Left()))

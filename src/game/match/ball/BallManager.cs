@@ -1,6 +1,5 @@
 using Jex;
 using ZKTable;
-using static GlobalDefine;
 
 /// <summary>
 /// One pitcher's ball, with the paths of her pitches ready. Both outlive scenes, until they are destroyed.
@@ -70,7 +69,7 @@ public sealed class BallManager
         Control?.setSpeed(pitch.speed);
     }
 
-    public void set_pitch_style(int pitch_id) => Control?.setBallKind((Pitch_type)ZKTableUtil.get_unique_id(pitch_id));
+    public void set_pitch_style(int pitch_id) => Control?.setBallKind(ZKTableUtil.PitchTypeOf(pitch_id));
 
     public void set_start_and_finish_position(Vector3 start, Vector3 finish) =>
         Control?.setStartFinishPosition(start, finish);

@@ -36,7 +36,7 @@ public sealed class PitchingInfo() : WorkingRecord<PitchingInfo>
         used_pitch_id = pitchId;
     }
 
-    public bool IsSpecial => ZKTableUtil.get_unique_id(used_pitch_id) >= (int)GlobalDefine.Pitch_type.Illusion;
+    public bool IsSpecial => ZKTableUtil.IsSpecialPitch(used_pitch_id);
 
     /// <summary>Decoding takes any float as it comes, so whoever judges a peer's pitch asks this first.</summary>
     public bool IsFinite =>

@@ -12,7 +12,7 @@ public sealed class IngameTutorial : SingleInstance<IngameTutorial>
     private const float BubbleSeconds = 5;
     private const int NoVTuber = -1;
 
-    private static readonly Clip Pop = new Clip(0.25f).Scale(Clip.Self, (0, 0.7f), (0.25f, 1, Ease.OutBack));
+    private static readonly Clip Pop = Springing(from: 0.7f, seconds: 0.25f);
 
     private readonly ClipPlayer _pop = new(Pop);
     private readonly Widget _frame;

@@ -20,8 +20,7 @@ public sealed class Mailbox_popup : ScrollingPopup
 
     public Mailbox_popup() : base(Tone.Blue, listHeight: 760) => _table.Holding(_empty = Column(Gap,
             Stack(
-                Icon(new Halo(Tone.Blue.Light.WithAlpha(0.5f)), 440).At(Anchor.Centre)
-                    .Idling(node => node.Spinning(40)),
+                Rays(Tone.Blue.Light.WithAlpha(0.5f), 440, period: 40).At(Anchor.Centre),
                 EdgedIcon(Icons.Mail, 150).At(Anchor.Centre, 130, -60).Tilted(-12),
                 Icon(new BallBuddy(Mood.Sleepy), 240).At(Anchor.Centre, -20).Idling(node => node.Bobbing())).High(400),
             Heading(GameText(MissionText.NoMail)),

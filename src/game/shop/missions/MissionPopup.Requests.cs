@@ -28,10 +28,7 @@ public sealed partial class MissionPopup
     public void on_reset_mission(Mission_Slot_type mission_slot_type, int mission_id)
     {
         (_reset_mission_type, _reset_mission_id) = (mission_slot_type, mission_id);
-        if (VideoAdsManager.instance.is_ready_video_ads())
-            VideoAdsManager.instance.show_video_ads(on_video_ads_for_daily_mission_reset);
-        else
-            _lobby?.Warn(GameText(ZKTextId.TOAST_NOT_LOADED_VIDEO_ADS));
+        LobbyVideos.TryShow(_lobby, on_video_ads_for_daily_mission_reset);
     }
 
     private void on_video_ads_for_daily_mission_reset(VideoAdsManager.VideoAdsResult result)

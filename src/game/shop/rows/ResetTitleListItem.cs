@@ -5,8 +5,6 @@ namespace ZKUI.ZKLobby;
 /// <summary>The banner of a section that is restocked each day, with the time left until then.</summary>
 public abstract class ResetTitleListItem : ShopListItem
 {
-    private const float TooltipSeconds = 3;
-
     private readonly Label _label_time;
     private readonly Widget _reset_info_frame;
     private Routine? _countdown;
@@ -38,10 +36,5 @@ public abstract class ResetTitleListItem : ShopListItem
         _label_time,
         () => _label_time.Text = "0s");
 
-    private IEnumerator<Wait> ShowTooltip()
-    {
-        _reset_info_frame.IsShown = true;
-        yield return Wait.Seconds(TooltipSeconds);
-        _reset_info_frame.IsShown = false;
-    }
+    private IEnumerator<Wait> ShowTooltip() => Tooltips.Linger(_reset_info_frame);
 }

@@ -34,7 +34,7 @@ public sealed partial class LobbyTutorial
         var mascot = Stack(
             _obj_icon_close = Icon(new BallBuddy(), IconSize).Idling(node => node.Swaying()),
             _obj_icon_open = Stack(
-                Icon(new Halo(Tone.Gold.Light), 150).At(Anchor.Centre).Idling(node => node.Spinning()),
+                Rays(Tone.Gold.Light, 150).At(Anchor.Centre),
                 Icon(new BallBuddy(Mood.Delighted), IconSize).Idling(node => node.Bobbing(period: 0.7f))),
             Chip(Tone.Violet.Face, Note(GameText(MissionText.Guide)).In(Colour.White))
                 .High(28).At(Anchor.Bottom, y: -14));

@@ -8,7 +8,7 @@ internal sealed partial class VideoScreen
 
     private static readonly Painting RiceBall = new SvgPicture("sprites/ui_common/buff_item_icon_1.svg");
 
-    private static readonly Clip Pop = new Clip(0.35f).Scale(Self, (0, 0.3f), (0.35f, 1, Ease.OutBack));
+    private static readonly Clip Pop = Springing(from: 0.3f, seconds: 0.35f);
 
     private static readonly Clip Trudge = new Clip(ShotSeconds)
         .MoveX(Self, (0, -330), (1.2f, 0, Ease.Out))
@@ -58,7 +58,7 @@ internal sealed partial class VideoScreen
     }
 
     private static Widget Shot(Tone tone, int line, params IEnumerable<Component> actors) => Stack([
-            Icon(new Halo(Ornaments.White(0.5f)), 1400).At(Anchor.Centre).Idling(node => node.Spinning()),
+            Rays(Ornaments.White(0.5f), 1400).At(Anchor.Centre),
             .. actors,
             Caption(GameText(line), 46).At(Anchor.BottomEdge, 24, 110).With(ClipPlayer.Playing(Pop)),
         ]).On(new Wash(tone.Face, tone.Light)).Hidden();

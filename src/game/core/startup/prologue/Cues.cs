@@ -31,8 +31,7 @@ internal static class Cues
     public static Widget Flash() => Painted(new Wash(Colour.White)).At(Anchor.Cover)
         .Playing(new Clip(Snap).Alpha(Self, (0, 0.9f), (Snap, 0, Ease.Out)));
 
-    public static Sprite Rays(float y = 0) => Icon(new Halo(Ornaments.White(0.55f)), 1700).At(Anchor.Centre, y: y)
-        .Idling(node => node.Spinning(20));
+    public static Sprite Glory(float y) => Rays(Ornaments.White(0.55f), 1700, period: 20).At(Anchor.Centre, y: y);
 
     public static Clip Lasting(float beats) => new(beats * Beat);
 

@@ -32,7 +32,7 @@ public sealed partial class Prologue
             .Roll(Clip.Self, (0, 700), (1.6f * Beat, 0, Ease.Out));
         var shake = new Clip(0.3f).Move(Clip.Self, (0, new Vector3(26, -20, 0)), (0.3f, Vector3.Zero, Ease.OutElastic));
         return Stack(
-            Rays(impact.Y),
+            Glory(impact.Y),
             Stack(
                 Icon(ParticleSprites.Bang, 560).At(Anchor.Centre, impact.X, impact.Y).PopsIn(0),
                 Image(Portrait.Figure(Batter, Attitude.Slugging) with { Size = new(720, 820) })
@@ -44,7 +44,7 @@ public sealed partial class Prologue
     }
 
     private static Widget Finale() => Stack([
-        Rays(250),
+        Glory(250),
         Icon(new Glow(Colour.White), 900).At(Anchor.Centre, y: 250),
         .. Streamers.All.Reverse().Select(Cheering),
         Image(new Logotype()).Wide(660).At(Anchor.Centre, y: 335).Named("logotype").PopsIn(0, fromScale: 0.5f),

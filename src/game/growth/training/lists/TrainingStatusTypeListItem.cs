@@ -40,7 +40,7 @@ public sealed partial class TrainingStatusTypeListItem : GrowthRow
         set_state(TrainingTime.StateOf(training));
         if (_state == Training_state.Training)
         {
-            _countdown = Run(TrainingTime.CountDown(training.finish_time,
+            _countdown = Run(Countdown.Until(training.finish_time,
                 left => _label_ing_time.Text = TimeManager.instance.get_disconnection_time(left),
                 () => set_state(Training_state.Complete)));
         }

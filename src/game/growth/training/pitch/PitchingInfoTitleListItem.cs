@@ -1,5 +1,6 @@
 using Jex;
 using ZKGame;
+using ZKTable;
 
 namespace ZKUI.ZKLobby;
 
@@ -32,11 +33,11 @@ public sealed class PitchingInfoTitleListItem : TitleRow
 
     public void update_title(int pitch_id)
     {
-        var type = Pitches.TypeOf(pitch_id);
+        var type = ZKTableUtil.PitchTypeOf(pitch_id);
         var learned = ZKUserInfoManager.instance.get_user_character_pitching_skill_info(_selected_vtuber_id)
             .pitch_infos.Find(pitch => pitch.pitch_type == type);
         _label_title.Text = Pitches.NameOf(pitch_id);
-        _special_mark.IsShown = Pitches.IsSpecial(pitch_id);
+        _special_mark.IsShown = ZKTableUtil.IsSpecialPitch(pitch_id);
         var votes = VTuberInfoManager.instance.get_vtuber_pitch_info(_selected_vtuber_id, type);
         Like.Show(votes.likes, learned?.check_like);
     }

@@ -1,5 +1,6 @@
 using Jex;
 using ZKNet;
+using ZKTable;
 using static GlobalDefine;
 using static ZKUI.ZKLobby.LobbyModelManager;
 using static ZKUI.ZKLobby.PitchingInfoTitleListItem;
@@ -71,7 +72,7 @@ public sealed class TrainingPitchingInfo() : TrainingPanel("pitching_info")
     private IEnumerator<Wait> request_like(Check_like vote)
     {
         yield return _request.Send(
-            this, lobby => lobby.send_pitch_like_req(_selected_vtuber_id, Pitches.TypeOf(_pitch_id), vote));
+            this, lobby => lobby.send_pitch_like_req(_selected_vtuber_id, ZKTableUtil.PitchTypeOf(_pitch_id), vote));
         _title_item?.update_title(_pitch_id);
     }
 }

@@ -37,7 +37,7 @@ public sealed class PitchCell : Component
         if (pitchId <= 0)
             return;
 
-        var tone = isGain ? Tone.Green : Pitches.IsSpecial(pitchId) ? Tone.Gold : Tone.Violet;
+        var tone = isGain ? Tone.Green : ZKTableUtil.IsSpecialPitch(pitchId) ? Tone.Gold : Tone.Violet;
         _pitch_frame.On(new Rounded(isGain ? tone.Pale : Colour.White, Radius)
         {
             Border = isGain ? tone.Face : tone.Face.Lighter(0.6f),

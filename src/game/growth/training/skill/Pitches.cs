@@ -1,7 +1,6 @@
 using Jex;
 using ZKGame;
 using ZKTable;
-using static GlobalDefine;
 using static ZKTable.ZKTableUtil;
 
 namespace ZKUI.ZKLobby;
@@ -9,10 +8,6 @@ namespace ZKUI.ZKLobby;
 /// <summary>How the training tab looks up, words and pictures pitches and the steps of the pitching skill.</summary>
 public static class Pitches
 {
-    public static Pitch_type TypeOf(int pitchId) => (Pitch_type)get_unique_id(pitchId);
-
-    public static bool IsSpecial(int pitchId) => TypeOf(pitchId) >= Pitch_type.Illusion;
-
     public static string NameOf(int pitchId) =>
         GrowthItems.Of(get_vtuber_id(pitchId)).get_pitch_info(pitchId) is { } row ? GameText(row.Name) : "";
 
@@ -33,7 +28,7 @@ public static class Pitches
 
     /// <summary>The level at which a step has the kind of this pitch, or 0.</summary>
     public static int LevelIn(PitchSkillBase? step, int pitchId) =>
-        step is null ? 0 : get_pitch_level_of_pitching_skill(step, TypeOf(pitchId));
+        step is null ? 0 : get_pitch_level_of_pitching_skill(step, PitchTypeOf(pitchId));
 
     public static List<int> Of(PitchSkillBase? step) => step is null ? [] : get_usable_pitch_list(step);
 }

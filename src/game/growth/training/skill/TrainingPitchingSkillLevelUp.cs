@@ -46,7 +46,7 @@ public sealed partial class TrainingPitchingSkillLevelUp : LevelUpScene<Training
         var isNew = Pitches.Of(reached).Count > Pitches.Of(previous).Count;
         _icon_pitch.ShowPitch(pitch);
         _label_pitch_name.Text = Pitches.NameOf(pitch);
-        _special_pitch_frame.IsShown = Pitches.IsSpecial(pitch);
+        _special_pitch_frame.IsShown = ZKTableUtil.IsSpecialPitch(pitch);
         (_sprite_get.IsShown, _pitch_level_info.IsShown) = (isNew, !isNew);
         _label_pre_pitch_level.Text = GrowthItems.LevelText(Pitches.LevelIn(previous, pitch));
         _label_currnt_pitch_level.Text = GrowthItems.LevelText(get_level_to_id(pitch));

@@ -45,7 +45,7 @@ public sealed partial class TrainingStatusItemListItem : LevelRow
         if (_state == Status_item_state.Next_lock && row is not null)
             ShowLock($"{Drill.NameOf(status_type)} {_label_level.Text}", row);
         else if (_state == Status_item_state.Next_ing)
-            _countdown = Run(TrainingTime.CountDown(own.finish_time, ShowTimeLeft, OnTimeUp));
+            _countdown = Run(Countdown.Until(own.finish_time, ShowTimeLeft, OnTimeUp));
     }
 
     private Status_item_state StateOf(int level, TrainingInfo own, LockedRow? row) => TrainingTime.StateOf(own) switch

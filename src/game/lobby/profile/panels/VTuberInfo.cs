@@ -29,13 +29,7 @@ public sealed class VTuberInfo : ProfilePanel
         _story.Background = new Rounded(HerTone.Pale, 24) { Border = HerTone.Light, BorderWidth = 3 };
     }
 
-    public string get_gender_string(Gender_type gender) => GameText(gender switch
-    {
-        Gender_type.Female => ZKTextId.PROFILE_GENDER_FEMALE,
-        Gender_type.He => ZKTextId.PROFILE_GENDER_HE,
-        Gender_type.She => ZKTextId.PROFILE_GENDER_SHE,
-        _ => ZKTextId.PROFILE_GENDER_MALE,
-    });
+    public string get_gender_string(Gender_type gender) => LobbyText.Gender(gender);
 
     protected override void Fill() => init();
 

@@ -39,7 +39,7 @@ public abstract partial class RankChange
             .Sized(692, 294).On(new SheetFace(Tone.Violet));
         AttachTo(Page(ScreenLayer.Reveal, _stage.With(_animator).Holding(
             Painted(new Wash(sky.Face, sky.Light)).At(Anchor.Cover),
-            Icon(new Halo(Ornaments.White(0.6f), 18), 2000).At(Anchor.Centre, y: 120).Idling(node => node.Spinning(30)),
+            Rays(Ornaments.White(0.6f), 2000, period: 30, count: 18).At(Anchor.Centre, y: 120),
             Icon(new Glow(Colour.White), 820).At(Anchor.Centre, y: 120),
             Painted(new Wash(Tone.Night.Face.WithAlpha(0), Tone.Night.Face)).High(520).At(Anchor.BottomEdge),
             weather.At(Anchor.Top, y: -20),

@@ -30,8 +30,7 @@ public abstract partial class RankingTab
                 .Pad(top: Ranking.BarRoom, bottom: Ranking.DockRoom)).Blocking(false));
     }
 
-    /// <summary>A star or a heart that floats in the picture.</summary>
+    /// <summary>The picture is low, so its stars and hearts move less.</summary>
     protected static Sprite Floating(Painting icon, float size, float x, float y) =>
-        EdgedIcon(icon, size).At(Anchor.Centre, x, y).Tilted(-x / 24)
-            .Idling(node => node.Bobbing(6, 2.4f, size % 10 / 10));
+        Theme.Floating(icon, size, x, y, bob: 6);
 }

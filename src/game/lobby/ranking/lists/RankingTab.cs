@@ -7,8 +7,6 @@ namespace ZKUI.ZKRanking;
 /// <summary>What the two rankings share: a list that waits for its data, and the countdown to the reset.</summary>
 public abstract partial class RankingTab : Component
 {
-    private const float TooltipSeconds = 3;
-
     private NetworkRequestResult _result_request;
 
     public void on_reset_time_info() => Run(show_reset_info_tooltip());
@@ -57,10 +55,5 @@ public abstract partial class RankingTab : Component
         _label_reset_time.Text = "0s";
     }
 
-    private IEnumerator<Wait> show_reset_info_tooltip()
-    {
-        _reset_info_frame.IsShown = true;
-        yield return Wait.Seconds(TooltipSeconds);
-        _reset_info_frame.IsShown = false;
-    }
+    private IEnumerator<Wait> show_reset_info_tooltip() => Tooltips.Linger(_reset_info_frame);
 }

@@ -9,7 +9,7 @@ public sealed partial class VTuberRanking
     public VTuberRanking() => Frame(
         Stack(
             Painted(new Wash(Tone.Blue.Face, Tone.Blue.Light)).At(Anchor.Cover),
-            Icon(new Halo(Ornaments.White(0.7f), 18), 1100).At(Anchor.Centre, y: 30).Idling(node => node.Spinning(40)),
+            Rays(Ornaments.White(0.7f), 1100, period: 40, count: 18).At(Anchor.Centre, y: 30),
             Icon(new Glow(Colour.White), 460).At(Anchor.Centre, y: 40),
             Floating(Icons.Star, 54, -312, 146), Floating(Icons.Heart, 46, -140, 154),
             Floating(Icons.Star, 42, 150, 150), Floating(Icons.Heart, 58, 306, 132),

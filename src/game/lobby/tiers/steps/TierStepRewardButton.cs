@@ -18,7 +18,7 @@ public sealed class TierStepRewardButton : Component
 
     public TierStepRewardButton(Tone tone)
     {
-        _shine = Stack(Icon(new Halo(Colour.White), 300).At(Anchor.Centre).Idling(node => node.Spinning(8)))
+        _shine = Stack(Rays(Colour.White, 300, period: 8).At(Anchor.Centre))
             .On(new Sunburst(tone) { IsVivid = true }).Clipped();
         _obj_box = Stack(_icon_box);
         _obj_disable = Stack(Icon(Sign.Check, 72).Pad(13).At(Anchor.Centre)

@@ -7,7 +7,7 @@ public sealed class HitterBattingControl : Component
 {
     private const float ButtonSize = 208;
 
-    private static readonly Clip Entrance = new Clip(0.2f).Scale("swing", (0, 0.9f), (0.2f, 1, Ease.OutBack));
+    private static readonly Clip Entrance = Springing(from: 0.9f, seconds: 0.2f, "swing");
 
     // The button is there before it is armed, so that a hand can find it in time.
     private readonly PanelFade _animator_ui = new("in", new Clip(0.1f).Scale("swing", (0, 0.9f)), Entrance);

@@ -33,7 +33,7 @@ public sealed class PitchSelectButtonInfo : Component
 
     internal Toggle Toggle { get; }
 
-    internal bool IsSpecial => get_unique_id(pitch_id) >= (int)GlobalDefine.Pitch_type.Illusion;
+    internal bool IsSpecial => IsSpecialPitch(pitch_id);
 
     public void set_info(int id, Action<int>? callback)
     {

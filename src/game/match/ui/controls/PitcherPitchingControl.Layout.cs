@@ -13,7 +13,7 @@ public sealed partial class PitcherPitchingControl
         .Alpha("pitching", (0, 0), (0.1f, 1))
         .MoveX("pitching", (0, 160), (0.2f, 0, Ease.OutBack));
 
-    private readonly ClipPlayer _tick = new(new Clip(0.3f).Scale(Clip.Self, (0, 1.4f), (0.3f, 1, Ease.OutBack)));
+    private readonly ClipPlayer _tick = new(Springing(from: 1.4f, seconds: 0.3f));
     private readonly Widget _countdown;
     private readonly Label _hint;
 

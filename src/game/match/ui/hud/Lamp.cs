@@ -3,7 +3,7 @@ namespace ZKIngame.Ui;
 /// <summary>A light in its socket, which pops when it comes on.</summary>
 internal sealed class Lamp : Component
 {
-    private static readonly Clip Pop = new Clip(0.35f).Scale(Clip.Self, (0, 2.2f), (0.35f, 1, Ease.OutBack));
+    private static readonly Clip Pop = Springing(from: 2.2f, seconds: 0.35f);
 
     private readonly Widget _light;
 

@@ -12,7 +12,7 @@ public sealed partial class TurnOverUi
             Painted(new Wash(Tone.Blue.Light, Tone.Blue.Face)).Sized(1100, 900).At(Anchor.Centre, y: -500).Tilted(6)
                 .Named("lower"),
             Stack(
-                Icon(new Halo(Ornaments.White(0.7f)), 1700).At(Anchor.Centre).Idling(node => node.Spinning(20)),
+                Rays(Ornaments.White(0.7f), 1700, period: 20).At(Anchor.Centre),
                 Icon(new Glow(Colour.White), 760).At(Anchor.Centre)).Named("light"),
             Stack(
                     _illustration_shadow = Image().Tinted(Tone.Night.Face).Faded(0.45f).At(Anchor.Centre, 26, -14),

@@ -17,8 +17,7 @@ internal sealed class OutcomeStage : Component
         _attitude = attitude;
         AttachTo(_stage = Stack([
                 Painted(new Wash(sky.Face, sky.Light)).At(Anchor.Cover),
-                Icon(new Halo(Ornaments.White(0.6f), 18), 2000).At(Anchor.Centre, y: 130)
-                    .Idling(node => node.Spinning(40)),
+                Rays(Ornaments.White(0.6f), 2000, period: 40, count: 18).At(Anchor.Centre, y: 130),
                 Icon(new Glow(Colour.White), 800).At(Anchor.Centre, y: 130),
                 Painted(new Wash(floor.Face.WithAlpha(0), floor.Face)).High(460).At(Anchor.BottomEdge),
                 .. weather,
@@ -68,8 +67,4 @@ internal sealed class OutcomeStage : Component
         .Scale("vtuber", (0.3f, 0), (0.7f, 1, Ease.OutBack));
 
     private static Vector3 Squash(float amount) => new(1 + amount, 1 - amount, 1);
-
-    private static Sprite Floating(Painting icon, float size, float x, float y) =>
-        EdgedIcon(icon, size).At(Anchor.Centre, x, y).Tilted(-x / 24)
-            .Idling(node => node.Bobbing(10, 2.4f, size % 10 / 10));
 }
