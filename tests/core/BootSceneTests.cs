@@ -11,9 +11,6 @@ public sealed class BootSceneTests
         _ = BnHttpsObject.Instance;
         game.Pass(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Pass(2);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => game.Pass(2)));
     }
 }

@@ -85,6 +85,6 @@ public sealed class CharacterTestTests : IDisposable
     private T The<T>() where T : Component =>
         Assert.Single(_game.World.Scenes.Loaded.SelectMany(scene => scene.Root.FindAll<T>()));
 
-    private IEnumerable<string> LeftToRight() => _game.World.Running<ZKCharacter>().ToList()
+    private IEnumerable<string> LeftToRight() => _game.All<ZKCharacter>()
         .OrderBy(rig => rig.Node.WorldPosition.X).Select(rig => rig.Node.Name);
 }

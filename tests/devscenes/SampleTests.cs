@@ -18,13 +18,13 @@ public sealed class SampleTests : IDisposable
         "TurnPlayInfo.setBattingInfo()  (dataPtr == IntPtr.Zero) : False",
         "MarshalTest - _info : isBatting : False, accuracy : -1")]
     public void A_sample_logs_its_results(string scene, params string[] lines) =>
-        Assert.Equal(lines, The<SampleLog>(_sandbox.LaunchDevScene(scene)).Lines);
+        Assert.Equal(lines, _sandbox.LaunchDevScene(scene).The<SampleLog>().Lines);
 
     [Fact]
     public void A_record_survives_unmanaged_memory_and_a_short_array_is_refused()
     {
         var (swing, copy) = (new _BattingInfo(new BattingInfo(0.25f, true)), new _BattingInfo());
-        The<MarshalTest>(_sandbox.LaunchDevScene(Samples.Marshal)).testMarshal(ref swing, ref copy);
+        _sandbox.LaunchDevScene(Samples.Marshal).The<MarshalTest>().testMarshal(ref swing, ref copy);
 
         Assert.NotSame(swing, copy);
         Assert.Equal(swing.ToBytes(), copy.ToBytes());
@@ -36,7 +36,7 @@ public sealed class SampleTests : IDisposable
     public void The_ball_flies_from_the_moving_hand_to_the_mitt_and_starts_again()
     {
         var game = _sandbox.LaunchDevScene(Samples.BezierBall).Pass(2);
-        var (ball, path) = (The<TestBall>(game), The<BezierPath>(game));
+        var (ball, path) = (game.The<TestBall>(), game.The<BezierPath>());
 
         game.Until(() => ball.IsHidden);
         var hand = path.Points[0];
@@ -62,6 +62,4 @@ public sealed class SampleTests : IDisposable
         _sandbox.StopServer();
         game.Tap("OK").Tap("Yes").See("응답실패(BnHttpsObject)");
     }
-
-    private static T The<T>(Player game) where T : class => game.World.Running<T>().ToList().Single();
 }

@@ -94,11 +94,11 @@ public sealed class EquipmentJourneyTests : LobbyTest
     public void A_double_tap_raises_once_and_the_scene_shows_the_bat_that_was_asked_for()
     {
         var game = AtBats(account => Bats(account)[0].count = 99).Tap("bat_101").See("upgrade");
-        var panel = All<BatInfo>(game).Single();
+        var panel = game.The<BatInfo>();
 
         panel.on_request(BatInfoTitleListItem.TitleRequest.Upgrade);
         panel.on_request(BatInfoTitleListItem.TitleRequest.Upgrade);
-        All<BatCache>(game).Single().on_selected_bat(301);
+        game.The<BatCache>().on_selected_bat(301);
 
         game.See($"{Scene}/{GameText(2101)}").See("current/Lv.2").UntilGone(Scene).Pass(0.5f).See(GameText(2301));
         Assert.Equal((false, 2), (game.Sees(Scene), (int?)User.get_user_character_bat_info(1, 101)?.level));
@@ -110,7 +110,7 @@ public sealed class EquipmentJourneyTests : LobbyTest
         var game = AtBats().Tap("bat_101").See("like");
 
         Sandbox.CutLinks(game);
-        All<BatInfo>(game).Single().on_request(BatInfoTitleListItem.TitleRequest.Like);
+        game.The<BatInfo>().on_request(BatInfoTitleListItem.TitleRequest.Like);
 
         UntilOnline(game.Pass(1)).Tap("like").See("liked");
     }
@@ -156,5 +156,5 @@ public sealed class EquipmentJourneyTests : LobbyTest
 
     private Player AtBats(Action<Account>? prepare = null) => Open(LobbyBottomTabId.Bat_cache, prepare);
 
-    private Player Restart(Player game) => Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby();
+    private Player Restart(Player game) => Sandbox.Restart(game).ReturnTo(1);
 }

@@ -63,7 +63,7 @@ public sealed class PresenterTests : LobbyTest
         {
             Play(state, training, training == Training_pitch_info ? Pitch : -1).Pass(1);
             Assert.Equal([Lobby_bg.instance.lobby_bg[place]], Lobby_bg.instance.lobby_bg.Where(each => each.IsActive));
-            var camera = Assert.Single(All<Camera>(_game));
+            var camera = Assert.Single(_game.All<Camera>());
             Assert.True(LobbyPage.Stream.Contains(camera.ToInterface(Model.WorldPosition + Vector3.UnitY)!.Value));
             Assert.Equal(place == 5 ? PlayerType.Pitcher : PlayerType.Lobby, _presenter.Shown.act);
         }
@@ -116,10 +116,10 @@ public sealed class PresenterTests : LobbyTest
         Play(State.Training, Training_pitch_info, Pitch).Pass(1);
         _presenter.reset_lobby_ani();
         Play(State.Training, Training_pitch_info, Pitch);
-        Assert.InRange(Times(() => All<Ball>(_game) is [_], seconds: 14), 2, 4);
+        Assert.InRange(Times(() => _game.All<Ball>() is [_], seconds: 14), 2, 4);
 
-        _game.Until(() => All<Ball>(_game) is []).Until(() => All<Ball>(_game) is [_]);
-        var ball = All<Ball>(_game)[0].Node;
+        _game.Until(() => _game.All<Ball>() is []).Until(() => _game.All<Ball>() is [_]);
+        var ball = _game.All<Ball>()[0].Node;
         var mitt = ResourceManager.instance.catcher!.getCatchBallPosition();
         _presenter.reset_lobby_ani();
         _game.Until(() => !ball.IsActive);

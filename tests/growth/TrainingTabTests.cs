@@ -23,7 +23,7 @@ public sealed class TrainingTabTests : LobbyTest
         game.Tap("like").See("liked").Tap("train").Tap("ok").See("progress");
         Assert.False(game.Sees("train") || game.Sees("complete"));
         game.Back().Tap("2_Batting_control").Tap("train").See(GameText(ZKTextId.TOAST_IS_PLAYING_TRAINING));
-        Assert.Empty(All<PopupBase>(game));
+        Assert.Empty(game.All<PopupBase>());
 
         game = OpenTraining(Restart(game, TimeSpan.FromSeconds(40)));
         Assert.InRange(game.Find<ProgressBar>("progress").Value, 0.6f, 0.99f);
@@ -49,7 +49,7 @@ public sealed class TrainingTabTests : LobbyTest
     public void A_double_tap_celebrates_once_and_for_the_training_that_was_open()
     {
         var game = OpenTraining(InTab(account => Hers(account).training[0].finish_time = Now - 1));
-        var panel = All<TrainingStatusItem>(game).Single();
+        var panel = game.The<TrainingStatusItem>();
 
         panel.on_reqeuest(TrainingStatusTitleListItem.TitleRequest.Like);
         panel.on_reqeuest(TrainingStatusTitleListItem.TitleRequest.Complete);
@@ -57,7 +57,7 @@ public sealed class TrainingTabTests : LobbyTest
         Tab(game).set_panel(Panel.Training_status_item, (int)Status_type.Pitching_power);
 
         game.See($"level_up/{GrowthItems.StatName(Status_type.Batting_power)}").See("level_up/Lv.2").Pass(1);
-        Assert.Single(All<TrainingStatusLevelUp>(game));
+        Assert.Single(game.All<TrainingStatusLevelUp>());
         game.UntilGone("level_up");
         Assert.False(game.Sees(GameText(ZKTextId.TOAST_SATISFY_HAVE_NOT_THE_CONDITION)));
     }
@@ -92,7 +92,7 @@ public sealed class TrainingTabTests : LobbyTest
     {
         var game = OpenTraining(InTab(account => Hers(account).training[0].finish_time = Now - 1));
         Sandbox.StopServer();
-        All<TrainingStatusItem>(game).Single().on_reqeuest(TrainingStatusTitleListItem.TitleRequest.Complete);
+        game.The<TrainingStatusItem>().on_reqeuest(TrainingStatusTitleListItem.TitleRequest.Complete);
         Assert.False(game.Pass(0.5f).Sees("level_up"));
 
         Sandbox.StartServer();
@@ -106,7 +106,7 @@ public sealed class TrainingTabTests : LobbyTest
         game.See($"1_1/{Pitches.StepText(2)}").Tap("1_1/pitch_2").Tap("like").See("liked");
         Assert.Equal(PlayerType.Pitcher, game.Lobby.get_lobby_model_manager().Shown.act);
         Assert.Equal([PitchingInfoListItem.Item_state.Current, PitchingInfoListItem.Item_state.Next],
-            All<PitchingInfoListItem>(game).Select(row => row._state));
+            game.All<PitchingInfoListItem>().Select(row => row._state));
         Assert.Equal(PlayerType.Lobby, game.Back().Lobby.get_lobby_model_manager().Shown.act);
 
         game = Restart(game).Tap("2_Pitching_skill").Tap("1_2/pitch_2").See("liked");
@@ -161,7 +161,8 @@ public sealed class TrainingTabTests : LobbyTest
     public void A_step_up_features_its_new_pitch_or_the_first_that_rose(int from, int to, Pitch_type featured)
     {
         var steps = DesignTables.Shared.get_zktable_for_character(1)?.PitchingSkills ?? [];
-        Assert.Equal(featured, Pitches.TypeOf(TrainingPitchingSkillLevelUp.Featured(steps[from - 1], steps[to - 1])));
+        var pitch = TrainingPitchingSkillLevelUp.Featured(steps[from - 1], steps[to - 1]);
+        Assert.Equal(featured, ZKTableUtil.PitchTypeOf(pitch));
     }
 
     [Theory]
@@ -175,7 +176,7 @@ public sealed class TrainingTabTests : LobbyTest
 
     private static ZKNet.ZKUserData.CharacterInfo Hers(Account account) => account.Record.characters[0];
 
-    private static Training Tab(Player game) => All<Training>(game).Single();
+    private static Training Tab(Player game) => game.The<Training>();
 
     private static string Text(Player game, string label) => game.Find<Label>(label).Text;
 
@@ -188,5 +189,5 @@ public sealed class TrainingTabTests : LobbyTest
     }).OpenTab(LobbyBottomTabId.Training);
 
     private Player Restart(Player game, TimeSpan after = default) =>
-        Sandbox.Restart(game, after).UntilSelect().Choose(1).UntilInLobby().OpenTab(LobbyBottomTabId.Training);
+        Sandbox.Restart(game, after).ReturnTo(1).OpenTab(LobbyBottomTabId.Training);
 }

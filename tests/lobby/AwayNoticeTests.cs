@@ -16,12 +16,12 @@ public sealed class AwayNoticeTests : LobbyTest
     {
         var game = Return();
         game.See($"{10_000 - Lost}").See($"{Lost}");
-        Assert.Empty(All<RevenuePopup>(game));
+        Assert.Empty(game.All<RevenuePopup>());
 
         game.Tap("confirm").See(Grouped(Earned)).Tap("double").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
         Assert.Equal(Purse + Earned, User.get_user_gold());
 
-        game.Tap("double").Until(() => All<RevenuePopup>(game) is []);
+        game.Tap("double").Until(() => game.All<RevenuePopup>() is []);
         Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
     }
 
@@ -33,7 +33,7 @@ public sealed class AwayNoticeTests : LobbyTest
         Sandbox.CutLinks(game);
 
         UntilOnline(game.See("FAIL : Socket_disconnected"));
-        game.Tap("double").Until(() => All<RevenuePopup>(game) is []);
+        game.Tap("double").Until(() => game.All<RevenuePopup>() is []);
         Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
     }
 
@@ -43,7 +43,7 @@ public sealed class AwayNoticeTests : LobbyTest
         var game = Return().Tap("confirm").See("double");
         Sandbox.Edit(game.World.Host.DeviceId, account => account.Notes[1].BonusGold = 0);
 
-        game.Tap("double").See("FAIL : Not_exist").Tap("confirm").Until(() => All<RevenuePopup>(game) is []);
+        game.Tap("double").See("FAIL : Not_exist").Tap("confirm").Until(() => game.All<RevenuePopup>() is []);
         Assert.Equal(Purse + Earned, User.get_user_gold());
     }
 
@@ -51,7 +51,7 @@ public sealed class AwayNoticeTests : LobbyTest
     {
         var game = Sandbox.InLobby(account =>
             (account.Record.gold, account.Record.characters[0].subscriber) = (Purse, 10_000));
-        Assert.Empty(All<PopupBase>(game));
-        return Sandbox.Restart(game, after: TimeSpan.FromHours(25)).UntilSelect().Choose(1).UntilInLobby();
+        Assert.Empty(game.All<PopupBase>());
+        return Sandbox.Restart(game, after: TimeSpan.FromHours(25)).ReturnTo(1);
     }
 }

@@ -75,8 +75,8 @@ public sealed class ChatTests : LobbyTest
     public void The_switch_is_remembered()
     {
         var game = Sandbox.InLobby().Tap("chat_toggle").See("chat_off");
-        game = Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby().See("chat_off");
-        var column = All<ChattingView>(game).Single();
+        game = Sandbox.Restart(game).ReturnTo(1).See("chat_off");
+        var column = game.The<ChattingView>();
         Assert.False(column.get_visible());
 
         game.Tap("chat_toggle").UntilGone("chat_off");

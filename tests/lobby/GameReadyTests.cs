@@ -18,7 +18,7 @@ public sealed class GameReadyTests : LobbyTest
         game.Tap("item_3").Tap("item_2").Tap("item_1").Tap("item_2").Tap("start");
         Assert.Equal("6", game.Find<Label>("price").Text);
 
-        game.Tap("buy").Until(() => All<GameReadyConfirmPopup>(game) is []);
+        game.Tap("buy").Until(() => game.All<GameReadyConfirmPopup>() is []);
 
         Assert.Equal(starts ? [(true, "3 1")] : [], _results);
         if (!starts)
@@ -35,7 +35,7 @@ public sealed class GameReadyTests : LobbyTest
         game.Back().TapAt(start).Pass(1);
 
         Assert.Equal([(true, ""), (false, null)], _results);
-        Assert.Empty(All<PopupBase>(game));
+        Assert.Empty(game.All<PopupBase>());
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class GameReadyTests : LobbyTest
             .UntilState(GlobalDefine.IngameState.GameInit);
 
         Assert.Equal(4, Sandbox.Saved(game.World.Host.DeviceId).Record.cash);
-        Assert.Empty(All<PopupBase>(game));
+        Assert.Empty(game.All<PopupBase>());
     }
 
     private Player Open(Player game)

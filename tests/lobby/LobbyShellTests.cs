@@ -44,7 +44,7 @@ public sealed class LobbyShellTests : LobbyTest
         var game = Sandbox.AtSelect(Sandbox.KnownDevice()).Choose(3).Tap("debut");
         Sandbox.CutLinks(game);
 
-        UntilOnline(game).Tap("tab_back").UntilSelect().Choose(1).UntilInLobby();
+        UntilOnline(game).Tap("tab_back").ReturnTo(1);
     }
 
     [Fact]
@@ -83,13 +83,13 @@ public sealed class LobbyShellTests : LobbyTest
         var first = game.Tap("1_Start_match").Tap("item_1/info").See("ok").Lobby;
 
         first.go_lock_target(2, Lock_type.Dress, 2_001_002);
-        game.Until(() => All<ZKLoadingUi>(game) is not []);
+        game.Until(() => game.All<ZKLoadingUi>() is not []);
 
         // One loading screen hands over to the next without a blank frame.
-        for (; All<ZKUI.ZKLobby.Lobby>(game).TrueForAll(lobby => lobby == first); game.Step())
-            Assert.NotEmpty(All<ZKLoadingUi>(game));
+        for (; game.All<ZKUI.ZKLobby.Lobby>().TrueForAll(lobby => lobby == first); game.Step())
+            Assert.NotEmpty(game.All<ZKLoadingUi>());
         game.UntilInLobby();
-        Assert.Empty(All<PopupBase>(game));
+        Assert.Empty(game.All<PopupBase>());
 
         game.Lobby.go_lock_target(3, Lock_type.Dress, 3_001_002);
         game.UntilSelect();

@@ -20,6 +20,4 @@ public abstract class LobbyTest : IDisposable
 
     protected static Player UntilOnline(Player game) => game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()
         && ZKNetManager.instance.login_state == GlobalDefine.NetworkRequestResult.Success);
-
-    protected static List<T> All<T>(Player game) where T : class => game.World.Running<T>().ToList();
 }

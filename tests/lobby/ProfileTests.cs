@@ -23,7 +23,7 @@ public sealed class ProfileTests : LobbyTest
         game.Back().Debut(3);
 
         Assert.Equal([3], Sandbox.Saved(game.World.Host.DeviceId).Streamers.Select(streamer => streamer.Id));
-        Assert.Empty(All<Profile>(game));
+        Assert.Empty(game.All<Profile>());
     }
 
     [Fact]
@@ -56,13 +56,13 @@ public sealed class ProfileTests : LobbyTest
         var game = Sandbox.AtSelect();
         for (var frames = 0; frames < 10; frames++)
         {
-            game.Choose(2).Until(() => All<Profile>(game) is [_]).Step(frames);
+            game.Choose(2).Until(() => game.All<Profile>() is [_]).Step(frames);
             while (SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE) is not null)
                 Assert.True(game.Back().World.Time < 60, "The back key does not leave.");
             game.Pass(0.3f);
 
-            Assert.Empty(All<ProfilePanel>(game));
-            Assert.Empty(All<ZKCharacter>(game));
+            Assert.Empty(game.All<ProfilePanel>());
+            Assert.Empty(game.All<ZKCharacter>());
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class SettingsTests : LobbyTest
         game.Drag("music", new(600, 0)).Drag("voices", new(-600, 0));
         Assert.Equal((1, 0.5f, 0), Volumes());
 
-        game = Sandbox.Restart(game.Back().UntilGone("link")).UntilSelect().Choose(1).UntilInLobby();
+        game = Sandbox.Restart(game.Back().UntilGone("link")).ReturnTo(1);
 
         Assert.Equal((1, 0.5f, 0), Volumes());
         Assert.Equal((LoginPlatform.GPG, "ルーキー"), (User.get_config_info().platform_type, User.get_user_name()));
@@ -27,10 +27,10 @@ public sealed class SettingsTests : LobbyTest
     {
         var game = Open(Sandbox.InLobby()).Tap("link");
 
-        game.Until(() => All<ConfigPopup>(game.Back()) is not [{ IsOpen: true }]).Pass(0.5f);
+        game.Until(() => game.Back().All<ConfigPopup>() is not [{ IsOpen: true }]).Pass(0.5f);
 
         Assert.Equal(Sandbox.Saved(game.World.Host.DeviceId).LinkedId, User.get_config_info().platform_id);
-        Assert.Empty(All<NotiConfirmPopup>(game));
+        Assert.Empty(game.All<NotiConfirmPopup>());
         Assert.False(game.Sees("block"));
     }
 
@@ -43,7 +43,7 @@ public sealed class SettingsTests : LobbyTest
         Assert.Equal(LoginPlatform.Guest, User.get_config_info().platform_type);
 
         UntilOnline(game).Tap("link").See("block");
-        All<ConfigPopup>(game).Single().Node.Destroy();
+        game.The<ConfigPopup>().Node.Destroy();
         game.Pass(0.5f).Tap("menu");
     }
 
@@ -63,7 +63,7 @@ public sealed class SettingsTests : LobbyTest
         Open(game).Tap("link").See("プレイヤー名 : せんぱい").Tap(choice).UntilGone(choice);
         _ = choice switch
         {
-            "load" => game.UntilSelect().Choose(1).UntilInLobby(),
+            "load" => game.ReturnTo(1),
             "save" => game.Tap("confirm").Tap("back"),
             _ => game.Tap("back"),
         };

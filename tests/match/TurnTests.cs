@@ -46,7 +46,7 @@ public sealed class TurnTests
 
         var turn = Assert.IsAssignableFrom<TurnPlay>(role == Attacker ? game.Batting : game.Pitching);
         var released = game.Until(() => turn._pitching_progress > 0).World.Time;
-        var ball = game.World.Running<Ball>().ToList().Single(each => each.Node.Name.StartsWith($"ball_{vtuber}")).Node;
+        var ball = game.All<Ball>().Single(each => each.Node.Name.StartsWith($"ball_{vtuber}")).Node;
         Assert.InRange(ball.WorldPosition.Z, 16, 18);
 
         var flown = game.Until(() => turn._pitching_progress == 1).World.Time - released;

@@ -38,7 +38,7 @@ public sealed class RankingJourneyTests : LobbyTest
         const int cheerStep = 30008;
         var game = Sandbox.InLobby(account => (account.Record.cash, account.Record.lobby_tutorial) = (0, cheerStep));
         game.Tap("2_Ranking").Tap("cheer").See("confirm");
-        var popup = game.World.Running<CheerUpPopup>().ToList().Single();
+        var popup = game.The<CheerUpPopup>();
         popup.on_btn_ok();
         popup.on_btn_ok();
         game.See("reveal");
@@ -56,7 +56,7 @@ public sealed class RankingJourneyTests : LobbyTest
     {
         var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm");
         Sandbox.CutLinks(game);
-        game.World.Running<CheerUpPopup>().ToList().Single().on_btn_ok();
+        game.The<CheerUpPopup>().on_btn_ok();
         game.UntilGone("confirm").Pass(5);
 
         var tomorrow = Sandbox.Server.Now + JexGlobal.ONE_DAY_SECOND;
@@ -95,10 +95,10 @@ public sealed class RankingJourneyTests : LobbyTest
     {
         var game = Sandbox.InLobby(account => account.Record.cash = 0);
         Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 90_000);
-        game = Sandbox.Restart(game, after: TimeSpan.FromDays(5)).UntilSelect().Choose(1).UntilInLobby();
+        game = Sandbox.Restart(game, after: TimeSpan.FromDays(5)).ReturnTo(1);
 
         // The second entry has no notices of time away before it.
-        game = Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby();
+        game = Sandbox.Restart(game).ReturnTo(1);
         game.Tap("menu").Tap("menu_mailbox").See("ランキング報酬").Tap("claim").SkipReveal();
         Assert.Equal(300, ZKUserInfoManager.instance.user_info.cash);
     }

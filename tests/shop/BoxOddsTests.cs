@@ -18,7 +18,7 @@ public sealed class BoxOddsTests : LobbyTest
     {
         var game = Sandbox.InLobby(account => account.Streamer(1).Record.subscriber = subscribers);
         game.OpenTab(LobbyBottomTabId.Shop).Tap($"BatBox_{box}/info").See("ok");
-        var quantities = Lines(All<BoxPercentInfoItem0>(game)[1].Node.FindAll<Label>().Last());
+        var quantities = Lines(game.All<BoxPercentInfoItem0>()[1].Node.FindAll<Label>().Last());
         Assert.EndsWith(lastQuantity + "[-]", quantities[^1]);
 
         var won = Sandbox.Server.Transact(work =>
@@ -28,7 +28,7 @@ public sealed class BoxOddsTests : LobbyTest
         }).ToLookup(bat => Shorthand.GameText(Goods.Bat(1, bat.id)?.Name ?? 0), bat => bat.count);
 
         var listed = 0;
-        foreach (var (table, quantity) in All<BoxPercentInfoItem2>(game).Zip(quantities))
+        foreach (var (table, quantity) in game.All<BoxPercentInfoItem2>().Zip(quantities))
         {
             var pieces = Boxes * Number(quantity.Split(' ')[^1][..^"[-]".Length]);
             foreach (var (bat, chance) in Lines(table.Node.Find("bats")).Zip(Lines(table.Node.Find("chances"))))

@@ -1,4 +1,4 @@
-using ZKUI.ZKLobby;
+using ZKUI;
 
 namespace DugoutLive.Tests.Shopping;
 

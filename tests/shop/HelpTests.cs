@@ -16,10 +16,10 @@ public sealed class HelpTests : LobbyTest
         {
             var text = GameText(page.Text);
             game.Tap($"topic_{page.Id}").Pass(0.4f);
-            var shown = string.Concat(All<HelpPopup>(game).Single().Node.FindAll<Label>().Select(label => label.Text));
+            var shown = string.Concat(game.The<HelpPopup>().Node.FindAll<Label>().Select(label => label.Text));
             Assert.All(text.Split('\n', '【', '】'), line => Assert.Contains(line, shown));
             Assert.Equal(text.Count('【'), HelpArt.Topics[page.Id].Sections.Count);
-            game.Back().Until(() => All<HelpPopup>(game) is []);
+            game.Back().Until(() => game.All<HelpPopup>() is []);
         }
 
         game.Back().UntilGone("topic_0");

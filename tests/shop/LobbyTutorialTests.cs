@@ -38,7 +38,7 @@ public sealed class LobbyTutorialTests : LobbyTest
 
         Sandbox.Edit(game.World.Host.DeviceId,
             account => account.Record.lobby_tutorial_state = (int)Tutorial_state.Complete);
-        game = Sandbox.Restart(game).UntilSelect().Choose(1).UntilInLobby();
+        game = Sandbox.Restart(game).ReturnTo(1);
         game.Tap("guide").SkipReveal().OpenTab(LobbyBottomTabId.Training);
         Assert.Equal((60, false), (User.get_user_cash(), game.Sees("guide")));
     }

@@ -17,7 +17,7 @@ public sealed class MailboxTests : LobbyTest
         });
         game.Tap("menu").Tap("menu_mailbox").See("0_2/x200").See("1_1");
         game.Tap("0_2/claim").SkipReveal();
-        Assert.Equal((500, 1), (User.get_user_gold(), All<MailListItem>(game).Single().post_id));
+        Assert.Equal((500, 1), (User.get_user_gold(), game.The<MailListItem>().post_id));
         Assert.DoesNotContain(game.Texts(), text => text.StartsWith('x') || text.Contains("d "));
 
         // Mail that expires in plain sight stays until the server has refused it.

@@ -23,7 +23,7 @@ public sealed class MissionPopupTests : LobbyTest
         game.See("gift_2/claim", within: 61).Pass(1).Tap("gift_2/claim").SkipReveal();
         Assert.Equal((900, 18), (User.get_user_gold(), User.get_user_cash()));
 
-        game = Sandbox.Restart(game, after: TimeSpan.FromDays(1)).UntilSelect().Choose(1).UntilInLobby();
+        game = Sandbox.Restart(game, after: TimeSpan.FromDays(1)).ReturnTo(1);
         game.Lobby.Node.FindAll<LobbyHomeTitleListItem>().First().on_btn_mission_info();
         game.See("gift_1/claim");
         Assert.DoesNotContain("受け取り済み", game.Texts());
@@ -35,7 +35,7 @@ public sealed class MissionPopupTests : LobbyTest
         var game = Sandbox.InLobby(WithAWin).Tap("missions");
         game.Tap("6_6/swap").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL)).See("0 / 12");
         game.Tap("6_6/swap").See("skip").UntilGone("skip").UntilGone("6_6/swap");
-        Assert.NotEqual(6, All<DailyMissionListItem>(game)[1].daily_mission_id);
+        Assert.NotEqual(6, game.All<DailyMissionListItem>()[1].daily_mission_id);
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class MissionPopupTests : LobbyTest
     public void Nothing_done_during_a_claim_pays_twice_or_leaves_the_lobby_blocked(bool cutsTheLink)
     {
         var game = Sandbox.InLobby(WithAWin).Tap("missions").Pass(0.5f);
-        var popup = All<MissionPopup>(game).Single();
+        var popup = game.The<MissionPopup>();
         popup.on_req_reward(Mission_Slot_type.Daily, 3);
         popup.on_req_reward(Mission_Slot_type.Daily, 3);
         popup.on_close();

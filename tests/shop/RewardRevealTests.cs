@@ -50,7 +50,7 @@ public sealed class RewardRevealTests : LobbyTest
             _game.See("1/3").Step(frames);
             if (_game.Sees("1/3"))
             {
-                All<RewardGet>(_game).Single().on_click();
+                _game.The<RewardGet>().on_click();
                 Assert.True(_game.Step(3).Sees("2/3") && _game.Step(20).Sees("2/3"));
             }
 

@@ -64,13 +64,13 @@ public sealed class ShopTabTests : LobbyTest
     public void Only_the_first_answer_to_a_popup_counts()
     {
         _game.Buy("BatBox_1", byVideo: true).Pick("BatBox_1");
-        var popup = All<PurchasePopup>(_game).Single();
+        var popup = _game.The<PurchasePopup>();
         popup.on_btn_cancel();
         popup.on_btn_ok();
         _game.UntilGone("cancel").Pass(1);
         Assert.DoesNotContain(_game.Texts(), text => text.Contains("ERROR"));
 
-        popup = All<PurchasePopup>(_game.Pick("BatBox_1")).Single();
+        popup = _game.Pick("BatBox_1").The<PurchasePopup>();
         popup.on_btn_ok();
         popup.on_btn_ok();
         popup.on_btn_cancel();
@@ -81,7 +81,7 @@ public sealed class ShopTabTests : LobbyTest
     [Fact]
     public void A_purchase_whose_answer_is_lost_is_paid_once_and_shown_as_sold()
     {
-        _game.Pick("Daily_2").Tap("ok").Until(() => All<PurchasePopup>(_game) is []);
+        _game.Pick("Daily_2").Tap("ok").Until(() => _game.All<PurchasePopup>() is []);
         Sandbox.Settle();
         Assert.Equal((Gold - 150, Gold), (Saved.gold, Balance.Gold));
 
@@ -108,7 +108,7 @@ public sealed class ShopTabTests : LobbyTest
     public void A_locked_offer_and_a_paid_box_come_free_as_their_time_runs_out()
     {
         _game.Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
-        var (offer, box) = (All<MarketingListItem>(_game)[0], All<BoxListItem>(_game)[0]);
+        var (offer, box) = (_game.All<MarketingListItem>()[0], _game.All<BoxListItem>()[0]);
         Assert.Equal((MarketingListItem.Item_state.Waiting, BoxListItem.Item_state.Price), (offer._state, box._state));
 
         Sandbox.MoveClock(TimeSpan.FromMinutes(30));
@@ -121,5 +121,5 @@ public sealed class ShopTabTests : LobbyTest
         character.list_shop.Single(slot => slot is { shop_type: Shop_type.Marketing, slot: 2 });
 
     private int SoldOut() =>
-        All<DailyListItem>(_game).Count(deal => deal._state == DailyListItem.Item_state.Purchase_complete);
+        _game.All<DailyListItem>().Count(deal => deal._state == DailyListItem.Item_state.Purchase_complete);
 }

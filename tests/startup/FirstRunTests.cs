@@ -49,17 +49,17 @@ public sealed class FirstRunTests : ServerTest
         var device = Sandbox.KnownDevice();
         Sandbox.StopServer();
         var game = Sandbox.AtTitle(device).Pass(1.8f);
-        Assert.Empty(game.World.Running<WaitPopup>().ToList());
+        Assert.Empty(game.All<WaitPopup>());
 
         game.See(GameText(ZKTextId.CONNECT_STATE_SERVER_LOGIN), within: 1).Pass(5);
         Sandbox.StartServer();
 
-        Assert.Empty(game.UntilSelect().Pass(1).World.Running<PopupBase>().ToList());
+        Assert.Empty(game.UntilSelect().Pass(1).All<PopupBase>());
     }
 
     [Fact]
     public void A_known_player_goes_into_a_lobby_and_back_to_the_list() => Sandbox.AtSelect()
-        .Choose(1).UntilInLobby().Tap("menu").Tap("menu_exit").UntilSelect().Choose(1).UntilInLobby();
+        .Choose(1).UntilInLobby().Tap("menu").Tap("menu_exit").ReturnTo(1);
 
     // The version is checked in the first frames, and the login starts 2.6 s in.
     [Theory]
@@ -77,7 +77,7 @@ public sealed class FirstRunTests : ServerTest
             game.UntilSelect().Pass(3);
 
             Assert.Equal("あさがお", Record.get_user_name());
-            Assert.Empty(game.World.Running<PopupBase>().ToList());
+            Assert.Empty(game.All<PopupBase>());
         }
     }
 }

@@ -69,6 +69,6 @@ public sealed class TitleTests : NetTest
         Game.Until(() => Scene == Logo.SceneName).Pass(2);
 
         Assert.Equal(Logo.SceneName, Scene);
-        Assert.Empty(Game.World.Running<PopupBase>().ToList());
+        Assert.Empty(Game.All<PopupBase>());
     }
 }

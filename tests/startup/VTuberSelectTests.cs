@@ -69,7 +69,7 @@ public sealed class VTuberSelectTests : NetTest
     [InlineData(Request_Error.Contents_Close, false)]
     public void A_debut_goes_on_to_the_sync_once_the_character_exists(Request_Error error, bool goesOn)
     {
-        Open().World.Running<VTuberSelect>().ToList().Single().on_create_vtuber_from_profile(3);
+        Open().The<VTuberSelect>().on_create_vtuber_from_profile(3);
         Expect<CreateCharacter_Req>();
         Answer(new CreateCharacter_Ack { _error_id = error, user_info = RecordOf(new() { id = 3, active = true }) });
         Game.Step(2);

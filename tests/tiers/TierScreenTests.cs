@@ -51,8 +51,8 @@ public sealed class TierScreenTests : LobbyTest
     public void The_back_key_waits_for_a_claim_and_a_lost_link_frees_the_screen()
     {
         var game = AtRoad(170);
-        All<TierStepInfo>(game).Single().on_req_reward(Mission_Slot_type.Tier, 101);
-        All<TierScene>(game).Single().on_back_btn();
+        game.The<TierStepInfo>().on_req_reward(Mission_Slot_type.Tier, 101);
+        game.The<TierScene>().on_back_btn();
         Sandbox.Settle();
         Sandbox.CutLinks(game);
         game.Until(() => !game.Lobby.IsBlocked);
@@ -89,7 +89,7 @@ public sealed class TierScreenTests : LobbyTest
         var emblem = game.Find<Engine.Widgets.Widget>("top_tier").Node.WorldPosition.AsVector2();
         game.TapAt(emblem).TapAt(emblem).Tap("steps_info").Tap("confirm").UntilGone("confirm");
         game.Tap("tiers/tab_1").Tap("benefits_info").Tap("confirm").UntilGone("confirm");
-        Assert.Single(All<TierScene>(game));
+        Assert.Single(game.All<TierScene>());
     }
 
     [Theory]

@@ -23,6 +23,11 @@ public sealed partial class Player
     /// <summary>Every text in sight.</summary>
     public IEnumerable<string> Texts() => LabelsInSight().Select(label => label.Text);
 
+    /// <summary>The running components of a type, in sight or not, oldest first.</summary>
+    public List<T> All<T>() where T : class => World.Running<T>().ToList();
+
+    public T The<T>() where T : class => All<T>().Single();
+
     private IEnumerable<Label> LabelsInSight() =>
         World.Running<Label>().ToList().Where(label => label.Text.Length > 0 && IsInSight(label));
 

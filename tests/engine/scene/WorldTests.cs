@@ -28,10 +28,7 @@ public sealed class WorldTests : EngineTest
         ball.Run(Juggle());
         Game.Step(100);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Step(300);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Game.Step(300)));
         Assert.True(beats > 10);
 
         IEnumerator<Wait> Juggle()

@@ -13,10 +13,7 @@ public sealed class SteadyInterfaceTests
         player.Tap("ミッション").Press("mission_1/claim").Move(new Vector2(0, 60));
         DragAndDraw();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DragAndDraw();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(DragAndDraw));
         Assert.True(list.Quads.Length > 50);
 
         void DragAndDraw()

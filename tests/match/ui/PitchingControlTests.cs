@@ -11,7 +11,7 @@ public sealed class PitchingControlTests : HudTest, PitcherPitchingControlInterf
     private readonly List<Vector2> _aims = [];
     private readonly List<(float Accuracy, bool IsStrike, Vector2 Target)> _throws = [];
 
-    private float Gauge => Game.World.Running<Pitcher_hud>().ToList().Single().get_timing_size();
+    private float Gauge => Game.The<Pitcher_hud>().get_timing_size();
 
     [Fact]
     public void A_release_on_the_closed_ring_goes_where_it_was_aimed_and_an_early_one_strays()

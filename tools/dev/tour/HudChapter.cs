@@ -14,7 +14,7 @@ internal sealed class HudChapter : IChapter
     {
         using var player = tour.Follow(new Rehearsal(stage: 1).Player);
         SceneMgr.instance.addSubScene(new ZKIngameUiLoadInfo());
-        var ui = player.Until(() => IngameTutorial.Existing is not null).Step().World.Running<ZKIngameUi>().ToList()[0];
+        var ui = player.Until(() => IngameTutorial.Existing is not null).Step().All<ZKIngameUi>()[0];
         var match = TwoPitchesIn();
         ui.play_ui.set_ui(Entry(1, "ルーキー", vtuber: 3), Entry(2, "九回ウラの魔術師", vtuber: 6));
         ui.play_ui.set_ball_count_ui(match.round_play_list[0]);

@@ -33,7 +33,7 @@ internal sealed class LobbyChapter : IChapter
         game.UntilInLobby().Pass(8).Shot("home-second");
 
         game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromHours(26)));
-        game.UntilSelect().Choose(1).UntilInLobby().Shot("away-subscribers").Tap("confirm");
+        game.ReturnTo(1).Shot("away-subscribers").Tap("confirm");
         game.See("double").Pass(0.5f).Shot("away-revenue").Tap("double").See("skip").UntilGone("skip");
         game.SkipReveal().UntilGone("double");
     }

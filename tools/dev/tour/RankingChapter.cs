@@ -27,8 +27,8 @@ internal sealed class RankingChapter : IChapter
         game.See("falling").Pass(2.2f).Shot("rank-down").UntilGone("falling");
 
         // The second start has no notices of time away before the lobby.
-        game = sandbox.Restart(game, after: TimeSpan.FromDays(5)).UntilSelect().Choose(Minato).UntilInLobby();
-        game = tour.Follow(sandbox.Restart(game)).UntilSelect().Choose(Minato).UntilInLobby();
+        game = sandbox.Restart(game, after: TimeSpan.FromDays(5)).ReturnTo(Minato);
+        game = tour.Follow(sandbox.Restart(game)).ReturnTo(Minato);
         game.Tap("menu").Tap("menu_mailbox").See("claim").Pass(0.5f).Shot("weekly-reward");
     }
 }

@@ -30,7 +30,7 @@ internal sealed class ShopChapter : IChapter
         game.Pass(3).ScrollTo("0_MarketingTitle").Pass(0.5f).Shot("shop-bought");
         game.ScrollTo("Daily_6").Pass(0.5f).Shot("shop-deals").Tap("reset").WatchVideo().UntilGone("reset");
 
-        game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromDays(1))).UntilSelect().Choose(1).UntilInLobby();
+        game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromDays(1))).ReturnTo(1);
         game.Tap("confirm").Tap("confirm").SkipReveal().OpenTab(LobbyBottomTabId.Shop);
         game.ScrollTo("Daily_6").Pass(0.5f).Shot("shop-next-day");
     }

@@ -71,7 +71,7 @@ public sealed class Athlete
             yield return true;
 
         if (ThrowsHerBest
-            && _game.World.Running<PitchSelectButtonInfo>().ToList().LastOrDefault()?.Node.Find<Widget>() is { } best
+            && _game.All<PitchSelectButtonInfo>().LastOrDefault()?.Node.Find<Widget>() is { } best
             && _game.PressablePoint(best) is { } choice)
         {
             Click(choice);

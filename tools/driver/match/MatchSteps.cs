@@ -44,6 +44,6 @@ public static class MatchSteps
 
         public Player LeaveResult() => game.Tap("confirm").UntilInLobby();
 
-        internal T? First<T>() where T : Component => game.World.Running<T>().ToList().FirstOrDefault();
+        internal T? First<T>() where T : Component => game.All<T>().FirstOrDefault();
     }
 }

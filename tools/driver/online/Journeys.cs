@@ -36,6 +36,9 @@ public static class Journeys
         /// <summary>Taps a streamer's row: into her lobby if she has made her debut, else to her profile.</summary>
         public Player Choose(int vtuber) => game.ScrollTo(RowOf(vtuber)).Tap(RowOf(vtuber));
 
+        /// <summary>From the start or the list, into the lobby of a streamer who has made her debut.</summary>
+        public Player ReturnTo(int vtuber) => game.UntilSelect().Choose(vtuber).UntilInLobby();
+
         /// <summary>From the list, through the profile of a streamer not yet played, into her lobby.</summary>
         public Player Debut(int vtuber) => game.Choose(vtuber).Tap("debut").UntilInLobby();
     }

@@ -24,11 +24,11 @@ public static class LobbySteps
 
     extension(Player game)
     {
-        public Lobby Lobby => game.World.Running<Lobby>().ToList().Single();
+        public Lobby Lobby => game.The<Lobby>();
 
         /// <summary>Waits until the home tab is open. The notices of a return may lie over it.</summary>
         public Player UntilInLobby() => game.Until(
-            () => game.World.Running<ZKLoadingUi>().ToList() is [] && game.World.Running<Lobby>().ToList()
+            () => game.All<ZKLoadingUi>() is [] && game.All<Lobby>()
                 .Any(lobby => lobby.current_tab_id == GlobalDefine.LobbyBottomTabId.Home),
             what: "the lobby");
 

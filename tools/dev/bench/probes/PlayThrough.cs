@@ -49,7 +49,7 @@ internal sealed class PlayThrough
     public static Recording Record(GameLoop loop)
     {
         var play = new PlayThrough(loop);
-        var game = play._game.UntilSelect().Choose(1).UntilInLobby();
+        var game = play._game.ReturnTo(1);
         for (var tab = LobbyBottomTabId.Shop; tab >= LobbyBottomTabId.Home; tab--)
             game.Pass(1).OpenTab(tab);
         game.StartMatch().UntilResult().LeaveResult().Pass(1);
