@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace DugoutLive.Dev;
 
-/// <summary>Runs one chapter, benchmark or scenario, and says in a line how it went.</summary>
+/// <summary>Runs one chapter or benchmark, and says in a line how it went.</summary>
 internal static class Script
 {
     /// <summary>
@@ -13,7 +13,7 @@ internal static class Script
 
     public static bool Run(string name, Action script)
     {
-        using var watchdog = new Timer(_ => GiveUp(name), null, Patience, Timeout.InfiniteTimeSpan);
+        using var watchdog = Watch(name);
         var watch = Stopwatch.StartNew();
         try
         {
@@ -27,6 +27,10 @@ internal static class Script
             return false;
         }
     }
+
+    /// <summary>Ends the process, naming the culprit, unless the result is disposed in time.</summary>
+    public static IDisposable Watch(string name) =>
+        new Timer(_ => GiveUp(name), null, Patience, Timeout.InfiniteTimeSpan);
 
     private static void GiveUp(string name)
     {

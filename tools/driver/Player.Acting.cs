@@ -86,6 +86,13 @@ public sealed partial class Player
     internal Vector2? PressablePoint(string what) =>
         Candidates(what).Select(PressablePoint).FirstOrDefault(found => found is not null);
 
+    /// <summary>Queues a whole click for the next step, while another script does the stepping.</summary>
+    internal void Click(Vector2 point)
+    {
+        World.Input.Press(point);
+        World.Input.Release(point);
+    }
+
     private Vector2 PointerPosition { get; set; }
 
     private Vector2 Reach(string what, float within)

@@ -5,7 +5,7 @@ namespace DugoutLive.Game;
 /// <summary>The scenes of the catalog that stand alone, for trying one thing: <c>./play --scene NAME</c>.</summary>
 public static class DevScenes
 {
-    /// <summary>One to a line. The bench measures each, and the soak throws random input at each.</summary>
+    /// <summary>One to a line. The soak throws random input at each.</summary>
     public static IReadOnlyList<string> Names { get; } =
     [
         ThemeSheet.SceneName,

@@ -1,77 +1,54 @@
-using DugoutLive.Engine.Widgets;
+using DugoutLive.Game;
 
 namespace DugoutLive.Dev;
 
-/// <summary>A toddler with the mouse and the keyboard: whatever they do, the game must record no problem.</summary>
-internal sealed class RandomInput(Situation situation) : IScenario
+/// <summary>Whatever a <see cref="Monkey"/> does, nothing goes wrong and the home tab stays in reach.</summary>
+internal static class RandomInput
 {
-    private const int GameMinutes = 20;
+    private const int ActionsBetweenReturns = 250;
 
-    private static readonly string[] Texts =
-        ["a", " ", "7", "あさひ", "[FF0000]", "[-]", "{0}", "⚾😀", "e\u0301", "\n", new('Ｗ', 80)];
-
-    public string Name => $"random-input-{situation.Name}";
-
-    public void Run(int seed)
+    public static void InLobby(Round round)
     {
-        using var player = situation.Begin(seed);
-        var random = new Random(seed);
-        var end = player.World.Time + (GameMinutes * 60);
-        while (player.World.Time < end && !player.World.WantsToQuit)
-        {
-            Act(player, random);
+        var random = round.Random;
+        using var sandbox = new Sandbox(random.Next());
+        var storm = round.Number % 2 == 1 ? new Storm(sandbox.AddRelay(), round) : null;
+        var device = round.Number % 5 == 4 ? sandbox.NewDevice() : sandbox.SomeDevice(random, "さる");
+        var visit = new Visit(sandbox, device, game => game.Stepping += () => storm?.Blow());
 
-            // Often no frame at all, since two actions in one frame are where the faults are.
-            player.Step(random.Next(3) * random.Next(6));
-        }
-    }
-
-    private static void Act(Player player, Random random)
-    {
-        var input = player.World.Input;
-        switch (random.Next(100))
+        // A match takes as long as a thousand taps, and has a scenario of its own.
+        var (monkey, hasPlayed) = (new Monkey(random), false);
+        monkey.Shuns = widget => hasPlayed && widget.Node.Name == "start";
+        for (var done = 0; done < round.Size; done += ActionsBetweenReturns)
         {
-            case < 60:
-                Touch(player, random, moves: 0);
-                break;
-            case < 78:
-                Touch(player, random, moves: random.Next(1, 12));
-                break;
-            case < 85:
-                input.Wheel(AnyPoint(random), random.Next(-5, 6));
-                break;
-            case < 92:
-                input.Hit(random.GetItems(Enum.GetValues<Key>(), 1)[0]);
-                break;
-            case < 99:
-                input.Type(random.GetItems(Texts, 1)[0]);
-                break;
-            default:
-                player.World.SetFocus(false);
-                player.Step(random.Next(60)).World.SetFocus(true);
-                break;
-        }
-    }
+            visit.GoHome(monkey);
+            for (var left = Math.Min(ActionsBetweenReturns, round.Size - done); left > 0;)
+            {
+                var isInMatch = visit.Game.Match is not null;
+                (hasPlayed, left) = (hasPlayed || isInMatch, isInMatch ? left : left - 1);
+                round.Count(isInMatch ? "more in matches" : "actions");
+                monkey.Act(visit.Game);
 
-    private static void Touch(Player player, Random random, int moves)
-    {
-        var (from, to) = (AnyPoint(random), AnyPoint(random));
-        var input = player.World.Input;
-        input.Press(from);
-        for (var i = 1; i <= moves; i++)
-        {
-            player.Step(random.Next(2));
-            input.Move(Vector2.Lerp(from, to, i / (float)moves));
+                // Trainings end, shops restock and weeks turn under whatever screen is open.
+                if (!isInMatch && random.OneIn(300))
+                    sandbox.MoveClock(random.UpTo(random.Pick([600, 86_400, 700_000])));
+            }
+
+            round.Count("returns to the home tab");
         }
 
-        player.Step(random.Next(3));
-        input.Release(moves == 0 ? from : to);
+        visit.GoHome(monkey);
+        round.Count("restarts", visit.Restarts);
     }
 
-    /// <summary>Some fall on the bars around the screen.</summary>
-    private static Vector2 AnyPoint(Random random)
+    public static void InScene(Round round)
     {
-        var area = UserInterface.Bounds.Grown(30);
-        return area.Min + (area.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+        using var sandbox = new Sandbox(round.Random.Next());
+        var player = sandbox.LaunchDevScene(DevScenes.Names[round.Number % DevScenes.Names.Count]);
+        var monkey = new Monkey(round.Random);
+        for (var i = 0; i < round.Size && !player.World.WantsToQuit; i++)
+        {
+            monkey.Act(player);
+            round.Count("actions");
+        }
     }
 }

@@ -61,7 +61,7 @@ public sealed class Athlete
             yield return true;
 
         if (_game.PressablePoint("swing") is { } button)
-            Click(button);
+            _game.Click(button);
     }
 
     private IEnumerator<bool> Pitch()
@@ -74,7 +74,7 @@ public sealed class Athlete
             && _game.All<PitchSelectButtonInfo>().LastOrDefault()?.Node.Find<Widget>() is { } best
             && _game.PressablePoint(best) is { } choice)
         {
-            Click(choice);
+            _game.Click(choice);
             yield return true;
         }
 
@@ -93,11 +93,5 @@ public sealed class Athlete
         }
 
         Pointer.Release(finger);
-    }
-
-    private void Click(Vector2 point)
-    {
-        Pointer.Press(point);
-        Pointer.Release(point);
     }
 }

@@ -73,6 +73,14 @@ public sealed class PacketClient : IDisposable
         return packet as T ?? throw new PlayerException($"Expected {typeof(T).Name}, got {packet?.type}.");
     }
 
+    /// <summary>All that has not been taken, once a server that is going down has closed the link.</summary>
+    public IReadOnlyCollection<PackageHeader> ReadToEnd()
+    {
+        while (IsOpen)
+            Receive();
+        return _inbox;
+    }
+
     public TAnswer Ask<TAnswer>(PackageHeader request) where TAnswer : PackageHeader
     {
         Send(request);

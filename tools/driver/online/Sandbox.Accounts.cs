@@ -10,6 +10,7 @@ public sealed partial class Sandbox
     /// <summary>A bare client of the lobby, or of another port, that has sent nothing yet.</summary>
     public PacketClient Connect(Port? port = null)
     {
+        _clients.RemoveAll(client => !client.IsOpen);
         _clients.Add(new PacketClient(port?.Address ?? Server.Lobby.Address, Settle));
         return _clients[^1];
     }

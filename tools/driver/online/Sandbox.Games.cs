@@ -5,7 +5,7 @@ namespace DugoutLive.Driver;
 public sealed partial class Sandbox
 {
     private readonly List<Player> _games = [];
-    private readonly Deployment _deployment;
+    private Deployment _deployment;
     private bool _isStepping;
     private int _deviceCount;
     private int _launchCount;

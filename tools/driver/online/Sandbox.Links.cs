@@ -9,6 +9,7 @@ public sealed partial class Sandbox
 
     private readonly List<LinkStatus> _ends = [];
     private readonly HashSet<Link> _known = [];
+    private Relay? _relay;
 
     /// <summary>
     /// Pumps the server until nothing is in flight: every attempt to connect has its outcome, both ends of each link
@@ -16,9 +17,21 @@ public sealed partial class Sandbox
     /// </summary>
     public void Settle()
     {
-        var spin = new SpinWait();
-        for (_server?.Pump(); !IsSettled(); _server?.Pump())
-            spin.SpinOnce(LongestSpin);
+        do
+        {
+            var spin = new SpinWait();
+            for (_server?.Pump(); !IsSettled(); _server?.Pump())
+                spin.SpinOnce(LongestSpin);
+        }
+        while (_relay?.PassOne() == true);
+    }
+
+    /// <summary>Leads the links of the games that are launched from now on through a relay.</summary>
+    public Relay AddRelay()
+    {
+        _relay = new Relay(Server);
+        _deployment = _deployment with { LobbyPort = _relay.LobbyPort };
+        return _relay;
     }
 
     /// <summary>Drops links at the server's end. What has been sent on them since the last step is lost.</summary>
@@ -43,6 +56,8 @@ public sealed partial class Sandbox
         _ends.Clear();
         foreach (var game in _games)
             AddEndsOf(game);
+        if (_relay?.CatchUpWith(_ends) == false)
+            return false;
         foreach (var client in _clients)
             _ends.Add(client.Poll());
 

@@ -9,17 +9,18 @@ namespace DugoutLive.Driver;
 /// </summary>
 public sealed partial class Sandbox : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("dugout-live-");
+    private readonly DirectoryInfo? _temporary;
     private readonly List<Problem> _problems = [];
     private readonly List<Socket> _heldPorts = [];
     private readonly ServerOptions _options;
     private LocalServer? _server;
 
-    public Sandbox(int seed = 1)
+    /// <param name="dataFolder">Where saves are kept beyond the sandbox's life; null for none.</param>
+    public Sandbox(int seed = 1, string? dataFolder = null)
     {
         _options = new()
         {
-            DataFolder = _folder.FullName,
+            DataFolder = dataFolder ?? (_temporary = Directory.CreateTempSubdirectory("dugout-live-")).FullName,
             Clock = Clock,
             Seed = seed,
             Report = _problems.Add,
@@ -34,7 +35,7 @@ public sealed partial class Sandbox : IDisposable
 
     public SteppedClock Clock { get; } = new();
 
-    public string DataFolder => _folder.FullName;
+    public string DataFolder => _options.DataFolder;
 
     public LocalServer Server => _server ?? throw new PlayerException("The server is down.");
 
@@ -83,9 +84,10 @@ public sealed partial class Sandbox : IDisposable
         finally
         {
             _clients.ForEach(client => client.Dispose());
+            _relay?.Dispose();
             _server?.Dispose();
             _heldPorts.ForEach(socket => socket.Dispose());
-            _folder.Delete(recursive: true);
+            _temporary?.Delete(recursive: true);
         }
 
         FailOnProblems();

@@ -1,0 +1,33 @@
+namespace DugoutLive.Driver;
+
+/// <summary>One link of a game, on its way through a <see cref="Relay"/>.</summary>
+public sealed class Tunnel
+{
+    private readonly TimeProvider _clock;
+
+    internal Tunnel(RelayEnd game, RelayEnd server, bool isMatch, TimeProvider clock) =>
+        (Game, Server, IsMatch, _clock) = (game, server, isMatch, clock);
+
+    public bool IsMatch { get; }
+
+    /// <summary>Nothing passes any more, though an end may not have been told yet.</summary>
+    public bool IsCut { get; private set; }
+
+    internal RelayEnd Game { get; }
+
+    internal RelayEnd Server { get; }
+
+    /// <summary>Hands the game a packet as if the server had sent it.</summary>
+    public void Forge(byte[] packet) => Server.Arrived.Enqueue(packet);
+
+    /// <summary>Loses whatever is under way. Each end finds out in its own time.</summary>
+    public void Cut(TimeSpan untilGameKnows, TimeSpan untilServerKnows)
+    {
+        IsCut = true;
+        foreach (var (end, delay) in new[] { (Game, untilGameKnows), (Server, untilServerKnows) })
+        {
+            end.Leaving.Clear();
+            end.Leaving.Enqueue((RelayEnd.HangUp, _clock.GetUtcNow() + delay));
+        }
+    }
+}
