@@ -46,7 +46,7 @@ internal static class PlayCommand
         ProfileOptimization.SetProfileRoot(folder.PathOf("."));
         ProfileOptimization.StartProfile("start-up.cache");
         var tables = Task.Run(() => DesignTables.Shared);
-        var catalog = Task.Run(() => GameAssets.Catalog);
+        _ = Task.Run(() => HeadStart.Give(GameAssets.Catalog));
 
         var logs = new Logs(folder);
         logs.CatchCrashes();
@@ -61,7 +61,7 @@ internal static class PlayCommand
             return 1;
 
         var settings = new FileSettingsStore(folder.PathOf("settings.json"), logs.Note);
-        using var world = new World(catalog.Result, new DesktopHost(settings, deviceId, logs.Note));
+        using var world = new World(GameAssets.Catalog, new DesktopHost(settings, deviceId, logs.Note));
         Deployment.Current = served;
         world.Problems.Recorded += logs.Note;
         if (options.Scene != BootScene.Name)

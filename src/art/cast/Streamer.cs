@@ -4,12 +4,13 @@ using DugoutLive.Art.Motions;
 namespace DugoutLive.Art.Cast;
 
 /// <summary>
-/// One of the cast. Her meshes are built when they are first drawn, and then shared by all her models.
+/// One of the cast. Her meshes are built when they are first drawn, and then shared by all her models. A dress
+/// that nobody wears any more is let go of.
 /// </summary>
 public sealed class Streamer
 {
     private readonly Lazy<Mesh> _head;
-    private readonly Lazy<Outfit>[] _outfits;
+    private readonly (Action<Tailor> Pattern, WeakReference<Lazy<Outfit>?> Made)[] _outfits;
     private readonly FaceSheet _faces;
 
     internal Streamer(int id, Tone tone, Features features, Hairstyle hair, params Action<Tailor>[] dresses)
@@ -18,7 +19,7 @@ public sealed class Streamer
         Skeleton = new Skeleton([.. Rig.Skeleton.Bones, .. hair.Swings.SelectMany(swing => swing.Bones)]);
         _faces = new FaceSheet(features, hair);
         _head = new(() => Head.Build(Skeleton, features.Skin));
-        _outfits = Array.ConvertAll(dresses, dress => new Lazy<Outfit>(() => Tailor.Make(this, dress)));
+        _outfits = Array.ConvertAll(dresses, dress => (dress, new WeakReference<Lazy<Outfit>?>(null)));
     }
 
     public int Id { get; }
@@ -38,7 +39,7 @@ public sealed class Streamer
     /// <summary>A new model at rest, with a <see cref="StreamerModel"/> on its top node.</summary>
     public Node Model(int dress = 1, Expression expression = Expression.Normal)
     {
-        var outfit = _outfits[dress - 1];
+        var outfit = OutfitFor(dress);
         var root = Skeleton.BuildNodes().With(Training.BuildProps());
         var bones = Skeleton.Bones.Select(bone => root.Find(bone.Name)).ToArray();
         foreach (var swing in Hair.Swings)
@@ -55,5 +56,16 @@ public sealed class Streamer
 
         SkinnedMeshRenderer Skin(Lazy<Mesh> mesh, Picture? picture) =>
             new(null, bones, Material.Toon with { Texture = picture }) { Source = mesh };
+    }
+
+    private Lazy<Outfit> OutfitFor(int dress)
+    {
+        var (pattern, made) = _outfits[dress - 1];
+        lock (made)
+        {
+            if (!made.TryGetTarget(out var outfit))
+                made.SetTarget(outfit = new Lazy<Outfit>(() => Tailor.Make(this, pattern)));
+            return outfit;
+        }
     }
 }

@@ -15,6 +15,13 @@ public static class MotionAssets
     private static readonly (string Folder, Delivery Delivery)[] Styles =
         [("Overhand", Delivery.Overhand), ("Underhand", Delivery.Underhand), ("None", Delivery.Overhand)];
 
+    /// <summary>One controller of each graph. Making them also makes the clips that the whole cast shares.</summary>
+    public static IEnumerable<string> Samples =>
+    [
+        $"{Folder}/Catcher/Ani/Catcher", $"{Folder}/1/Ani/Lobby", $"{Folder}/1/Ani/Hitter/Right/1",
+        $"{Folder}/1/Ani/Pitcher/Right/Overhand/1", $"{Folder}/1/Ani/Pitcher/Left/Underhand/1",
+    ];
+
     public static AssetCatalog AddMotions(this AssetCatalog catalog)
     {
         foreach (var character in Enumerable.Range(1, Characters))

@@ -33,6 +33,11 @@ public static class SoundAssets
         return catalog;
     }
 
+    /// <summary>The short clips, which are wanted at a moment's notice.</summary>
+    public static IEnumerable<AudioClip> EffectClips(this AssetCatalog catalog) => catalog.Paths
+        .Where(path => path.StartsWith(EffectPath(""), StringComparison.Ordinal))
+        .Select(catalog.Find<AudioClip>).OfType<AudioClip>();
+
     /// <summary>Every clip of a catalog, to audition or check them.</summary>
     public static IEnumerable<AudioClip> AllClips(this AssetCatalog catalog) => catalog.Paths
         .Where(path => path.StartsWith("Sound/", StringComparison.Ordinal))

@@ -16,11 +16,17 @@ internal sealed class AudioDevice : IDisposable
 
     // Finding a sound server can take a good part of a second, which the first frame should not wait for.
     private readonly Task<AudioStream?> _stream = Task.Run(Open);
+    private bool _hasBegun;
 
     public void Follow(World world)
     {
-        if (_stream is { IsCompletedSuccessfully: true, Result: not null })
-            Mixer.Follow(world);
+        if (_stream is not { IsCompletedSuccessfully: true, Result: not null })
+            return;
+
+        if (!_hasBegun)
+            HeadStart.RenderEffects(world.Assets.Catalog);
+        _hasBegun = true;
+        Mixer.Follow(world);
     }
 
     public void Dispose()

@@ -1,16 +1,12 @@
-using Raylib_cs;
-
 namespace DugoutLive.Desktop.Rendering;
 
 /// <summary>Draws one frame of a world: the bars, the cameras, and the interface over them.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color Bars = new(0x17, 0x18, 0x36, 0xFF);
-
     private readonly TextureCache _textures = new();
     private readonly DrawList _list = new();
     private readonly QuadRenderer _quads;
-    private readonly ISceneRenderer _scene;
+    private readonly SceneRenderer _scene;
 
     public FrameRenderer()
     {
@@ -23,12 +19,11 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(World world, Letterbox box, bool isPhotograph = false)
     {
         world.MakeCurrent();
-        Raylib.ClearBackground(Bars);
-        _scene.Draw(world, box, isPhotograph);
-
-        _list.Clear();
+        _scene.BeginFrame(world, box, isPhotograph);
         world.Ui.Draw(_list);
-        _quads.Draw(world, _list, box);
+        var isCovered = _quads.Prepare(_list, box);
+        _scene.Draw(world, box, isCovered);
+        _quads.Draw(box);
         _textures.EndFrame();
     }
 

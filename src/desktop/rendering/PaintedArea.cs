@@ -16,5 +16,6 @@ public readonly record struct PaintedArea(Vector2 Size, PixelSize Box, int Margi
         return new PaintedArea(size, PixelSize.Round(size * scale), (int)MathF.Ceiling(bleed * scale));
     }
 
-    public static PaintedArea Natural(Picture picture) => Of(Vector2.Max(picture.NaturalSize, Vector2.One), 0, 1);
+    public static PaintedArea Natural(Picture picture, float scale = 1) =>
+        Of(Vector2.Max(picture.NaturalSize, Vector2.One), 0, scale);
 }

@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="size">Null for as tall as fits the desktop.</param>
     public GameWindow(PixelSize? size = null)
     {
+        NativeHeap.Share();
         TextLocale.UseUtf8();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var first = size ?? SmallestSize;

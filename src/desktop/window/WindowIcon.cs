@@ -1,4 +1,3 @@
-using DugoutLive.Desktop.Rendering;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -9,7 +8,7 @@ internal static class WindowIcon
 {
     private const int Side = 128;
 
-    public static void Apply()
+    public static unsafe void Apply()
     {
         // There an icon belongs to the application, not to its window.
         if (OperatingSystem.IsMacOS())
@@ -27,6 +26,13 @@ internal static class WindowIcon
             canvas.Circle(0, 0, 42, new Pen(ink).Stroked(7));
         }
 
-        Raylib.SetWindowIcon(bitmap.AsRaylibImage());
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 }

@@ -24,7 +24,9 @@ public abstract record Painting : Picture
     /// </summary>
     public virtual bool Stretches => false;
 
-    /// <summary>Paints into the box from (0, 0) to <paramref name="size"/>. On a canvas, y runs down.</summary>
+    /// <summary>
+    /// Paints into the box from (0, 0) to <paramref name="size"/>, on any thread. On a canvas, y runs down.
+    /// </summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }
 

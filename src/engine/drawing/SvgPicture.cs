@@ -11,15 +11,23 @@ public sealed record SvgPicture(string Path) : Painting
 {
     private static readonly ConcurrentDictionary<string, Vector2> Sizes = new();
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Documents = new();
+    private static readonly Lock ParserLock = new();
 
     // Read on its own, so that a game without a window never parses the drawing.
     public override Vector2 NaturalSize => Sizes.GetOrAdd(Path, ReadSize);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        var document = Documents.GetOrAdd(Path, path => new(() => SKSvg.CreateFromFile(ContentFolder.PathOf(path))));
+        var document = Documents.GetOrAdd(Path, path => new(() => Parse(path)));
         var scale = SKMatrix.CreateScale(size.X / NaturalSize.X, size.Y / NaturalSize.Y);
         canvas.DrawPicture(document.Value.Picture, scale);
+    }
+
+    // The library does not promise that it can read two files at once.
+    private static SKSvg Parse(string path)
+    {
+        lock (ParserLock)
+            return SKSvg.CreateFromFile(ContentFolder.PathOf(path));
     }
 
     private static Vector2 ReadSize(string path)

@@ -3,6 +3,9 @@ namespace DugoutLive.Engine;
 // Searches include inactive objects and leave out destroyed ones.
 public sealed partial class Node
 {
+    /// <summary>The root of the tree that it is part of.</summary>
+    public Node Top => Parent?.Top ?? this;
+
     /// <summary>The first component of a type on this node.</summary>
     public T? Get<T>() where T : class
     {
@@ -25,8 +28,17 @@ public sealed partial class Node
     }
 
     /// <summary>Every component of a type on this node or below it.</summary>
-    public IEnumerable<T> FindAll<T>() where T : class =>
-        Subtree().SelectMany(node => node._components).Where(component => !component.IsDestroyed).OfType<T>();
+    public IEnumerable<T> FindAll<T>() where T : class
+    {
+        foreach (var node in Subtree())
+        {
+            foreach (var component in node._components)
+            {
+                if (component is T match && !component.IsDestroyed)
+                    yield return match;
+            }
+        }
+    }
 
     /// <summary>The nearest component of a type on this node or above it.</summary>
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
@@ -35,8 +47,19 @@ public sealed partial class Node
     public Node? Find(string name) => Subtree().FirstOrDefault(node => node.Name == name);
 
     /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Subtree() =>
-        IsDestroyed ? [] : _children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<Node> Subtree()
+    {
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            if (node.IsDestroyed)
+                continue;
+
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+                waiting.Push(node._children[i]);
+        }
+    }
 
     /// <summary>Whether this is the other node or lies below it.</summary>
     public bool IsUnder(Node other) => this == other || (Parent?.IsUnder(other) ?? false);

@@ -5,7 +5,7 @@ namespace DugoutLive.Desktop.Rendering;
 /// <summary>Lends the target that a scene is drawn into, and develops it into a smooth picture with bloom.</summary>
 internal sealed class Darkroom(GL gl) : IDisposable
 {
-    private const long Budget = 48 << 20;
+    private const long Budget = 24 << 20;
     private const int IdleFrames = 10 * World.StepsPerSecond;
     private const int BloomShrink = 4;
 

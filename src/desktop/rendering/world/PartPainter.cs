@@ -8,7 +8,7 @@ internal readonly record struct MaterialTexture(uint Id, bool IsBottomRowFirst =
 /// <summary>Draws what a camera sees into the bound target, part by part.</summary>
 internal sealed class PartPainter(GL gl) : IDisposable
 {
-    private const long MeshBudget = 64 << 20;
+    private const long MeshBudget = 16 << 20;
     private const int MeshIdleFrames = 30 * World.StepsPerSecond;
 
     // Keeps a shadow clear of the ground that it lies on.

@@ -26,7 +26,7 @@ public abstract record Snapshot : Picture
     public Cutout Cutout { get; init; }
 
     /// <summary>
-    /// Builds the posed scene, with a <see cref="Camera"/> in it. It joins no world, so no hooks run.
+    /// Builds the posed scene, with a <see cref="Camera"/> in it, on any thread. It joins no world, so no hooks run.
     /// </summary>
     public abstract Node Build();
 }

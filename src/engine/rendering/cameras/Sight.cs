@@ -53,7 +53,7 @@ public sealed class Sight
         }
         else
         {
-            AddTree(Top(camera.Node));
+            AddTree(camera.Node.Top);
         }
 
         _parts.Sort();
@@ -61,8 +61,6 @@ public sealed class Sight
 
     /// <summary>Lets go of the renderers, so that an unloaded scene is not kept alive.</summary>
     public void Clear() => _parts.Clear();
-
-    private static Node Top(Node node) => node.Parent is { } parent ? Top(parent) : node;
 
     private void AddTree(Node node)
     {

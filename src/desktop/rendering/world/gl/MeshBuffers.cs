@@ -32,15 +32,26 @@ internal sealed unsafe class MeshBuffers : IDisposable
         gl.Floats<PosedVertex>(VertexInput.OutlineNormal, 3, firstFloat: 6);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _looks);
-        gl.BufferData<Look>(BufferTargetARB.ArrayBuffer, [.. mesh.Vertices.Select(Look.Of)], BufferUsageARB.StaticDraw);
+        var looks = ArrayPool<Look>.Shared.Rent(mesh.Vertices.Length);
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+            looks[i] = Look.Of(mesh.Vertices[i]);
+        gl.BufferData<Look>(
+            BufferTargetARB.ArrayBuffer, looks.AsSpan(0, mesh.Vertices.Length), BufferUsageARB.StaticDraw);
+        ArrayPool<Look>.Shared.Return(looks);
         gl.Floats<Look>(VertexInput.Colour, 4, firstFloat: 0);
         gl.Floats<Look>(VertexInput.Uv, 2, firstFloat: 4);
         gl.Floats<Look>(VertexInput.Finish, 3, firstFloat: 6);
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        int[] indices = [.. mesh.SubMeshes.SelectMany(subMesh => subMesh)];
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        Bytes = ((long)mesh.Vertices.Length * (sizeof(PosedVertex) + sizeof(Look))) + (indices.Length * sizeof(int));
+        var (indexBytes, offset) = (mesh.TriangleCount * 3 * sizeof(int), 0);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexBytes, null, BufferUsageARB.StaticDraw);
+        foreach (var subMesh in mesh.SubMeshes)
+        {
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, offset, subMesh.AsSpan());
+            offset += subMesh.Length * sizeof(int);
+        }
+
+        Bytes = ((long)mesh.Vertices.Length * (sizeof(PosedVertex) + sizeof(Look))) + indexBytes;
     }
 
     public long Bytes { get; }
