@@ -11,7 +11,7 @@ namespace DugoutLive.Tests;
 /// </summary>
 public sealed class BalanceTests(ITestOutputHelper output)
 {
-    private const int Matches = 32;
+    private const int Matches = 64;
 
     private readonly HashSet<TurnResult> _seen = [];
 
