@@ -70,7 +70,7 @@ public sealed partial class ConfigPopup : PopupBase
     public void on_go_youtube()
     {
         PlayClick();
-        if (!WebPages.Open(Deployment.Current.ChannelLink))
+        if (!WebPages.Open(JexGlobal.CONFIG_GO_YOU_TUBE_LINK))
             _lobby?.toast_message.show_message(ToastMessage.Msg_type.Normal, GameText(SettingsText.NoChannel));
     }
 

@@ -1,8 +1,9 @@
+using Jex;
 using static System.FormattableString;
 
 namespace ZKIngame.Ui;
 
-/// <summary>The accuracy of the latest pitch and swing, which only a debug build shows.</summary>
+/// <summary>The accuracy of the latest pitch and swing, which only a develop build shows.</summary>
 public sealed class IngameTestPanel : SingleInstance<IngameTestPanel>
 {
     private readonly Label _label_pitching_accuracy = Caption(size: 20).Right();
@@ -12,9 +13,7 @@ public sealed class IngameTestPanel : SingleInstance<IngameTestPanel>
     {
         var labels = Column(_label_pitching_accuracy, _label_batting_accuracy);
         AttachTo(Stack(labels).At(Anchor.Right, Margin, 200));
-#if !DEBUG
-        labels.Hidden();
-#endif
+        labels.IsShown = JexGlobal.buildVerType == GlobalDefine.BuildVersionType.Develop;
     }
 
     protected override bool ReplacesEarlier => true;

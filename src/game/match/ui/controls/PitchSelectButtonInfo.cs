@@ -40,7 +40,7 @@ public sealed class PitchSelectButtonInfo : Component
         (pitch_id, _callback) = (id, callback);
         var pitch = ResourceManager.instance.get_zktable_for_character(get_vtuber_id(id))?.get_pitch_info(id);
         _label_name.Text = pitch is null ? "" : GameText(pitch.Name);
-        _label_level.Text = $"Lv.{get_level_to_id(id)}";
+        _label_level.Text = ZK_INGAME_PITCH_BUTTON_LEVEL_PREFIX + get_level_to_id(id);
         _icon.Show(ATLAS_PITCH_ICON, ATLAS_PITCH_ICON_PREFIX + get_unique_id(id));
         set_toggle_enable(false);
         Dress();
