@@ -108,7 +108,7 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
-    public void Whoever_cheered_early_need_not_wait_for_tomorrow()
+    public void Whoever_cheered_early_or_unnoticed_need_not_wait_for_tomorrow()
     {
         var client = Sandbox.Join();
         var cheer = Tables.Tutorial_Mission.Single(step => step.MISSION_TYPE == Mission_type.Ranking_cheer);
@@ -120,6 +120,9 @@ public sealed class MissionTests : ServerTest
         });
         client.Succeed(new Tutorial_Complete_Req(1));
         Assert.Equal((int)Tutorial_state.Complete, client.Record.lobby_tutorial_state);
+
+        Sandbox.Edit(client.GuestKey, account => account.Record.lobby_tutorial_state = (int)Tutorial_state.Ongoing);
+        Return(client, TimeSpan.Zero).Succeed(new Tutorial_Complete_Req(1));
     }
 
     private static void Fulfil(Streamer streamer, Tutorial_MissionData step)

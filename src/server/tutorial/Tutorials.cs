@@ -16,6 +16,7 @@ internal static class Tutorials
     {
         server.Events.On<Progressed>(progress =>
             progress.Streamer.Account.BoxesBought += progress.Deed == Mission_type.Buy_box ? progress.Times : 0);
+        server.Events.On<LoggedIn>(login => NoticeCheer(login.Account));
         server.Lobby.On<Tutorial_Update_Req>(Update);
         server.Lobby.On<Tutorial_Complete_Req>(Complete);
         server.Lobby.On<Review_Popup_Req>(StoreReviewAnswer);
@@ -54,10 +55,20 @@ internal static class Tutorials
 
     private static void Advance(Account account)
     {
-        // The client notices a cheer only as it happens, and whoever has cheered already would wait until tomorrow.
-        var next = account.Work.Tables.get_tutorial_mission_data(++account.Record.lobby_tutorial);
-        var hasCheered = next is { MISSION_TYPE: Mission_type.Ranking_cheer } && IsDone(account, next);
-        account.Record.lobby_tutorial_state = (int)(hasCheered ? Tutorial_state.Complete : Tutorial_state.Ongoing);
+        account.Record.lobby_tutorial++;
+        account.Record.lobby_tutorial_state = (int)Tutorial_state.Ongoing;
+        NoticeCheer(account);
+    }
+
+    /// <summary>
+    /// The client notices a cheer only as its answer arrives. Whoever cheered early, or lost the link just then, would
+    /// have to wait until tomorrow.
+    /// </summary>
+    private static void NoticeCheer(Account account)
+    {
+        var step = account.Work.Tables.get_tutorial_mission_data(account.Record.lobby_tutorial);
+        if (step is { MISSION_TYPE: Mission_type.Ranking_cheer } && IsDone(account, step))
+            account.Record.lobby_tutorial_state = (int)Tutorial_state.Complete;
     }
 
     private static bool IsDone(Account account, Tutorial_MissionData step) => step.MISSION_TYPE switch
