@@ -24,4 +24,18 @@ public sealed class MailboxTests : LobbyTest
         game.Pass(45).Tap("claim").See("ERROR - post reward request : Post_Not_Found").See("メールはありません");
         game.Back().UntilGone("back").Tap("menu").See("menu_help");
     }
+
+    [Fact]
+    public void A_claim_whose_answer_is_lost_pays_once_and_leaves_the_list_after_the_next_login()
+    {
+        var game = Sandbox.InLobby(account => account.Streamer(1).Mail(Post_type.Cs, Price_type.Gold, 50));
+        game.Tap("menu").Tap("menu_mailbox").See("claim").Pass(0.5f);
+        All<MailListItem>(game).Single().on_req_reward();
+        All<Mailbox_popup>(game).Single().on_close();
+        Sandbox.Settle();
+        Sandbox.CutLinks(game);
+        UntilOnline(game.Step(5)).See("メールはありません");
+        Assert.Equal((350, false), (User.get_user_gold(), game.Sees("reveal")));
+        game.Tap("back").Tap("menu").See("menu_help");
+    }
 }

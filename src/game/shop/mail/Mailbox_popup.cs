@@ -49,6 +49,9 @@ public sealed class Mailbox_popup : ScrollingPopup
     {
         ZKLobbySocketDelivery.onPostInfoAck.Listen(this, on_post_info_ack);
         ZKLobbySocketDelivery.onPostRewardAck.Listen(this, on_post_reward_ack);
+
+        // After a lost link, the next login brings the mail that is left.
+        ZKUserInfoManager.onUpdateUserInfo.Listen(this, init_list_item);
         (_selected_vtuber_id, _lobby) = (selected_vtuber_id, lobby);
         Begin(GameText(ZKTextId.MAILBOX_POPUP_TITLE), callback);
         request_post_info();

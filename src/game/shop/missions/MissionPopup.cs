@@ -27,6 +27,9 @@ public sealed partial class MissionPopup() : ScrollingPopup(Tone.Violet, listHei
         ZKLobbySocketDelivery.onMissionRewardAck.Listen(this, on_reward_ack);
         ZKLobbySocketDelivery.onDailyMissionRewardAck.Listen(this, on_reward_ack);
         ZKLobbySocketDelivery.onMissionResetAck.Listen(this, on_reset_ack);
+
+        // After a lost link, only the next login tells whether a claim went through.
+        ZKUserInfoManager.onUpdateUserInfo.Listen(this, update_list_item);
         (_selected_vtuber_id, _lobby) = (selected_vtuber_id, lobby);
         Begin(GameText(ZKTextId.MISSION_POPUP_TITLE), callback);
         init_list_item();
