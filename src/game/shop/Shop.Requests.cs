@@ -14,7 +14,7 @@ public sealed partial class Shop
     private readonly LobbyRequest _purchase = new(), _reset = new();
     private NetworkRequestResult _purchase_request_result;
 
-    public void on_ads_reset() => LobbyVideos.TryShow(_lobby, on_video_ads_for_daily_shop_reset);
+    public void on_ads_reset() => _lobby?.ShowVideo(on_video_ads_for_daily_shop_reset);
 
     public bool request_purchase_shop_item(Shop_type shop_type, short slot_id, short item_id, Price_type price_type) =>
         ZKNetManager.instance.lobbyDataDelivery
@@ -29,8 +29,8 @@ public sealed partial class Shop
         _purchase_request_result = NetworkRequestResult.Wait;
         if (price_type != Price_type.Ad)
             Run(SendPurchase(price_type));
-        else if (!LobbyVideos.TryShow(_lobby, on_video_ads_for_price_type_ads))
-            _purchase_request_result = NetworkRequestResult.Fail;
+        else
+            _lobby?.ShowVideo(on_video_ads_for_price_type_ads);
 
         yield return Wait.Until(() => _purchase_request_result != NetworkRequestResult.Wait);
         _lobby?.set_block(false);
@@ -45,16 +45,9 @@ public sealed partial class Shop
         _purchase_request_result = _purchase.Result;
     }
 
-    private bool WasWatched(VideoAdsResult result)
-    {
-        if (result != VideoAdsResult.Success)
-            _lobby?.Warn(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
-        return result == VideoAdsResult.Success;
-    }
-
     private void on_video_ads_for_price_type_ads(VideoAdsResult result)
     {
-        if (WasWatched(result))
+        if (result == VideoAdsResult.Success)
             Run(SendPurchase(PriceTypeOf(_purchase_shop_info)));
         else
             _purchase_request_result = NetworkRequestResult.Fail;
@@ -62,7 +55,7 @@ public sealed partial class Shop
 
     private void on_video_ads_for_daily_shop_reset(VideoAdsResult result)
     {
-        if (WasWatched(result))
+        if (result == VideoAdsResult.Success)
             _reset.Send(this, _ => request_purchase_shop_reset(), block => _lobby?.set_block(block));
     }
 

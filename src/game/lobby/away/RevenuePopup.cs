@@ -38,7 +38,7 @@ public sealed class RevenuePopup : AwayNotice
     public void on_btn_ads()
     {
         PlayClick();
-        LobbyVideos.TryShow(_lobby, on_video_ads_for_daily_mission_reset);
+        _lobby?.ShowVideo(on_video_ads_for_daily_mission_reset);
     }
 
     private static Label Gain(string text) => Caption(text, 72).Outlined(Tone.Gold.Dark);
@@ -66,8 +66,6 @@ public sealed class RevenuePopup : AwayNotice
     {
         if (result == VideoAdsManager.VideoAdsResult.Success)
             Run(send_revenue_req());
-        else
-            _lobby?.Warn(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
     }
 
     private IEnumerator<Wait> send_revenue_req()

@@ -28,15 +28,13 @@ public sealed partial class MissionPopup
     public void on_reset_mission(Mission_Slot_type mission_slot_type, int mission_id)
     {
         (_reset_mission_type, _reset_mission_id) = (mission_slot_type, mission_id);
-        LobbyVideos.TryShow(_lobby, on_video_ads_for_daily_mission_reset);
+        _lobby?.ShowVideo(on_video_ads_for_daily_mission_reset);
     }
 
     private void on_video_ads_for_daily_mission_reset(VideoAdsManager.VideoAdsResult result)
     {
         if (result == VideoAdsManager.VideoAdsResult.Success)
             request_mission_reset(_reset_mission_type, _reset_mission_id);
-        else
-            _lobby?.Warn(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
     }
 
     private void request_daily_mission_reward(int mission_id) => Send(new(Mission_Slot_type.Daily, mission_id),
