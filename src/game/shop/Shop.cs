@@ -19,10 +19,6 @@ public sealed partial class Shop : Component
     private ShopDailyItemResetTimeListItem? _daily_reset_time;
     private Routine? _refresh;
 
-    public Shop() => AttachTo(LobbyPage.Covering(
-        Column(_scrollview = Scrolling(_table = Column().Pad(top: 6, bottom: 36))).Pad(top: LobbyPage.TopBarHeight))
-        .Named("shop"));
-
     /// <summary>A section to scroll to. Diamonds have none of their own, so the list stays where it is.</summary>
     public enum ListItemType { None = -1, Marketing, Bat_box, Daily_deal, Diamond }
 
@@ -30,6 +26,9 @@ public sealed partial class Shop : Component
     {
         (_selected_vtuber_id, _lobby) = (selected_vtuber_id, lobby);
         init_list_item(lobby.get_horizontal_scroll_view());
+
+        // The page slides into view before it is told that it is shown.
+        update_slot_list();
     }
 
     /// <summary>The shop has only one panel.</summary>
@@ -101,6 +100,7 @@ public sealed partial class Shop : Component
 
     private void update_slot_list()
     {
+        HangAwning(_lobby is { HasGuide: true });
         _slotRows.ForEach(row => row.update_list_item());
         _marketing_title?.update_list_item();
         _daily_title?.update_list_item();

@@ -39,6 +39,7 @@ internal sealed class ShopChapter : IChapter
     {
         (account.Record.gold, account.Record.cash) = (128_450, 1_260);
         var streamer = account.Streamer(1);
+        account.Record.lobby_tutorial = streamer.Tables.get_last_tutorial_mission_data().Id + 1;
         streamer.Record.subscriber = 2_840;
         streamer.Stock(Shop_type.Marketing, 11, 23, 32);
         streamer.Stock(Shop_type.Daily, 103, 506, 602);

@@ -28,7 +28,7 @@ public sealed partial class Lobby
             // Fills the round corners of the dock.
             Painted(new Wash(Palette.Lilac)).High(140).At(Anchor.BottomEdge),
             Column(_horizontal_scroll_view.Grow(), _tab_bar),
-            LobbyPage.OverStream(new ChattingManager(new Vector2(330, 270), toggle: Anchor.TopRight)),
+            LobbyPage.OverStream(new ChattingManager(new Vector2(330, 270), toggle: Anchor.BottomRight).Pad(bottom: 8)),
             _lobby_tutorial = new LobbyTutorial(_tab_bar),
             _top_bar = new LobbyTopBar().At(Anchor.TopEdge),
             new LobbyObjectSetting(),
