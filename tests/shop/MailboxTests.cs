@@ -30,8 +30,8 @@ public sealed class MailboxTests : LobbyTest
     {
         var game = Sandbox.InLobby(account => account.Streamer(1).Mail(Post_type.Cs, Price_type.Gold, 50));
         game.Tap("menu").Tap("menu_mailbox").See("claim").Pass(0.5f);
-        All<MailListItem>(game).Single().on_req_reward();
-        All<Mailbox_popup>(game).Single().on_close();
+        game.All<MailListItem>().Single().on_req_reward();
+        game.All<Mailbox_popup>().Single().on_close();
         Sandbox.Settle();
         Sandbox.CutLinks(game);
         UntilOnline(game.Step(5)).See("メールはありません");
