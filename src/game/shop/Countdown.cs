@@ -1,5 +1,4 @@
 using ZKGame;
-using static System.FormattableString;
 
 namespace ZKUI;
 
@@ -9,14 +8,10 @@ public static class Countdown
     public static int SecondsUntil(int time) => time - TimeManager.instance.current_time;
 
     /// <summary>The two largest units that are not zero, each followed by a blank: "1d 5s ".</summary>
-    public static string Text(int seconds)
-    {
-        var time = TimeSpan.FromSeconds(seconds);
-        return Units((time.Days, 'd'), (time.Hours, 'h'), (time.Minutes, 'm'), (time.Seconds, 's'));
-    }
+    public static string Text(int seconds) => string.Concat(TimeText.Units(seconds).Take(2));
 
     /// <summary>A length of time in hours and minutes: "1h 30m ".</summary>
-    public static string Length(int seconds) => Units((seconds / 3600, 'h'), (seconds % 3600 / 60, 'm'));
+    public static string Length(int seconds) => TimeText.HoursAndMinutes(seconds);
 
     /// <summary>A routine that reports the seconds left, each second, and then the end.</summary>
     /// <param name="end">Asked each second, since an answer from the server may move it.</param>
@@ -36,7 +31,4 @@ public static class Countdown
     /// <summary>A routine that writes the time left each second.</summary>
     public static IEnumerator<Wait> Until(Func<int> end, Label label, Action onEnd) =>
         Until(end, left => label.Text = Text(left), onEnd);
-
-    private static string Units(params IEnumerable<(int Amount, char Letter)> units) => string.Concat(
-        units.Where(unit => unit.Amount > 0).Take(2).Select(unit => Invariant($"{unit.Amount}{unit.Letter} ")));
 }

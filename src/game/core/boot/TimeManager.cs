@@ -20,15 +20,8 @@ public sealed class TimeManager : SingleInstance<TimeManager>
     /// <summary>A length of time in its two largest units, each followed by a blank: "1h 5m ".</summary>
     public string get_disconnection_time(int logout_time)
     {
-        (int Amount, int ShownFrom, char Unit)[] parts =
-        [
-            (logout_time / ONE_DAY_SECOND, 1, 'd'),
-            (logout_time % ONE_DAY_SECOND / ONE_HOUR_SECOND, 1, 'h'),
-            (logout_time % ONE_HOUR_SECOND / ONE_MINUTE_SECOND, 1, 'm'),
-            (logout_time % ONE_MINUTE_SECOND, 0, 's'),
-        ];
-        var shown = parts.Where(part => part.Amount >= part.ShownFrom).Take(MostUnitsShown);
-        return string.Concat(shown.Select(part => $"{part.Amount}{part.Unit} "));
+        var zeroSeconds = logout_time % ONE_MINUTE_SECOND == 0 ? "0s " : "";
+        return string.Concat(TimeText.Units(logout_time).Append(zeroSeconds).Take(MostUnitsShown));
     }
 
     protected override void OnRegistered() => Run(run_time());

@@ -16,14 +16,8 @@ public static class TrainingTime
     /// <summary>How long a level takes: "1h 30m ", "1m 30s".</summary>
     public static string Duration(int seconds) => seconds == 0
         ? "0s"
-        : Part(seconds / ONE_HOUR_SECOND, "h ") + Minutes(seconds) + Part(seconds % ONE_MINUTE_SECOND, "s");
+        : TimeText.HoursAndMinutes(seconds) + Left(seconds % ONE_MINUTE_SECOND).TrimEnd();
 
     /// <summary>Every unit that is not zero, each followed by a blank: "1h 1m 1s ".</summary>
-    public static string Left(int seconds) =>
-        Part(seconds / ONE_DAY_SECOND, "d ") + Part(seconds % ONE_DAY_SECOND / ONE_HOUR_SECOND, "h ")
-        + Minutes(seconds) + Part(seconds % ONE_MINUTE_SECOND, "s ");
-
-    private static string Minutes(int seconds) => Part(seconds % ONE_HOUR_SECOND / ONE_MINUTE_SECOND, "m ");
-
-    private static string Part(int amount, string unit) => amount > 0 ? $"{amount}{unit}" : "";
+    public static string Left(int seconds) => string.Concat(TimeText.Units(seconds));
 }

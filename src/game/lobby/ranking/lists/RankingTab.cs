@@ -40,20 +40,10 @@ public abstract partial class RankingTab : Component
         Run(update_reset_time(resetTime));
     }
 
-    private IEnumerator<Wait> update_reset_time(int reset_time)
-    {
-        _label_reset_time.Text = "";
-        if (reset_time <= 0)
-            yield break;
-
-        while (reset_time - TimeManager.instance.current_time is > 0 and var left)
-        {
-            _label_reset_time.Text = TimeManager.instance.get_disconnection_time(left);
-            yield return Wait.Seconds(1);
-        }
-
-        _label_reset_time.Text = "0s";
-    }
+    private IEnumerator<Wait> update_reset_time(int reset_time) => Countdown.Until(
+        reset_time,
+        left => _label_reset_time.Text = TimeManager.instance.get_disconnection_time(left),
+        () => _label_reset_time.Text = reset_time > 0 ? "0s" : "");
 
     private IEnumerator<Wait> show_reset_info_tooltip() => Tooltips.Linger(_reset_info_frame);
 }
