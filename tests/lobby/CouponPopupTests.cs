@@ -52,6 +52,20 @@ public sealed class CouponPopupTests : LobbyTest
     }
 
     [Fact]
+    public void The_certificate_is_found_beside_that_of_a_server_which_is_not_running()
+    {
+        using var other = new Sandbox();
+        other.StopServer();
+        var game = Sandbox.InLobby();
+        var certificates = PlatformCertificate.ReadFrom(other.DataFolder, "no such folder", Sandbox.DataFolder);
+        Deployment.Current = Deployment.Current with { PlatformCertificate = certificates };
+
+        game.Redeem("PLAYBALL");
+
+        Assert.Equal([1000], CouponMail);
+    }
+
+    [Fact]
     public void One_character_cannot_be_sent_and_a_reply_after_leaving_shows_nothing()
     {
         var game = Sandbox.InLobby().Tap("menu").Tap("menu_coupon").Tap("code").Type("X");

@@ -28,7 +28,10 @@ internal sealed class InnerServer : IDisposable
 
     public void Dispose() => _starting.Result?.Dispose();
 
-    /// <summary>A server on this machine has its certificate in its data folder: ours, or else the usual one.</summary>
+    /// <summary>
+    /// A server on this machine has its certificate in its data folder, which may be ours or the usual one. Both are
+    /// trusted, since any folder that has been played in alone holds a certificate too.
+    /// </summary>
     private static Deployment LeadingTo(ServerAddress server, Deployment game, DataFolder folder)
     {
         game = game with { LobbyHost = server.Host, LobbyPort = server.Port };
@@ -36,10 +39,7 @@ internal sealed class InnerServer : IDisposable
         if (hasOwnService || !server.IsThisMachine)
             return game;
 
-        return game with
-        {
-            PlatformCertificate = PlatformCertificate.ReadFrom(folder.PathOf("."))
-                ?? PlatformCertificate.ReadFrom(DataFolder.DefaultPath),
-        };
+        var certificates = PlatformCertificate.ReadFrom(folder.PathOf("."), DataFolder.DefaultPath);
+        return game with { PlatformCertificate = certificates };
     }
 }

@@ -40,7 +40,7 @@ public sealed record Deployment
     /// <summary>The key string of the cipher, which the platform service must share.</summary>
     public string PlatformKey { get; init; } = "52817";
 
-    /// <summary>PEM text of the root that the service's certificate must chain to; null for the system's.</summary>
+    /// <summary>PEM text of the roots that the service's certificate may chain to; null for the system's.</summary>
     public string? PlatformCertificate { get; init; }
 
     /// <summary>Where an outdated game sends the player. Like the other links, empty when there is none.</summary>

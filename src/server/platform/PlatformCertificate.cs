@@ -11,8 +11,11 @@ public static class PlatformCertificate
 
     private const int YearsValid = 10;
 
-    /// <summary>The certificate of the server that uses a folder, without its key. Null when there is none.</summary>
-    public static string? ReadFrom(string dataFolder) => ReadUsable(dataFolder) is { } both ? PublicPart(both) : null;
+    /// <summary>The certificates of the servers that use some folders, without keys. Null when there is none.</summary>
+    public static string? ReadFrom(params IEnumerable<string> dataFolders) =>
+        dataFolders.Select(ReadUsable).OfType<string>().Select(PublicPart).ToList() is [_, ..] found
+            ? string.Join('\n', found)
+            : null;
 
     /// <summary>Makes a new one on the first run, and in place of one that is damaged or has expired.</summary>
     internal static string LoadOrMake(string dataFolder)
@@ -52,7 +55,10 @@ public static class PlatformCertificate
     private static string Make()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var request = new CertificateRequest("CN=Dugout Live local service", key, HashAlgorithmName.SHA256);
+
+        // Of two trusted roots with one name, only the first is ever tried.
+        var subject = $"CN=Dugout Live local service {Guid.NewGuid():N}";
+        var request = new CertificateRequest(subject, key, HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(IPAddress.Loopback);
         request.CertificateExtensions.Add(names.Build());

@@ -4,7 +4,7 @@ using System.Text;
 namespace Jex;
 
 /// <summary>One POST of a form body. The server's chain and host name are always checked.</summary>
-/// <param name="TrustedCertificate">PEM text of a root to trust in place of the system's.</param>
+/// <param name="TrustedCertificate">PEM text of the roots to trust in place of the system's.</param>
 internal sealed record HttpsPost(Uri Url, string Body, string? TrustedCertificate, int TimeoutMilliseconds)
 {
     public static bool FailedBeforeSending(HttpRequestException failure) =>
@@ -13,18 +13,16 @@ internal sealed record HttpsPost(Uri Url, string Body, string? TrustedCertificat
 
     public async Task<(int Status, byte[] Body)> SendAsync(CancellationToken stop)
     {
-        using var root = TrustedCertificate is null ? null : X509Certificate2.CreateFromPem(TrustedCertificate);
-
         // Requests are rare, so each has a client of its own. A proxy could not reach a service on this machine.
         var handler = new SocketsHttpHandler { UseProxy = !Url.IsLoopback };
-        if (root is not null)
+        if (TrustedCertificate is not null)
         {
-            handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
+            var policy = handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
             {
                 TrustMode = X509ChainTrustMode.CustomRootTrust,
-                CustomTrustStore = { root },
                 RevocationMode = X509RevocationMode.NoCheck,
             };
+            policy.CustomTrustStore.ImportFromPem(TrustedCertificate);
         }
 
         using var client = new HttpClient(handler);
