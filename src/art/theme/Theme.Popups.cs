@@ -22,10 +22,6 @@ public static partial class Theme
         Column(24, content).Pad(32, 76, 32, 38).Wide(PopupWidth).On(new SheetFace(tone))
             .Holding(Ribbon(tone, title).At(Anchor.Top, y: -26));
 
-    /// <summary>The picture that tells at a glance what a popup is about.</summary>
-    public static Widget Vignette(Tone tone, Painting picture) =>
-        Showcase(tone, EdgedIcon(picture, 150).Idling(node => node.Swaying())).High(190);
-
     /// <summary>Buttons side by side in equal widths; a single one keeps to the middle.</summary>
     public static Table ButtonBar(params IReadOnlyList<Component> buttons) =>
         Row(Margin, buttons.Select(button => button.Grow())).Pad(buttons.Count == 1 ? 120 : 0, 0);

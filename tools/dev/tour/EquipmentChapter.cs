@@ -29,6 +29,7 @@ internal sealed class EquipmentChapter : IChapter
 
     private static void Collect(Account account)
     {
+        account.OutgrowTheGuide();
         (account.Record.gold, account.Record.cash) = (128_450, 1_260);
         var streamer = account.Record.characters[0];
         streamer.dress[0].level = 2;

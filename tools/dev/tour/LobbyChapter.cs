@@ -40,6 +40,7 @@ internal sealed class LobbyChapter : IChapter
 
     private static void Flourish(Account account, Sandbox sandbox)
     {
+        account.OutgrowTheGuide();
         var now = (int)sandbox.Clock.GetUtcNow().ToUnixTimeSeconds();
         (account.Record.gold, account.Record.cash) = (128_450, 1_260);
         var streamer = account.Record.characters[0];

@@ -34,6 +34,7 @@ internal sealed class MissionsChapter : IChapter
 
     private static void Prepare(Account account)
     {
+        account.OutgrowTheGuide();
         var streamer = account.Streamer(1);
         streamer.Record.list_daily_mission =
             [new(3, 1) { current_value = 1 }, new(6, 2) { current_value = 7 }, new(10, 3)];

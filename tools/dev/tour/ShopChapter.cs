@@ -37,6 +37,7 @@ internal sealed class ShopChapter : IChapter
 
     private static void Prepare(Account account)
     {
+        account.OutgrowTheGuide();
         (account.Record.gold, account.Record.cash) = (128_450, 1_260);
         var streamer = account.Streamer(1);
         account.Record.lobby_tutorial = streamer.Tables.get_last_tutorial_mission_data().Id + 1;

@@ -55,6 +55,7 @@ internal sealed class TrainingChapter : IChapter
 
     private static void Practise(Account account)
     {
+        account.OutgrowTheGuide();
         account.Record.gold = 24_800;
         var streamer = account.Streamer(Minato);
         (streamer.Record.training[0].level, streamer.Record.training[1].level) = (3, 2);

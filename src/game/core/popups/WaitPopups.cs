@@ -8,7 +8,7 @@ public abstract class WaitPopup : PopupBase
     private readonly Label _label_title, _label_comment;
 
     protected WaitPopup(Tone tone) => FramePanel(Sheet(tone, _label_title = Heading(),
-        Showcase(tone, BouncingBall.Build().At(Anchor.Centre)).High(230),
+        Vignette(tone, BouncingBall.Build().At(Anchor.Centre)),
         _label_comment = Body()));
 
     protected void init(string title, string comment) => (_label_title.Text, _label_comment.Text) = (title, comment);

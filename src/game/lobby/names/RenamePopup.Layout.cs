@@ -5,7 +5,7 @@ namespace ZKUI;
 public sealed partial class RenamePopup
 {
     public RenamePopup() : base(InputNameType.Rename, CHANGE_FOR_RENAME_PRICE) => Frame(_label_title,
-        Vignette(Tone.Blue, Icons.Profile),
+        Vignette(Tone.Blue, Icons.Profile, Portrait.Bust(2)),
         _label_comment0,
         Column(12, _inputField, _label_comment1),
         Row(8, _label_comment3 = Line().Left().Grow(), Icon(Icons.Cash, 52), _label_price = Figure())

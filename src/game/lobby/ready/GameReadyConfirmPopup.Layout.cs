@@ -3,7 +3,11 @@ namespace ZKUI;
 public sealed partial class GameReadyConfirmPopup
 {
     public GameReadyConfirmPopup() => Frame(_label_title = Heading(),
-        Showcase(Tone.Gold, _grid_item_list = Row(8).Packed(Align.Centre).Named("items")).High(170),
+        Column(12,
+            Vignette(Tone.Pink,
+                _batter.At(Anchor.Bottom, -130),
+                Image(new Lettering("READY?", 72)).At(Anchor.Centre, 126).Tilted(6)),
+            _grid_item_list = Row(4).Packed(Align.Centre).OnCard(Tone.Gold, 8).Named("items")),
         Row(10,
             Line(GameText(LobbyText.Total)).TypeSize(28).Left().Grow(),
             Icon(Icons.Cash, 54),

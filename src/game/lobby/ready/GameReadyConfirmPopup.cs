@@ -10,6 +10,7 @@ public sealed partial class GameReadyConfirmPopup : PopupBase
     private readonly Label _label_title, _label_btn_cancel, _label_btn_ok, _label_price;
     private readonly Button _btn_cancel, _btn_ok;
     private readonly Table _grid_item_list;
+    private readonly Sprite _batter = Presenter();
     private Lobby? _lobby;
     private Action<bool, List<int>>? _callback;
     private List<int> _selected_buff_item_list = [];
@@ -66,6 +67,7 @@ public sealed partial class GameReadyConfirmPopup : PopupBase
         _label_btn_cancel.Text = GameText(ZKTextId.CANCEL);
         _label_btn_ok.Text = GameText(ZKTextId.PURCHASE_GAMESTART);
         _label_price.Text = $"{_total_price}";
+        _batter.Picture = Portrait.Bust(_lobby?.VTuberId ?? 1, Attitude.Batting);
         foreach (var id in _selected_buff_item_list)
             BuffItemInfoWidget.create(id, _grid_item_list, on_btn_info);
     }

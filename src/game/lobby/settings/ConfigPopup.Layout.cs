@@ -5,16 +5,17 @@ public sealed partial class ConfigPopup
     private const float ActionWidth = 224;
 
     public ConfigPopup() => Frame(_label_title = Heading(),
+        Vignette(Tone.Violet,
+            Presenter(Portrait.Bust(8, Attitude.Singing)).At(Anchor.Bottom, -120),
+            Row(4, EdgedIcon(Icons.Megaphone, 76), _label_sound_title = Caption(size: 38)).At(Anchor.Centre, 130)),
         Column(10,
-            Row(10, Icon(Icons.Megaphone, 52), _label_sound_title = Heading().TypeSize(28)),
             Volume(_label_bgm = Line(), _slider_bgm = SlidingGauge(Tone.Pink).Named("music")),
             Volume(_label_effect = Line(), _slider_effect = SlidingGauge(Tone.Blue).Named("effects")),
-            Volume(_label_voice = Line(), _slider_voice = SlidingGauge(Tone.Gold).Named("voices")))
-            .OnStrip(Tone.Violet).Pad(Gap, 12, Gap, 20),
+            Volume(_label_voice = Line(), _slider_voice = SlidingGauge(Tone.Gold).Named("voices"))).OnCard(),
         Column(12,
             Entry(Icons.Profile, _label_id_title = Line(),
                 Stack(_label_account_id = Heading().Named("account_id")).Sized(ActionWidth, 54)
-                    .On(new Rounded(Colour.White))),
+                    .On(new Rounded(Palette.Mist))),
             Entry(Icons.ShieldGold, _label_link_title = Line(),
                 _btn_apple_link = Action(Tone.Pink, _label_btn_apple_link = Caption(size: 24)),
                 _btn_aos_link = Action(Tone.Pink, _label_btn_aos_link = Caption(size: 24)).Named("link")),
@@ -25,7 +26,7 @@ public sealed partial class ConfigPopup
     private static Table Volume(Label name, Slider slider) => Row(8, name.Left().Wide(104), slider.Grow()).Pad(left: 8);
 
     private static Table Entry(Painting icon, Label name, params IEnumerable<Component> ends) =>
-        Row(10, [Icon(icon, 56), name.Left().Grow(), .. ends]).OnStrip(Tone.Blue);
+        Row(10, [Icon(icon, 56), name.Left().Grow(), .. ends]).OnCard(Tone.Blue, 12);
 
     private static Button Action(Tone tone, Label label) => SmallButton(tone, label).Sized(ActionWidth, 60);
 }

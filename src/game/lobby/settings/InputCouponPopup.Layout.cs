@@ -3,7 +3,7 @@ namespace ZKUI;
 public sealed partial class InputCouponPopup
 {
     public InputCouponPopup() => Frame(_label_title = Heading(),
-        Vignette(Tone.Gold, Icons.Ticket),
+        Vignette(Tone.Gold, Icons.Ticket, Portrait.Bust(3, Attitude.Cheering)),
         _label_comment0 = Body(),
         Column(12,
             _inputField = Field().Named("code"),

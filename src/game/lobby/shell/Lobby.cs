@@ -27,6 +27,8 @@ public sealed partial class Lobby : Component, LobbyTopBarInterface
 
     public bool IsBlocked => _block_panel.IsShown;
 
+    public int VTuberId => _selected_vtuber_id;
+
     public LobbyModelManager get_lobby_model_manager() =>
         _lobby_model_manager ?? throw new InvalidOperationException("The lobby has not started yet.");
 

@@ -9,9 +9,13 @@ public sealed partial class ZKIngameUi
         camera_manager = new IngameCameraManager();
         play_ui = new PlayUi(() => camera_manager._availableCamera?.Get<Camera>());
         _load_panel = Page(ScreenLayer.SubScene,
-                Column(Gap, BouncingBall.Build().Aligned(Align.Centre), Caption(GameText(HudText.CatchingUp), 32))
-                    .At(Anchor.Centre))
-            .On(new Wash(Tone.Night.Face, Tone.Night.Dark)).Named("catching_up").Hidden();
+                Icon(new Halo(Ornaments.White(0.5f)), 1600).At(Anchor.Centre, y: 330),
+                Image(new PosterPark()).At(Anchor.Bottom),
+                Image(new Logotype()).Wide(480).At(Anchor.Top, y: 60),
+                Column(Gap,
+                    BouncingBall.Build().Aligned(Align.Centre),
+                    Bubble(Caption(GameText(HudText.CatchingUp), 32)).Pad(40, Margin)).At(Anchor.Bottom, y: 170))
+            .On(new Wash(Tone.Blue.Face, Colour.White)).Named("catching_up").Hidden();
 
         // From back to front.
         var page = Page(ScreenLayer.Scene,

@@ -11,21 +11,24 @@ namespace ZKUI.ZKLobby;
 /// <summary>A character's mail, fetched when the popup opens and claimed one piece at a time.</summary>
 public sealed class Mailbox_popup : ScrollingPopup
 {
+    private const float ListHeight = 860, EmptyHeight = 620, CourierRoom = 252, RowPitch = 176;
+
     private readonly List<MailListItem> _list_item = [];
     private readonly LobbyRequest _request = new();
+    private readonly Widget _courier = Vignette(Tone.Blue, Icons.Mail, Portrait.Bust(7, Attitude.Waving));
     private readonly Widget _empty;
     private int _selected_vtuber_id;
     private Lobby? _lobby;
     private PostInfo? _req_info;
 
-    public Mailbox_popup() : base(Tone.Blue, listHeight: 760) => _table.Holding(_empty = Column(Gap,
+    public Mailbox_popup() : base(Tone.Blue, ListHeight) => _table.Holding(_courier, _empty = Column(Gap,
             Stack(
                 Rays(Tone.Blue.Light.WithAlpha(0.5f), 440, period: 40).At(Anchor.Centre),
                 EdgedIcon(Icons.Mail, 150).At(Anchor.Centre, 130, -60).Tilted(-12),
                 Icon(new BallBuddy(Mood.Sleepy), 240).At(Anchor.Centre, -20).Idling(node => node.Bobbing())).High(400),
             Heading(GameText(MissionText.NoMail)),
             Body(GameText(MissionText.NoMailHint)).In(Palette.Slate))
-        .Pad(top: 80).Hidden());
+        .Pad(0, Margin).Hidden());
 
     protected override bool IsWaiting => _request.IsOut;
 
@@ -99,7 +102,7 @@ public sealed class Mailbox_popup : ScrollingPopup
     {
         var posts = (ZKUserInfoManager.instance.get_user_character_info(_selected_vtuber_id)?.list_post ?? [])
             .OrderByDescending(post => post.expire_time).ToList();
-        _empty.IsShown = posts is [];
+        (_empty.IsShown, _courier.IsShown) = (posts is [], posts is not []);
         foreach (var (index, row) in _list_item.Index())
         {
             row.set_visible(index < posts.Count);
@@ -112,5 +115,7 @@ public sealed class Mailbox_popup : ScrollingPopup
             _list_item.Add(MailListItem.create(
                 index, _selected_vtuber_id, posts[index], _scrollview, _table.Node, on_req_reward, on_expire_post));
         }
+
+        _scrollview.High(posts is [] ? EmptyHeight : Math.Min(ListHeight, CourierRoom + (posts.Count * RowPitch)));
     }
 }

@@ -1,3 +1,4 @@
+using ZKTable;
 using static Jex.JexGlobal;
 
 namespace ZKUI.ZKLobby;
@@ -7,8 +8,10 @@ public sealed class BoxPercentInfoItem0 : ShopListItem
 {
     private readonly Label _label_title = Line().Left().In(Tone.Violet.Dark);
     private readonly Label _label_desc = Body().TypeSize(23).Left().WithMarkup();
+    private readonly Table _row = Row(Gap);
 
-    public BoxPercentInfoItem0() => Frame(Column(6, _label_title, Rule(), _label_desc).OnCard(padding: Margin));
+    public BoxPercentInfoItem0() =>
+        Frame(_row.Holding(Column(6, _label_title, Rule(), _label_desc).Grow()).OnCard(padding: Margin));
 
     public static BoxPercentInfoItem0 create(
         int list_num, string title, string description, ScrollView scrollview, Node parent)
@@ -18,6 +21,13 @@ public sealed class BoxPercentInfoItem0 : ShopListItem
             $"{list_num}_box_percent_info_0", null, scrollview, parent);
         (item._label_title.Text, item._label_desc.Text) = (title, description);
         return item;
+    }
+
+    public void Illustrate(int boxControl)
+    {
+        var box = Icon(190).At(Anchor.Centre);
+        Goods.ShowBox(box, boxControl);
+        _row.Holding(Showcase(Goods.ToneOfBox(boxControl), box).Sized(220));
     }
 }
 
@@ -41,12 +51,15 @@ public sealed class BoxPercentInfoItem1 : ShopListItem
 /// <summary>The bats of one grade, each beside its chance.</summary>
 public sealed class BoxPercentInfoItem2 : ShopListItem
 {
+    private const float GalleryWidth = 450;
+
     private readonly Label _label_title = Line().Left().WithMarkup();
     private readonly Label _label_bat_name = Body().TypeSize(23).Left().Named("bats");
     private readonly Label _label_percentage = Body().TypeSize(23).Right().Named("chances");
+    private readonly Table _gallery = Row(6).Packed(Align.Centre).Pad(8, 10);
 
     public BoxPercentInfoItem2() => Frame(
-        Column(6, _label_title, Rule(), Row(_label_bat_name.Grow(), _label_percentage.Wide(130)))
+        Column(8, _label_title, _gallery, Row(_label_bat_name.Grow(), _label_percentage.Wide(130)))
             .OnCard(padding: Margin));
 
     public static BoxPercentInfoItem2 create(
@@ -58,5 +71,17 @@ public sealed class BoxPercentInfoItem2 : ShopListItem
         item._label_title.Text = title;
         (item._label_bat_name.Text, item._label_percentage.Text) = (bat_names, percentages);
         return item;
+    }
+
+    public void Illustrate(int grade, IReadOnlyList<BatBase> bats)
+    {
+        var size = Math.Min(104, GalleryWidth / Math.Max(1, bats.Count));
+        _gallery.On(new Sunburst(GradeFrame.ToneOf(grade)) { IsVivid = true });
+        foreach (var bat in bats)
+        {
+            var (frame, icon) = (Icon(size), Icon(size * 0.8f).At(Anchor.Centre, y: 3));
+            Goods.ShowBat(icon, frame, bat);
+            _gallery.Holding(Stack(frame, icon));
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class BoxPercentageInfoPopup : PopupBase
     private Action? _callback;
 
     public BoxPercentageInfoPopup() => Frame(Heading(GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_TITLE)),
-        Column(_scrollview = Scrolling(_table = Column(Gap).Pad(12, 6, 12, Gap))).High(820),
+        Column(_scrollview = Scrolling(_table = Column(Gap).Pad(12, 6, 12, Gap))).High(930),
         ButtonBar(MainButton(Caption(GameText(ZKTextId.OK), 32)).Named("ok").OnTap(on_close)));
 
     public static BoxPercentageInfoPopup create(
@@ -39,7 +39,7 @@ public sealed class BoxPercentageInfoPopup : PopupBase
             if (ResourceManager.instance.get_shop_box_control_data(box_slot_id, tier_id) is { } control
                 && ResourceManager.instance.get_shop_box_data(control.Box_Id) is { } box)
             {
-                popup.Fill(selected_vtuber_id, box.Groups());
+                popup.Fill(selected_vtuber_id, control.Id, box.Groups());
             }
         });
 
@@ -60,13 +60,14 @@ public sealed class BoxPercentageInfoPopup : PopupBase
     private static string get_qauntity_description(BoxGroup group) => InGradeColour(group,
         (RowsOf(group).Exists(row => row.Bat_Id == Blank) ? " x 0 ~ " : " x ") + Invariant($"{group.Total}"));
 
-    private void Fill(int vtuber, IReadOnlyList<BoxGroup> groups)
+    private void Fill(int vtuber, int boxControl, IReadOnlyList<BoxGroup> groups)
     {
         var notice = NOTICE_DESC_COROL + GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_NOTICE_DESC) + COLOR_TEXT_CLOSE;
         var quantities = string.Join('\n', groups.Select(get_qauntity_description));
         BoxPercentInfoItem0.create(0, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_NOTICE), notice, _scrollview, _table);
         BoxPercentInfoItem0.create(
-            1, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_QUANTITY), quantities, _scrollview, _table);
+            1, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_QUANTITY), quantities, _scrollview, _table)
+            .Illustrate(boxControl);
         BoxPercentInfoItem1.create(2, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_INFOMATION), _scrollview, _table);
         foreach (var (index, group) in groups.Index())
             add_list_item_box_percent_info_item_2(3 + index, vtuber, group);
@@ -77,16 +78,19 @@ public sealed class BoxPercentageInfoPopup : PopupBase
         var rows = RowsOf(group);
         float sum = rows.Sum(row => row.Prob);
         List<string> names = [], chances = [];
+        List<BatBase> bats = [];
         foreach (var row in rows)
         {
             if (Goods.Bat(vtuber, row.Bat_Id) is not { } bat)
                 continue;
 
+            bats.Add(bat);
             names.Add(GameText(bat.Name));
             chances.Add(Invariant($"{row.Prob / sum * 100:0.###}%"));
         }
 
         BoxPercentInfoItem2.create(
-            list_num, InGradeColour(group), string.Join('\n', names), string.Join('\n', chances), _scrollview, _table);
+            list_num, InGradeColour(group), string.Join('\n', names), string.Join('\n', chances), _scrollview, _table)
+            .Illustrate(group.Grade, bats);
     }
 }

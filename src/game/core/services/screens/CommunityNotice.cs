@@ -6,7 +6,7 @@ namespace DugoutLive.Game;
 internal sealed class CommunityNotice : ServiceScreen
 {
     public CommunityNotice() => Frame(Heading(GameText(ZKTextId.NC_MENU_LINK)),
-        Vignette(Tone.Blue, Icons.Chat),
+        Vignette(Tone.Blue, Icons.Chat, Portrait.Bust(8, Attitude.Waving)),
         Body(GameText(ServiceText.NoCommunityPage)),
         ButtonBar(MainButton(Caption(GameText(ZKTextId.OK), 32)).Named("confirm").OnTap(Dismiss)));
 }
