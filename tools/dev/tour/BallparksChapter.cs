@@ -15,9 +15,9 @@ internal sealed class BallparksChapter : IChapter
         {
             var set = new Rehearsal(stage);
             using var player = tour.Follow(set.Player);
-            set.View(IngameUserType.Attacker).Shot($"ballpark-{hour}-batting");
-            set.View(IngameUserType.Defender).Shot($"ballpark-{hour}-pitching");
-            using var sheet = tour.Sheet($"ballpark-{hour}-cameras", columns: 6);
+            set.View(IngameUserType.Attacker).Shot($"{hour}-batting");
+            set.View(IngameUserType.Defender).Shot($"{hour}-pitching");
+            using var sheet = tour.Sheet($"{hour}-cameras", columns: 6);
             ShowPlayers(set, sheet);
             ShowHomeRun(set, sheet);
         }

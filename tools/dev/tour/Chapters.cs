@@ -43,10 +43,10 @@ internal static class Chapters
         new BatsChapter(),
         new PitchesChapter(),
         new EffectsChapter(),
+        new IconsChapter(),
 
         // The developer scenes
         new ThemeChapter(),
-        new WidgetsChapter(),
         new CharacterTestChapter(),
         new SamplesChapter(),
     ];

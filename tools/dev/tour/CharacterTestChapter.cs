@@ -14,12 +14,12 @@ internal sealed class CharacterTestChapter : IChapter
         using var log = new StringWriter();
         JexDebug.Output = log;
         player.World.Scenes.Load(ZKCharacterTestUi.SceneName);
-        player.See("PITCHER").Pass(1).Shot("character-test");
-        player.Tap("swap").Pass(0.5f).Shot("character-test-swapped");
-        player.Tap("start").See("exit").Pass(2).Shot("swing-test-batter");
-        player.Tap("view_stick").Pass(0.5f).Shot("swing-test-pitcher");
+        player.See("PITCHER").Pass(1).Shot("selection");
+        player.Tap("swap").Pass(0.5f).Shot("swapped");
+        player.Tap("start").See("exit").Pass(2).Shot("batter");
+        player.Tap("view_stick").Pass(0.5f).Shot("pitcher");
 
-        using (var sheet = tour.Sheet("swing-test-swings", columns: 6))
+        using (var sheet = tour.Sheet("swings", columns: 6))
         {
             for (var swing = 1; swing <= SwingsUntilFirstWin; swing++)
             {
@@ -37,7 +37,7 @@ internal sealed class CharacterTestChapter : IChapter
             }
         }
 
-        player.Tap("exit").Pass(0.5f).Shot("swing-test-leaving");
-        player.See("PITCHER").Pass(1).Shot("character-test-again");
+        player.Tap("exit").Pass(0.5f).Shot("leaving");
+        player.See("PITCHER").Pass(1).Shot("again");
     }
 }

@@ -28,8 +28,8 @@ internal sealed class LobbyChapter : IChapter
         game.UntilGone("loading");
         sandbox.StartServer();
 
-        game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()).Tap("menu").Tap("menu_exit");
-        game.UntilSelect().Choose(Second);
+        game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()).Tap("menu").Pass(0.5f).Shot("menu");
+        game.Tap("menu_exit").UntilSelect().Choose(Second);
         game.UntilInLobby().Pass(8).Shot("home-second");
 
         game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromHours(26)));

@@ -23,6 +23,7 @@ internal sealed class PopupsChapter : IChapter
             ("required update", () => ForceUpdatePopup.create(null)),
             ("offered update", () => InduceUpdatePopup.create(null)),
             ("review", () => InduceReviewPopup.create(null)),
+            ("menu", () => LobbyMenuPopup.create(null, null, null)),
         ];
         using var sheet = tour.Sheet("popups", columns: 5);
         foreach (var (name, open) in popups)

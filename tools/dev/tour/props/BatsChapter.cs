@@ -33,6 +33,6 @@ internal sealed class BatsChapter : IChapter
         var icons = Bats.Numbers
             .Select(number => Stack(Image(new BatIcon(number))).On(new Sunburst(GradeTones[(number / 100) - 1])));
         player.World.Spawn(Page(ScreenLayer.Scene, Cells(4, 14, icons).Wide(682).At(Anchor.Centre)));
-        player.Step().Shot("bat-icons");
+        player.Step().Shot("icons");
     }
 }

@@ -25,7 +25,7 @@ internal sealed class PitchesChapter : IChapter
 
         foreach (var kind in kinds.Where(kind => kind >= Pitch_type.Illusion))
         {
-            using var sheet = tour.Sheet($"pitch-{kind}".ToLowerInvariant(), columns: 6, Lane);
+            using var sheet = tour.Sheet($"{kind}".ToLowerInvariant(), columns: 6, Lane);
             foreach (var side in Sides)
             {
                 set.View(side);
