@@ -15,7 +15,7 @@ internal sealed class LobbyChapter : IChapter
         var device = sandbox.KnownDevice("あさひチャンネル", [1, Second]);
         sandbox.Edit(device.DeviceId, account => Flourish(account, sandbox));
         var game = tour.Follow(sandbox.AtSelect(device)).Choose(1).UntilInLobby();
-        game.Pass(14).Shot("home");
+        game.Pass(14).Shot("home").Tap("menu").Pass(0.5f).Shot("menu").Back().Pass(0.5f);
 
         game.Tap("buffs").Pass(0.5f).Shot("buffs").Tap("ok");
         game.Tap("1_Start_match").Tap("item_1").Tap("item_5").Pass(0.5f).Shot("game-ready");
@@ -28,8 +28,8 @@ internal sealed class LobbyChapter : IChapter
         game.UntilGone("loading");
         sandbox.StartServer();
 
-        game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()).Tap("menu").Pass(0.5f).Shot("menu");
-        game.Tap("menu_exit").UntilSelect().Choose(Second);
+        game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()).Tap("menu").Tap("menu_exit");
+        game.UntilSelect().Choose(Second);
         game.UntilInLobby().Pass(8).Shot("home-second");
 
         game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromHours(26)));

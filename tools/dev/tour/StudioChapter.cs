@@ -12,7 +12,7 @@ internal sealed class StudioChapter : IChapter
     public void Play(Tour tour)
     {
         using var sandbox = new Sandbox();
-        var game = tour.Follow(sandbox.InLobby());
+        var game = tour.Follow(sandbox.InLobby(Veterans.OutgrowTheGuide));
         var presenter = game.Lobby.get_lobby_model_manager();
         var skill = Jex.ResourceManager.instance.get_zktable_for_character(1)
             ?.get_pitching_skill_info(ZKTableUtil.get_pitching_skill_id(1, 1));

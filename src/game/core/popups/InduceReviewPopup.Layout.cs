@@ -3,7 +3,7 @@ namespace ZKUI;
 public sealed partial class InduceReviewPopup
 {
     public InduceReviewPopup() => FramePanel(Column(24,
-            Showcase(Tone.Pink, Column(
+            Vignette(Tone.Pink, Column(
                 EdgedIcon(new BallBuddy(Mood.Delighted), 150).Idling(node => node.Swaying(8)),
                 Row(Enumerable.Range(0, 5).Select(Star)).Packed(Align.Centre)).Packed(Align.Centre)).High(270),
             _label_comment = Body(),

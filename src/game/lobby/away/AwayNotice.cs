@@ -16,8 +16,8 @@ public abstract class AwayNotice : PopupBase
     {
         var confirm = QuietButton(Caption(GameText(ZKTextId.OK), 32)).Named("confirm").OnTap(on_btn_confirm);
         FramePanel(Sheet(tone, _label_title,
-            Showcase(tone,
-                Row(Gap, EdgedIcon(icon, 150).Idling(node => node.Swaying()), change).Packed(Align.Centre)).High(200),
+            Vignette(tone,
+                Row(Gap, EdgedIcon(icon, 150).Idling(node => node.Swaying()), change).Packed(Align.Centre)),
             _label_comment,
             Column(10,
                 Fact(Icons.Clock, _label_time_subject, _label_time),

@@ -8,7 +8,7 @@ public sealed class ChattingView : Component
     public const int LIST_ITEM_PADDING_HEIGHT = 10;
     public const int ANI_FRAME_COUNT = 10;
 
-    /// <summary>A row fades over this distance below the top, so that the clip never cuts through one.</summary>
+    /// <summary>A leaving row fades over this distance below the top, so that the clip never cuts it.</summary>
     private const float FadeHeight = 24;
 
     private readonly ScrollView _scrollview;
@@ -75,7 +75,9 @@ public sealed class ChattingView : Component
         foreach (var row in _visible_list_item_msg)
         {
             row.Node.Position += new Vector3(0, step, 0);
-            row.Faded(Math.Clamp((_scrollview.Size.Y - row.Node.Position.Y) / FadeHeight, 0, 1));
+            var headroom = _scrollview.Size.Y - row.Node.Position.Y;
+            var isLeaving = headroom < step * (ANI_FRAME_COUNT - _framesRisen);
+            row.Faded(isLeaving ? Math.Clamp(headroom / FadeHeight, 0, 1) : 1);
         }
     }
 

@@ -20,13 +20,14 @@ public sealed class MSGListItem : Component
     private readonly Label _label_level, _label_msg;
 
     public MSGListItem() => AttachTo(Stack(
-            _sprite_bg = Row(8,
+            _sprite_bg = Stack(
+                    Spacer(0).High(36),
                     Stack(
                         _sprite_level_frame = Painted(new Rounded(Colour.White)),
-                        _label_level = Note().In(Colour.White)).Sized(36),
+                        _label_level = Note().In(Colour.White)).Sized(36).At(Anchor.Left, 5),
                     _label_msg = new Label(new TextStyle(20, Palette.Ink) { LineSpacing = 1.2f })
                         .Left().Wrapping().WithMarkup())
-                .Pad(5, 4, 14, 4).Aligned(Align.Start).On(new Rounded(Ornaments.White(0.95f), 22)))
+                .Pad(49, 4, 14, 4).Aligned(Align.Start).On(new Rounded(Ornaments.White(0.95f), 22)))
         .At(Anchor.TopEdge).With(_list_drag_scrollview));
 
     public static MSGListItem create(

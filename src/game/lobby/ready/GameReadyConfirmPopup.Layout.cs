@@ -6,7 +6,7 @@ public sealed partial class GameReadyConfirmPopup
         Column(12,
             Vignette(Tone.Pink,
                 _batter.At(Anchor.Bottom, -130),
-                Image(new Lettering("READY?", 72)).At(Anchor.Centre, 126).Tilted(6)),
+                Image(new Lettering("READY?", 60)).At(Anchor.Centre, 130).Tilted(6)),
             _grid_item_list = Row(4).Packed(Align.Centre).OnCard(Tone.Gold, 8).Named("items")),
         Row(10,
             Line(GameText(LobbyText.Total)).TypeSize(28).Left().Grow(),

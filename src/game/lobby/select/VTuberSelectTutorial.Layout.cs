@@ -7,10 +7,10 @@ public sealed partial class VTuberSelectTutorial
         .Alpha(Clip.Self, (0, 0), (0.15f, 1));
 
     public VTuberSelectTutorial() => AttachTo(Stack(_obj_frame = Page(ScreenLayer.Popup,
-        Painted(new Wash(Palette.Ink.WithAlpha(0.25f), Palette.Ink.WithAlpha(0.85f))).At(Anchor.Cover),
+        Painted(new Wash(Tone.Night.Face.WithAlpha(0.7f), Tone.Night.Dark.WithAlpha(0.95f))).At(Anchor.Cover),
         Stack(
-                Icon(new Glow(Tone.Gold.Light), 900).At(Anchor.Bottom, y: -220),
-                Greeter(2, x: -205, height: 470), Greeter(4, x: 205, height: 470), Greeter(1, x: 0, height: 580))
+                Icon(new Halo(Colour.White), 1200).At(Anchor.Bottom, y: -300),
+                Greeter(2, x: -215, height: 470), Greeter(3, x: 215, height: 470), Greeter(1, x: 0, height: 580))
             .High(500).At(Anchor.BottomEdge, y: 330).With(ClipPlayer.Playing(Rise)),
         Stack(
                 _label_comment = Body().TypeSize(28),

@@ -7,7 +7,7 @@ namespace DugoutLive.Game;
 /// <summary>The local profile's achievements, a row for each streamer, or its best scores.</summary>
 internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
 {
-    private const float FeatWidth = 136;
+    private const float FeatWidth = 142;
 
     private static readonly Painting[] FeatIcons = [Icons.Ball, Icons.Dumbbell, Icons.Cup];
 
@@ -25,7 +25,7 @@ internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
         var progress = Gauge(Tone.Gold).Grow();
         progress.Value = (float)earned / Math.Max(1, achievements.Count);
         var feats = Enum.GetValues<Feat>()
-            .Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).Wide(FeatWidth));
+            .Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).Pad(6, 0).Wide(FeatWidth));
         _rows.Holding([
             Row(Gap, EdgedIcon(Icons.Medal, 88), progress, Caption($"{earned} / {achievements.Count}", 42))
                 .Pad(Margin, 8, 28, 8).On(new Sunburst(Tone.Violet, 22) { IsVivid = true, Focus = new(0.1f, 0.5f) }),
