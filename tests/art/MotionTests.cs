@@ -11,7 +11,7 @@ public sealed class MotionTests : EngineTest
     private static IEnumerable<(float X, float Y)> EveryAim => Aims.SelectMany(x => Aims.Select(y => (x, y)));
 
     [Fact]
-    public void TheSweetSpotMeetsEveryAimWithBothHandsOnTheBat()
+    public void The_sweet_spot_meets_every_aim_with_both_hands_on_the_bat()
     {
         var batter = Streamer("1/Ani/Hitter/Right/1");
         batter.Node.Position = HomePlate.Batter;
@@ -27,7 +27,7 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
-    public void TheMittCoversEveryAimAsTheGameNarrowsIt()
+    public void The_mitt_covers_every_aim_as_the_game_narrows_it()
     {
         var catcher = Performer(CatcherMascot.Skeleton.BuildNodes(), "Catcher/Ani/Catcher");
         foreach (var (x, y) in EveryAim)
@@ -42,7 +42,8 @@ public sealed class MotionTests : EngineTest
     [Theory]
     [InlineData("Overhand", 0.8, 1.1)]
     [InlineData("Underhand", 0.15, 0.45)]
-    public void TheBallLeavesEitherHandOutInFrontAtTheHeightOfTheStyle(string style, float lowest, float highest)
+    public void The_ball_leaves_either_hand_out_in_front_at_the_height_of_the_style(
+        string style, float lowest, float highest)
     {
         var (right, left) = (Streamer($"1/Ani/Pitcher/Right/{style}/1"), Streamer($"1/Ani/Pitcher/Left/{style}/1"));
         foreach (var pitch in new[] { 1, 901, 902, 903 })
@@ -69,7 +70,7 @@ public sealed class MotionTests : EngineTest
     [InlineData("Pitcher/Left/Underhand/2", "pitching followthrough open provoke victory set_idle lose")]
     [InlineData("Pitcher/Right/Underhand/3", "open provoke victory set_idle lose")]
     [InlineData("Lobby", "introduce enjoy breath dance game set_dart_idle auto_dart set_tbatting_idle auto_tbatting")]
-    public void NothingSinksIntoTheGroundOrTheHead(string controller, string triggers)
+    public void Nothing_sinks_into_the_ground_or_the_head(string controller, string triggers)
     {
         var cast = Streamers.All.Select(streamer => Streamer($"{streamer.Id}/Ani/{controller}")).ToArray();
         foreach (var trigger in triggers.Split(' '))

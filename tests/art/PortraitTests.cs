@@ -1,7 +1,7 @@
 using DugoutLive.Art;
 using DugoutLive.Art.Cast;
 
-namespace DugoutLive.Tests.Art;
+namespace DugoutLive.Tests;
 
 public class PortraitTests
 {

@@ -2,7 +2,7 @@ using ZKGame;
 using static GlobalDefine;
 using static GlobalDefine.PlayerType;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 public sealed class ActionTests : CharacterTest
 {
@@ -41,7 +41,7 @@ public sealed class ActionTests : CharacterTest
 
     [Theory]
     [MemberData(nameof(PitchingTests.Everyone), MemberType = typeof(PitchingTests))]
-    public void EveryActionCallsBackOnceAtItsMoment(int id)
+    public void Every_action_calls_back_once_at_its_moment(int id)
     {
         using var model = Streamer(None, id, dress: (id % 3) + 1);
         (PlayerType Act, Step[] Steps)[] acts =
@@ -62,7 +62,7 @@ public sealed class ActionTests : CharacterTest
     }
 
     [Fact]
-    public void OfTwoSwingsTheLastReportsTheContactTwoFramesOn()
+    public void Of_two_swings_the_last_reports_the_contact_two_frames_on()
     {
         using var model = Streamer(Hitter);
         model.set_idle();
@@ -79,7 +79,7 @@ public sealed class ActionTests : CharacterTest
     }
 
     [Fact]
-    public void LeavingAnActDropsWhatItWasWaitingFor()
+    public void Leaving_an_act_drops_what_it_was_waiting_for()
     {
         using var model = Streamer(Hitter);
         model.playSwing(0, 0, () => Assert.Fail("She no longer bats."));
@@ -97,7 +97,7 @@ public sealed class ActionTests : CharacterTest
     }
 
     [Fact]
-    public void AWinnerSmilesAmongFireworksUntilHerPoseSettles()
+    public void A_winner_smiles_among_fireworks_until_her_pose_settles()
     {
         using var model = Streamer(Hitter);
         var fireworks = Part(model, "winpose_fireworks");
@@ -113,7 +113,7 @@ public sealed class ActionTests : CharacterTest
     }
 
     [Fact]
-    public void LeftAloneSheGoesThroughHerThreeActionsBeforeRepeatingOne()
+    public void Left_alone_she_goes_through_her_three_actions_before_repeating_one()
     {
         using var model = Streamer(Lobby);
         List<string> played = [];
@@ -133,7 +133,7 @@ public sealed class ActionTests : CharacterTest
     }
 
     [Fact]
-    public void ATeeSwingThatWasBrokenOffDoesNotUpsetTheNext()
+    public void A_tee_swing_that_was_broken_off_does_not_upset_the_next()
     {
         using var model = Streamer(Lobby);
         model.set_tbatting_idle();
@@ -151,7 +151,7 @@ public sealed class ActionTests : CharacterTest
     [Theory]
     [InlineData(Hitter, "BattingFinish")]
     [InlineData(Pitcher, "PitchingFinish")]
-    public void ADemonstrationRepeatsUntilItIsSwitchedOff(PlayerType act, string shown)
+    public void A_demonstration_repeats_until_it_is_switched_off(PlayerType act, string shown)
     {
         using var model = Streamer(act);
         Action<bool> demonstrate = act == Hitter
@@ -166,7 +166,7 @@ public sealed class ActionTests : CharacterTest
     }
 
     [Fact]
-    public void TheControllersHaveEveryStateThatTheDriversName()
+    public void The_controllers_have_every_state_that_the_drivers_name()
     {
         (string Path, IEnumerable<string> States)[] drivers =
         [

@@ -1,13 +1,13 @@
 using Jex;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 public sealed class CatcherTests : CharacterTest
 {
     private static CatcherManager Catcher => ResourceManager.instance.catcher!;
 
     [Fact]
-    public void TheCatcherWaitsHiddenInTheLobbyFromTheStart()
+    public void The_catcher_waits_hidden_in_the_lobby_from_the_start()
     {
         Game.Until(() => StateOf(Catcher) == "Ready");
 
@@ -19,7 +19,7 @@ public sealed class CatcherTests : CharacterTest
     }
 
     [Fact]
-    public void TheMittTakesHalfASecondToArriveAndIsThenHeld()
+    public void The_mitt_takes_half_a_second_to_arrive_and_is_then_held()
     {
         Game.Until(() => StateOf(Catcher) == "Ready");
 
@@ -32,7 +32,7 @@ public sealed class CatcherTests : CharacterTest
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void ACatchShowsTheBallForAMomentAndPuffsOnlyIfAsked(bool ball, bool effect)
+    public void A_catch_shows_the_ball_for_a_moment_and_puffs_only_if_asked(bool ball, bool effect)
     {
         var held = Part(Catcher, "pivot_ball").Children[0];
         Game.Until(() => StateOf(Catcher) == "Ready");

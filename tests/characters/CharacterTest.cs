@@ -1,12 +1,11 @@
 using DugoutLive.Engine.Audio;
-using DugoutLive.Tests.Core;
 using Jex;
 using ZKGame;
 using ZKIngame.IngameInfo;
 using ZKTable;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 /// <summary>The booted game, and streamers to put into it.</summary>
 public abstract class CharacterTest : IDisposable

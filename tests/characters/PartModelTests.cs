@@ -1,7 +1,7 @@
 using DugoutLive.Art.Modelling;
 using SkiaSharp;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 /// <summary>Parts of one triangle each, which list their single bone at index 0 whatever the skeleton says.</summary>
 public sealed class PartModelTests : IDisposable
@@ -21,7 +21,7 @@ public sealed class PartModelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void CombinedPartsShareATexturePerShadingAndFollowTheirOwnBones()
+    public void Combined_parts_share_a_texture_per_shading_and_follow_their_own_bones()
     {
         var combiner = new SkinnedMeshCombiner();
         var model = _game.World.Spawn(new Node { Position = Vector3.UnitZ }
@@ -46,7 +46,7 @@ public sealed class PartModelTests : IDisposable
     }
 
     [Fact]
-    public void TheCatchersPartsKeepTheirMaterialsAndAreUsedUp()
+    public void The_catchers_parts_keep_their_materials_and_are_used_up()
     {
         var (catcher, bones) = (new CatcherModel(), Skeleton.BuildNodes());
         var (head, hand) = (Part("head", Material.Toon), Part("pivot_bat", Material.Flat));
@@ -65,7 +65,7 @@ public sealed class PartModelTests : IDisposable
     }
 
     [Fact]
-    public void ASlotHoldsOnePartOnTheWearersBones()
+    public void A_slot_holds_one_part_on_the_wearers_bones()
     {
         var model = CharacterA.create()!;
         var character = model.Get<CharacterA>()!;

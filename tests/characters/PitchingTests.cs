@@ -1,7 +1,7 @@
 using ZKGame;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 public sealed class PitchingTests : CharacterTest
 {
@@ -11,7 +11,7 @@ public sealed class PitchingTests : CharacterTest
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void TheBallLeavesTheThrowingHandOnTime(int id)
+    public void The_ball_leaves_the_throwing_hand_on_time(int id)
     {
         (Pitch_type Pitch, double Seconds)[] releases =
         [
@@ -39,7 +39,7 @@ public sealed class PitchingTests : CharacterTest
     }
 
     [Fact]
-    public void APitchAskedForDuringTheFollowThroughWaitsForIt()
+    public void A_pitch_asked_for_during_the_follow_through_waits_for_it()
     {
         using var model = Streamer(PlayerType.Pitcher);
         List<string> reports = [];
@@ -56,7 +56,7 @@ public sealed class PitchingTests : CharacterTest
     }
 
     [Fact]
-    public void APitchThatWasBrokenOffDoesNotUpsetTheNext()
+    public void A_pitch_that_was_broken_off_does_not_upset_the_next()
     {
         using var model = Streamer(PlayerType.Pitcher);
         model.playPitching(PitchId(1, Pitch_type.Twist), (_, _) => Assert.Fail("It was never thrown."));
@@ -74,7 +74,7 @@ public sealed class PitchingTests : CharacterTest
     [InlineData(3, Pitch_type.Twist, "ef_wind", 2, true)]
     [InlineData(2, Pitch_type.Blink, "ef_magic", 0, false)]
     [InlineData(1, Pitch_type.Bullet, "ef_powerup_00", 0, true)]
-    public void ASpecialPitchShowsItsEffectUntilTheFollowThroughEnds(
+    public void A_special_pitch_shows_its_effect_until_the_follow_through_ends(
         int id, Pitch_type pitch, string effectName, float delay, bool showsBall)
     {
         using var model = Streamer(PlayerType.Pitcher, id);
@@ -92,7 +92,7 @@ public sealed class PitchingTests : CharacterTest
     }
 
     [Fact]
-    public void AnEffectStoppedDuringItsDelayDoesNotComeBackInALaterPitch()
+    public void An_effect_stopped_during_its_delay_does_not_come_back_in_a_later_pitch()
     {
         using var model = Streamer(PlayerType.Pitcher, Seira);
         var effect = Part(model, "ef_illusion");

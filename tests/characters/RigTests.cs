@@ -2,7 +2,7 @@ using ZKGame;
 using ZKIngame.IngameInfo;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 public sealed class RigTests : CharacterTest
 {
@@ -10,7 +10,7 @@ public sealed class RigTests : CharacterTest
     [InlineData(PlayerType.Hitter, true, false, 0)]
     [InlineData(PlayerType.Pitcher, false, true, 180)]
     [InlineData(PlayerType.None, false, false, 0)]
-    public void AnActDecidesWhatSheHoldsAndWhereSheFaces(PlayerType act, bool bat, bool ball, float yaw)
+    public void An_act_decides_what_she_holds_and_where_she_faces(PlayerType act, bool bat, bool ball, float yaw)
     {
         using var model = Streamer(PlayerType.Lobby);
         var rig = model.Model!.Get<Character>()!;
@@ -23,7 +23,7 @@ public sealed class RigTests : CharacterTest
     }
 
     [Fact]
-    public void EveryBatReplacesTheLastWithItsShadowAndEffects()
+    public void Every_bat_replaces_the_last_with_its_shadow_and_effects()
     {
         using var model = Streamer(PlayerType.Hitter);
         model.layer = 14;
@@ -44,7 +44,7 @@ public sealed class RigTests : CharacterTest
     }
 
     [Fact]
-    public void ARecordWithoutItemsStillShowsHerAndDisposingLeavesNothingBehind()
+    public void A_record_without_items_still_shows_her_and_disposing_leaves_nothing_behind()
     {
         var before = Game.World.Scenes.Active.Root.Subtree().Count();
         var model = ModelManager.create(new PlayCharacterInfo { id = 3, bat_id = 1 });

@@ -1,7 +1,7 @@
 using Lib;
 using ZKR;
 
-namespace DugoutLive.Tests.Characters;
+namespace DugoutLive.Tests;
 
 public sealed class SmallEffectTests : IDisposable
 {
@@ -10,7 +10,7 @@ public sealed class SmallEffectTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AStageTurnsScrollsAndFlickersByItself()
+    public void A_stage_turns_scrolls_and_flickers_by_itself()
     {
         var (mesh, light) = (new MeshRenderer(), new SceneLight(Lighting.Studio));
         var spin = new Rotate { axis = Vector3.UnitY, rate = 90 };
@@ -25,7 +25,7 @@ public sealed class SmallEffectTests : IDisposable
     }
 
     [Fact]
-    public void ABoardShowsItsPostersInTurn()
+    public void A_board_shows_its_posters_in_turn()
     {
         Picture[] posters = [new SvgPicture("a"), new SvgPicture("b"), new SvgPicture("c")];
         var board = Material.Flat;
@@ -40,7 +40,7 @@ public sealed class SmallEffectTests : IDisposable
     }
 
     [Fact]
-    public void ABloomSetWhileItsCameraIsOffShowsWhenItComesOn()
+    public void A_bloom_set_while_its_camera_is_off_shows_when_it_comes_on()
     {
         var (camera, bloom) = (new Camera(), new MobileBloom());
         var node = _game.World.Spawn(new Node("camera", camera, bloom) { IsActive = false });

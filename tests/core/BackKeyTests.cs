@@ -1,6 +1,6 @@
 using ZKGame;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class BackKeyTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class BackKeyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EachPressRunsOnlyTheTopAction()
+    public void Each_press_runs_only_the_top_action()
     {
         Stack.set_callback_escape_key(AskToQuit);
         Stack.set_callback_escape_key(ClosePopup);
@@ -30,7 +30,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void APressWithNothingOpenDoesNotCloseWhatOpensNext()
+    public void A_press_with_nothing_open_does_not_close_what_opens_next()
     {
         Hit(Key.Escape);
         Stack.set_callback_escape_key(ClosePopup);
@@ -40,7 +40,7 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void AnActionThatFailsLeavesTheKeyWorking()
+    public void An_action_that_fails_leaves_the_key_working()
     {
         Stack.set_callback_escape_key(() => throw new InvalidOperationException());
         Assert.Throws<PlayerException>(() => Hit(Key.Escape));

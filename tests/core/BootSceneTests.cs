@@ -1,11 +1,11 @@
 using Jex;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class BootSceneTests
 {
     [Fact]
-    public void WhatRunsForTheWholeGameAllocatesNothingWhileIdle()
+    public void What_runs_for_the_whole_game_allocates_nothing_while_idle()
     {
         using var game = Booted.Game();
         _ = BnHttpsObject.Instance;

@@ -1,6 +1,6 @@
 using DugoutLive.Game;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 /// <summary>The game's boot scene with an empty logo that leads nowhere, and whatever assets a test adds.</summary>
 internal static class Booted

@@ -1,6 +1,6 @@
 using DugoutLive.Game;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class DeploymentTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class DeploymentTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void TheFileReplacesOnlyWhatItNames()
+    public void The_file_replaces_only_what_it_names()
     {
         var supplied = new Deployment { LobbyPort = 40123, PlatformCertificate = "local" };
         Assert.Equal(supplied, supplied.WithOverridesFrom(DataFolder));
@@ -29,7 +29,7 @@ public sealed class DeploymentTests : IDisposable
     [InlineData("""{ "lobbyHots": "example.org" }""")]
     [InlineData("""{ "lobbyPort": "many" }""")]
     [InlineData("""{ "lobbyHost": null }""")]
-    public void AFileThatIsNotUnderstoodIsReportedByName(string text)
+    public void A_file_that_is_not_understood_is_reported_by_name(string text)
     {
         Write(text);
 

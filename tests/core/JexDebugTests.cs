@@ -1,7 +1,7 @@
 using DugoutLive.Game;
 using Jex;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class JexDebugTests : IDisposable
 {
@@ -10,7 +10,7 @@ public sealed class JexDebugTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void MessagesFollowThePrefixAndAFailedAssertionIsLoggedAndThrown()
+    public void Messages_follow_the_prefix_and_a_failed_assertion_is_logged_and_thrown()
     {
         JexDebug.Output = new StringWriter { NewLine = "|" };
 
@@ -24,7 +24,7 @@ public sealed class JexDebugTests : IDisposable
     }
 
     [Fact]
-    public void ALineStaysForItsDuration()
+    public void A_line_stays_for_its_duration()
     {
         JexDebug.DrawRay(Vector3.Zero, Vector3.UnitY, Colour.White, duration: 1);
         var root = _game.World.Scenes.Active.Root;

@@ -1,6 +1,6 @@
 using Jex;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class JexUtilTests : IDisposable
 {
@@ -14,10 +14,10 @@ public sealed class JexUtilTests : IDisposable
     [InlineData("", 0)]
     [InlineData("a", 97)]
     [InlineData("abc", -151933050)]
-    public void TheHashHasItsKnownValues(string text, int hash) => Assert.Equal(hash, Util.getHash(text));
+    public void The_hash_has_its_known_values(string text, int hash) => Assert.Equal(hash, Util.getHash(text));
 
     [Fact]
-    public void JsonFailuresAnswerNothing()
+    public void Json_failures_answer_nothing()
     {
         var loop = new List<object>();
         loop.Add(loop);
@@ -29,7 +29,7 @@ public sealed class JexUtilTests : IDisposable
     }
 
     [Fact]
-    public void TheDayTurnsAtMidnightInJapan()
+    public void The_day_turns_at_midnight_in_japan()
     {
         Assert.Equal(new DateTime(1970, 1, 1, 23, 59, 59), Util.getDateTimeByUnixTimeSeconds(53999));
         Assert.Equal(new DateTime(1970, 1, 2), Util.getDateTimeByUnixTimeMilliseconds(54_000_000));
@@ -37,7 +37,7 @@ public sealed class JexUtilTests : IDisposable
     }
 
     [Fact]
-    public void FilesAreWrittenLineByLineAndFailuresAreSilent()
+    public void Files_are_written_line_by_line_and_failures_are_silent()
     {
         using var temporary = new TemporaryFolder();
         var (folder, path) = (temporary.PathOf(""), temporary.PathOf("scores.txt"));
@@ -56,7 +56,7 @@ public sealed class JexUtilTests : IDisposable
     }
 
     [Fact]
-    public void NativeBlocksHoldTextsAndRecords()
+    public void Native_blocks_hold_texts_and_records()
     {
         nint block = 0;
         Util.setNativeUtf8FromString(ref block, "ホームラン");

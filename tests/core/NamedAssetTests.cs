@@ -2,7 +2,7 @@ using DugoutLive.Game;
 using Jex;
 using static Jex.JexGlobal;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 /// <summary>A path that nobody registered would only show when a player reached the screen that asks for it.</summary>
 public sealed class NamedAssetTests

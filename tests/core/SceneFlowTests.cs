@@ -2,7 +2,7 @@ using DugoutLive.Game;
 using Jex;
 using Request = SceneMgr.SceneLoadRequestInfo;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class SceneFlowTests : IDisposable
 {
@@ -26,7 +26,7 @@ public sealed class SceneFlowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ASwitchUnloadsSubScenesThenTheOldSceneAndKeepsOnlyWhatTheNewOneLists()
+    public void A_switch_unloads_sub_scenes_then_the_old_scene_and_keeps_only_what_the_new_one_lists()
     {
         SwitchTo(new Request("A", preload_list: ["shared", "only A"]));
         Flow.addSubScene(new Request("hud", new Note("score"), ["only A"]));
@@ -46,7 +46,7 @@ public sealed class SceneFlowTests : IDisposable
     [Theory]
     [InlineData(0)] // While the old scene unloads.
     [InlineData(1)] // While the new one loads.
-    public void OfTheRequestsThatComeDuringASwitchOnlyTheNewestIsCarriedOut(int framesLater)
+    public void Of_the_requests_that_come_during_a_switch_only_the_newest_is_carried_out(int framesLater)
     {
         Flow.nextScene(new Request("A", new Note("first")));
         _game.Step(framesLater);
@@ -60,7 +60,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void ASceneCanMoveOnFromItsFirstFrame()
+    public void A_scene_can_move_on_from_its_first_frame()
     {
         SwitchTo(new Request("impatient"));
 
@@ -68,7 +68,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void ARestartStillWorksAfterAnEarlierOneWasDisplaced()
+    public void A_restart_still_works_after_an_earlier_one_was_displaced()
     {
         Flow.nextScene(new Request(JexGlobal.SCENE_NAME_PRELOAD_LOBBY));
         Flow.nextScene(Flow.start_scene);
@@ -80,7 +80,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void AFailedPreloadIsReportedAndBlocksNoSwitch()
+    public void A_failed_preload_is_reported_and_blocks_no_switch()
     {
         Flow.nextScene(new Request("A", preload_list: ["broken"]));
         Assert.Throws<PlayerException>(() => _game.Step(3));
@@ -90,7 +90,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void EachSubSceneGetsItsOwnCallbacksUnlessItIsRemovedWhileLoading()
+    public void Each_sub_scene_gets_its_own_callbacks_unless_it_is_removed_while_loading()
     {
         var heard = new List<string>();
         foreach (var name in (string[])["hud", "C", "map"])
@@ -104,7 +104,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheGameCanBeStartedInAnotherScene()
+    public void The_game_can_be_started_in_another_scene()
     {
         using var other = new Player(new World(_game.World.Assets.Catalog).Boot(firstScene: "B")).Step(2);
 

@@ -1,11 +1,11 @@
 using DugoutLive.Game;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class SingleInstanceTests
 {
     [Fact]
-    public void TheFirstHoldsThePlaceUntilItIsDestroyed()
+    public void The_first_holds_the_place_until_it_is_destroyed()
     {
         using var world = new World();
         Assert.Null(Umpire.Existing);

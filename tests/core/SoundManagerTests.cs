@@ -1,7 +1,7 @@
 using DugoutLive.Engine.Audio;
 using Jex;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class SoundManagerTests : IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class SoundManagerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void MusicThatIsPlayingIsNotRestarted()
+    public void Music_that_is_playing_is_not_restarted()
     {
         Sound.play_bgm(Clip("lobby"), loop: false);
         _game.Pass(1.5f);
@@ -32,7 +32,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEffectCutsOffOnlyTheOneOnItsOwnChannel()
+    public void An_effect_cuts_off_only_the_one_on_its_own_channel()
     {
         Sound.play_voice(Clip("cheer"));
         Sound.play_effect(Clip("umpire"), high_priority: true);

@@ -3,7 +3,7 @@ using Jex;
 using ZKGame;
 using ZKNet.ZKUserData;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class StoredSettingsTests
 {
@@ -21,7 +21,7 @@ public sealed class StoredSettingsTests
     [InlineData("""{"platform_type":1,"platf""")]
     [InlineData("""{"bgm_vol":"loud"}""")]
     [InlineData("""{"platform_id":null}""")]
-    public void MissingOrDamagedSettingsAreReplacedByTheDefaults(string? stored)
+    public void Missing_or_damaged_settings_are_replaced_by_the_defaults(string? stored)
     {
         _host.Settings.Write("ZK_Config_info", stored);
 
@@ -32,7 +32,7 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
-    public void WhatWasSavedHoldsAfterARestartAndWhatWasNotDoesNot()
+    public void What_was_saved_holds_after_a_restart_and_what_was_not_does_not()
     {
         using (Booted.Game(host: _host))
         {
@@ -59,7 +59,7 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
-    public void InTheFixedLayoutOnlyAFlagOfOneTurnsTheChatOn()
+    public void In_the_fixed_layout_only_a_flag_of_one_turns_the_chat_on()
     {
         var wire = new _ConfigInfo(new ConfigInfo { platform_id = "guest" });
         var bytes = wire.ToBytes();

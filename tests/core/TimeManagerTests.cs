@@ -1,11 +1,11 @@
 using ZKGame;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class TimeManagerTests
 {
     [Fact]
-    public void TheClockGoesOnFromTheServersTimeWithoutDrifting()
+    public void The_clock_goes_on_from_the_servers_time_without_drifting()
     {
         using var game = Booted.Game();
 
@@ -24,6 +24,6 @@ public sealed class TimeManagerTests
     [InlineData(90061, "1d 1h ")]
     [InlineData(-120, "0s ")]
     [InlineData(-90061, "")]
-    public void ALengthOfTimeShowsAtMostTwoUnits(int seconds, string expected) =>
+    public void A_length_of_time_shows_at_most_two_units(int seconds, string expected) =>
         Assert.Equal(expected, new TimeManager().get_disconnection_time(seconds));
 }

@@ -1,6 +1,6 @@
 using DugoutLive.Game;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class WebPagesTests
 {
@@ -10,7 +10,7 @@ public sealed class WebPagesTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/calc", false)]
     [InlineData("--help https://example.org/", false)]
-    public void TheCommunityPageOpensOnlyAWebAddressAndOtherwiseShowsANotice(string link, bool opens)
+    public void The_community_page_opens_only_a_web_address_and_otherwise_shows_a_notice(string link, bool opens)
     {
         var host = new HeadlessHost();
         using var game = Booted.Game(

@@ -1,11 +1,11 @@
 using DugoutLive.Desktop;
 
-namespace DugoutLive.Tests.Desktop;
+namespace DugoutLive.Tests;
 
 public sealed class DeviceIdTests
 {
     [Fact]
-    public void EachDataFolderHasItsOwnIdForGood()
+    public void Each_data_folder_has_its_own_id_for_good()
     {
         using TemporaryFolder one = new(), other = new();
         File.WriteAllText(other.PathOf("device-id"), "");

@@ -5,7 +5,7 @@ using ZKIngame;
 using ZKSameple;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.DeveloperScenes;
+namespace DugoutLive.Tests;
 
 public sealed class CharacterTestTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Jex;
 using Jex.Test;
 using ZKNet.IngameInfo;
 
-namespace DugoutLive.Tests.Sampling;
+namespace DugoutLive.Tests;
 
 public sealed class SampleTests : IDisposable
 {

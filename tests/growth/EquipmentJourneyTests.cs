@@ -1,13 +1,12 @@
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
-using DugoutLive.Tests.Lobbies;
 using ZKTable;
 using ZKUI;
 using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Growth;
+namespace DugoutLive.Tests;
 
 public sealed class EquipmentJourneyTests : LobbyTest
 {

@@ -5,7 +5,7 @@ using ZKNet.Package;
 using static GlobalDefine;
 using static ZKNet.Request_Error;
 
-namespace DugoutLive.Tests.Growth;
+namespace DugoutLive.Tests;
 
 public sealed class EquipmentServerTests : IDisposable
 {

@@ -1,4 +1,3 @@
-using DugoutLive.Tests.Lobbies;
 using Jex;
 using ZKGame;
 using ZKTable;
@@ -10,7 +9,7 @@ using static ZKUI.ZKLobby.LobbyModelManager.LobbyMoelAniSubInfo;
 using Motion = ZKGame.LobbyAni.ActionState;
 using State = ZKUI.ZKLobby.LobbyModelManager.LobbyModelAniState;
 
-namespace DugoutLive.Tests.Growth;
+namespace DugoutLive.Tests;
 
 public sealed class PresenterTests : LobbyTest
 {

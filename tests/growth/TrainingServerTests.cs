@@ -6,7 +6,7 @@ using static GlobalDefine;
 using static GlobalDefine.Status_type;
 using static ZKNet.Request_Error;
 
-namespace DugoutLive.Tests.Growth;
+namespace DugoutLive.Tests;
 
 public sealed class TrainingServerTests : IDisposable
 {

@@ -1,6 +1,5 @@
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
-using DugoutLive.Tests.Lobbies;
 using ZKTable;
 using ZKUI;
 using ZKUI.ZKLobby;
@@ -8,7 +7,7 @@ using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 using Panel = ZKUI.ZKLobby.Training.ListItemType;
 
-namespace DugoutLive.Tests.Growth;
+namespace DugoutLive.Tests;
 
 public sealed class TrainingTabTests : LobbyTest
 {

@@ -1,7 +1,7 @@
 using ZKUI;
 using static DugoutLive.Game.Shorthand;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class AwayNoticeTests : LobbyTest
 {

@@ -1,9 +1,8 @@
-using DugoutLive.Tests.Core;
 using ZKGame;
 using ZKUI;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class BuffTests
 {

@@ -1,10 +1,9 @@
 using DugoutLive.Game;
 using DugoutLive.Server;
-using DugoutLive.Tests.Core;
 using Jex;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class CouponPopupTests : LobbyTest
 {

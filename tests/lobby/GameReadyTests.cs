@@ -3,7 +3,7 @@ using ZKNet;
 using ZKUI;
 using static DugoutLive.Game.Shorthand;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class GameReadyTests : LobbyTest
 {

@@ -4,7 +4,7 @@ using ZKNet;
 using ZKUI;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class LobbyShellTests : LobbyTest
 {

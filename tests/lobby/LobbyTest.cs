@@ -1,7 +1,7 @@
 using ZKGame;
 using ZKNet;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 /// <summary>A test that plays the lobby against a server of its own.</summary>
 public abstract class LobbyTest : IDisposable

@@ -3,7 +3,7 @@ using ZKTable;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class MissionBadgeTests : LobbyTest
 {

@@ -3,7 +3,7 @@ using Jex;
 using ZKGame;
 using ZKUI.Profile;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class ProfileTests : LobbyTest
 {

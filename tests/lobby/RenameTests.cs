@@ -1,9 +1,8 @@
 using DugoutLive.Game;
-using DugoutLive.Tests.Server;
 using ZKGame;
 using ZKUI;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class RenameTests : ServerTest
 {

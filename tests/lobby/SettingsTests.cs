@@ -4,7 +4,7 @@ using ZKNet.Package;
 using ZKUI;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Lobbies;
+namespace DugoutLive.Tests;
 
 public sealed class SettingsTests : LobbyTest
 {

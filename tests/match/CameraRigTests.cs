@@ -1,11 +1,10 @@
 using DugoutLive.Game;
-using DugoutLive.Tests.Core;
 using Jex;
 using ZKIngame;
 using static GlobalDefine;
 using static HittingActionCamera;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class CameraRigTests : IDisposable
 {

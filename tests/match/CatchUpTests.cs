@@ -1,7 +1,7 @@
 using ZKIngame;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class CatchUpTests
 {

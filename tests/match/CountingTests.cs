@@ -3,7 +3,7 @@ using ZKTable;
 using static GlobalDefine;
 using static GlobalDefine.IngameResult;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 /// <summary>
 /// Rounds are written a letter a pitch: Ball, Strike, sWing, Foul, Hit, home Run. A small letter is a special pitch.
@@ -18,7 +18,7 @@ public class CountingTests
     [InlineData("SWS", Defence_Lose, Defence_Win, 0, 0, true)]
     [InlineData("SSF", Defence_Lose, Defence_Win, 0, 0, false)]
     [InlineData("BSBSW", Defence_Lose, Defence_Win, 2, 0, false)]
-    public void ARoundEndsAtItsFirstDecisiveEvent(
+    public void A_round_ends_at_its_first_decisive_event(
         string pitches, IngameResult batter, IngameResult pitcher, int balls, int strikes, bool isPerfect)
     {
         var round = Play(pitches).get_latest_round_play_info();
@@ -34,7 +34,7 @@ public class CountingTests
     [InlineData("H", "R", Draw, Draw)]
     [InlineData("SSS", "FFF", Draw, Draw)]
     [InlineData("H", "SS", None, None)]
-    public void MoreRoundsWinTheMatch(string first, string second, IngameResult opener, IngameResult other)
+    public void More_rounds_win_the_match(string first, string second, IngameResult opener, IngameResult other)
     {
         var match = Play(first, second);
 
@@ -44,7 +44,7 @@ public class CountingTests
     }
 
     [Fact]
-    public void StatisticsGoToThePlayerInTheRole()
+    public void Statistics_go_to_the_player_in_the_role()
     {
         var match = Play("BFwBr", "sWS");
         var opener = ResultOf(match, IngameUserType.Attacker);
@@ -77,7 +77,7 @@ public class CountingTests
     }
 
     [Fact]
-    public void OnlyTheLatestRoundCanBeReplacedAndQueriesHandOutCopies()
+    public void Only_the_latest_round_can_be_replaced_and_queries_hand_out_copies()
     {
         var match = Play("H", "B");
         var before = new _IngamePlayInfo(match).ToBytes();

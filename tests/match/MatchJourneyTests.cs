@@ -3,7 +3,7 @@ using ZKNet;
 using ZKNet.IngameInfo;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 /// <summary>Whole matches between the real game and the local server, from the lobby and back to it.</summary>
 public abstract class MatchJourney : IDisposable
@@ -41,10 +41,10 @@ public abstract class MatchJourney : IDisposable
 public sealed class PlayedMatchTests : MatchJourney
 {
     [Fact]
-    public void AMatchEndsThoughThePlayerDoesNothing() => Finish(Sandbox.InLobby().StartMatch());
+    public void A_match_ends_though_the_player_does_nothing() => Finish(Sandbox.InLobby().StartMatch());
 
     [Fact]
-    public void APitcherTauntsAfterAFirstStrikeAndPlayGoesOn()
+    public void A_pitcher_taunts_after_a_first_strike_and_play_goes_on()
     {
         var ace = Sandbox.InLobby(account => account.Record.characters.ForEach(
             character => character.dress.ForEach(dress => dress.level = 4)));
@@ -58,7 +58,7 @@ public sealed class PlayedMatchTests : MatchJourney
     }
 
     [Fact]
-    public void TwoGamesMeetAndSeeMirroredResults()
+    public void Two_games_meet_and_see_mirrored_results()
     {
         var (ace, rookie) = (Sandbox.InLobby(vtuber: 2, name: "エース"), Sandbox.InLobby());
         ace.Plays();
@@ -78,7 +78,7 @@ public sealed class PlayedMatchTests : MatchJourney
 public sealed class CutLinkTests : MatchJourney
 {
     [Fact]
-    public void AMatchEndsThoughTheLinkIsCutInEveryPhase()
+    public void A_match_ends_though_the_link_is_cut_in_every_phase()
     {
         var game = Sandbox.InLobby();
         game.Plays(framesEarly: 3);
@@ -100,7 +100,7 @@ public sealed class CutLinkTests : MatchJourney
     }
 
     [Fact]
-    public void APlayerWhoReturnsToAFinishedMatchSeesItsResult()
+    public void A_player_who_returns_to_a_finished_match_sees_its_result()
     {
         var game = Sandbox.InLobby().AskForMatch().UntilState(IngameState.GameInit);
         Sandbox.CutLinks(game, Sandbox.Server.MatchPort);
@@ -111,7 +111,7 @@ public sealed class CutLinkTests : MatchJourney
     }
 
     [Fact]
-    public void APlayerWhoIsTooLateToReturnIsLedBackToTheLobby()
+    public void A_player_who_is_too_late_to_return_is_led_back_to_the_lobby()
     {
         var game = Sandbox.InLobby().StartMatch().UntilState(IngameState.TurnPlay).Pass(3);
         Sandbox.CutLinks(game, Sandbox.Server.MatchPort);
@@ -125,7 +125,7 @@ public sealed class CutLinkTests : MatchJourney
 public sealed class AbsentPlayerTests : MatchJourney
 {
     [Fact]
-    public void AMatchGoesOnWhileTheWindowIsMinimised()
+    public void A_match_goes_on_while_the_window_is_minimised()
     {
         var game = Sandbox.InLobby();
         game.Plays();
@@ -138,7 +138,7 @@ public sealed class AbsentPlayerTests : MatchJourney
     [Theory]
     [InlineData(0)]
     [InlineData(45)]
-    public void AGameThatIsKilledRejoinsItsMatch(int secondsAway)
+    public void A_game_that_is_killed_rejoins_its_match(int secondsAway)
     {
         var game = Sandbox.InLobby().StartMatch().UntilState(IngameState.TurnPlay).Pass(3);
 

@@ -1,9 +1,8 @@
 using DugoutLive.Art.Places;
-using DugoutLive.Tests.Core;
 using Jex;
 using ZKIngame;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class StadiumTests : IDisposable
 {

@@ -1,4 +1,3 @@
-using DugoutLive.Tests.Core;
 using Jex;
 using ZKIngame;
 using ZKIngame.IngameInfo;
@@ -8,7 +7,7 @@ using ZKNet.Package;
 using ZKTable;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 /// <summary>The match scene without a server: the test publishes the notices, odd ones included.</summary>
 internal sealed class StagedMatch : IDisposable

@@ -4,7 +4,7 @@ using static GlobalDefine;
 using static GlobalDefine.IngameUserType;
 using Outcome = GlobalDefine.TurnResult;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class TurnTests
 {
@@ -21,7 +21,8 @@ public sealed class TurnTests
     [InlineData(Defender, Outcome.Homerun, BattedBallHeight.High)]
     [InlineData(Defender, Outcome.Foul, (BattedBallHeight)Unknown)]
     [InlineData(Defender, (Outcome)Unknown, BattedBallHeight.None)]
-    public void ATurnThatIsJudgedAlreadyIsPlayedToItsEnd(IngameUserType role, Outcome result, BattedBallHeight height)
+    public void A_turn_that_is_judged_already_is_played_to_its_end(
+        IngameUserType role, Outcome result, BattedBallHeight height)
     {
         using var match = new StagedMatch(role);
         match.Turn.result = result;
@@ -36,7 +37,7 @@ public sealed class TurnTests
     [Theory]
     [InlineData(Attacker)]
     [InlineData(Defender)]
-    public void TheServersPitchFliesFromTheHandIntoTheMitt(IngameUserType role)
+    public void The_servers_pitch_flies_from_the_hand_into_the_mitt(IngameUserType role)
     {
         using var match = new StagedMatch(role);
         var (game, vtuber) = (match.Game, role == Attacker ? 2 : 1);
@@ -57,7 +58,7 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void IdsThatTheTablesLackDoNotStopTheMatch()
+    public void Ids_that_the_tables_lack_do_not_stop_the_match()
     {
         using var match = new StagedMatch(Attacker, stage: Unknown, rivalsVTuber: Unknown);
         (match.Turn.result, match.Turn.pitching_info) = (Outcome.Strike, StagedMatch.Pitch(Unknown));
@@ -72,7 +73,7 @@ public sealed class TurnTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AMatchThatIsBrokenOffInMidPitchReportsItsEndOnceAndLeavesNothing(bool isForced)
+    public void A_match_that_is_broken_off_in_mid_pitch_reports_its_end_once_and_leaves_nothing(bool isForced)
     {
         using var match = new StagedMatch(Attacker);
         var game = match.Game;
@@ -94,7 +95,7 @@ public sealed class TurnTests
     [Theory]
     [InlineData(BattedBallHeight.Normal, 3.5023f, 14.0093f, 14.0093f)]
     [InlineData(BattedBallHeight.High, 2.6612f, 18.4373f, 10.6448f)]
-    public void TheLaunchCarriesTheBallToItsTarget(BattedBallHeight height, float x, float y, float z)
+    public void The_launch_carries_the_ball_to_its_target(BattedBallHeight height, float x, float y, float z)
     {
         var launch = TurnPlay.getBattedBallForceDir(new(0, 1, 0), new(10, 0, 40), height);
         Assert.InRange(Vector3.Distance(new(x, y, z), launch), 0, 0.001f);

@@ -4,7 +4,7 @@ using ZKNet.Package;
 using static GlobalDefine;
 using static GlobalDefine.ConnectResult;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 public sealed class ConnectTests : NetTest
 {
@@ -17,7 +17,8 @@ public sealed class ConnectTests : NetTest
     [InlineData(26, 26, "", FAIL_FORCE_UPDATE, 1)]
     [InlineData(24, 25, "127.0.0.1", SUCCESS, 2)]
     [InlineData(24, 25, "localhost", FAIL, 1)]
-    public void TheVersionsDecideTheVerdict(int force, int induce, string testAddress, ConnectResult verdict, int links)
+    public void The_versions_decide_the_verdict(
+        int force, int induce, string testAddress, ConnectResult verdict, int links)
     {
         Lobby.Open();
         Session.connectToLobbyServer(_verdicts.Add);
@@ -32,7 +33,7 @@ public sealed class ConnectTests : NetTest
     }
 
     [Fact]
-    public void AnErrorFailsWithoutSettingTheClockEvenIfTheServerHangsUpAtOnce()
+    public void An_error_fails_without_setting_the_clock_even_if_the_server_hangs_up_at_once()
     {
         Lobby.Open();
         Session.connectToLobbyServer(_verdicts.Add);
@@ -47,7 +48,7 @@ public sealed class ConnectTests : NetTest
     }
 
     [Fact]
-    public void AServerThatIsDownIsTriedUntilItComesUp()
+    public void A_server_that_is_down_is_tried_until_it_comes_up()
     {
         Session.connectToLobbyServer(_verdicts.Add);
         Game.Pass(3);
@@ -65,7 +66,7 @@ public sealed class ConnectTests : NetTest
     [Theory]
     [InlineData(2, SUCCESS)]
     [InlineData(3, FAIL)]
-    public void ALinkCutBeforeTheVerdictIsRebuiltAFewTimes(int cuts, ConnectResult verdict)
+    public void A_link_cut_before_the_verdict_is_rebuilt_a_few_times(int cuts, ConnectResult verdict)
     {
         Lobby.Open();
         Session.connectToLobbyServer(_verdicts.Add);
@@ -84,7 +85,7 @@ public sealed class ConnectTests : NetTest
     }
 
     [Fact]
-    public void TheHeartbeatGoesOutEveryThirtySeconds()
+    public void The_heartbeat_goes_out_every_thirty_seconds()
     {
         Connect();
         var counts = new[] { 29, 2, 28, 2 }.Select(seconds =>
@@ -97,7 +98,7 @@ public sealed class ConnectTests : NetTest
     }
 
     [Fact]
-    public void ConnectingAgainLeavesOneLinkAndOneDispatcher()
+    public void Connecting_again_leaves_one_link_and_one_dispatcher()
     {
         var answers = 0;
         LogIn();
@@ -109,7 +110,7 @@ public sealed class ConnectTests : NetTest
     }
 
     [Fact]
-    public void DisconnectingDuringAReconnectionEndsIt()
+    public void Disconnecting_during_a_reconnection_ends_it()
     {
         LogIn();
         Lobby.Cut();

@@ -2,7 +2,7 @@ using ZKNet;
 using ZKNet.Package;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 public sealed class LobbyRequestTests : NetTest
 {
@@ -19,7 +19,8 @@ public sealed class LobbyRequestTests : NetTest
     [Theory]
     [InlineData(Request_Error.None, "done")]
     [InlineData(Request_Error.Does_not_have, "failed Does_not_have")]
-    public void ItWaitsForItsOwnAnswerBehindTheBlockAndRefusesASecondRequest(Request_Error error, string outcome)
+    public void It_waits_for_its_own_answer_behind_the_block_and_refuses_a_second_request(
+        Request_Error error, string outcome)
     {
         LogIn();
         Session.lobbyDataDelivery.send_dress_wear_req(1, 1);
@@ -36,7 +37,7 @@ public sealed class LobbyRequestTests : NetTest
     }
 
     [Fact]
-    public void WithoutALinkItFailsAtOnce()
+    public void Without_a_link_it_fails_at_once()
     {
         _screen.Run(Wear(1));
 
@@ -44,7 +45,7 @@ public sealed class LobbyRequestTests : NetTest
     }
 
     [Fact]
-    public void ALostLinkEndsItAndNothingIsSentAgain()
+    public void A_lost_link_ends_it_and_nothing_is_sent_again()
     {
         SendAndWait();
         Lobby.Cut();
@@ -57,7 +58,7 @@ public sealed class LobbyRequestTests : NetTest
     }
 
     [Fact]
-    public void AnAnswerJustBeforeTheLinkEndsStillCounts()
+    public void An_answer_just_before_the_link_ends_still_counts()
     {
         SendAndWait();
         Lobby.Send(new Bat_Equip_Ack());
@@ -69,7 +70,7 @@ public sealed class LobbyRequestTests : NetTest
     }
 
     [Fact]
-    public void ATruncatedAnswerEndsItWithoutAnEvent()
+    public void A_truncated_answer_ends_it_without_an_event()
     {
         SendAndWait();
         Lobby.Send(TransportTests.Framed(16, PackageType.Dress_Wear_Ack));
@@ -79,7 +80,7 @@ public sealed class LobbyRequestTests : NetTest
     }
 
     [Fact]
-    public void AScreenThatGoesAwayLiftsItsBlockAndHearsNoMore()
+    public void A_screen_that_goes_away_lifts_its_block_and_hears_no_more()
     {
         SendAndWait();
         _screen.Node.Destroy();
@@ -90,7 +91,7 @@ public sealed class LobbyRequestTests : NetTest
     }
 
     [Fact]
-    public void SendersPutEachArgumentInItsOwnField()
+    public void Senders_put_each_argument_in_its_own_field()
     {
         LogIn();
         Session.lobbyDataDelivery.send_mission_reward_req(3, Mission_Slot_type.Tier, 40);

@@ -6,7 +6,7 @@ using ZKNet.Package;
 using ZKNet.ZKUserData;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 public sealed class LoginTests : NetTest
 {
@@ -18,7 +18,7 @@ public sealed class LoginTests : NetTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANewPlayerOrAnUnknownOneBecomesAGuestAndKeepsTheServersKey(bool wasLinked)
+    public void A_new_player_or_an_unknown_one_becomes_a_guest_and_keeps_the_servers_key(bool wasLinked)
     {
         BeginLogin(wasLinked);
         if (wasLinked)
@@ -38,7 +38,7 @@ public sealed class LoginTests : NetTest
     [Theory]
     [InlineData((LoginPlatform)7, "someone")]
     [InlineData(LoginPlatform.Guest, "")]
-    public void ADamagedStoredLoginFallsBackToThisDevicesGuest(LoginPlatform platform, string id)
+    public void A_damaged_stored_login_falls_back_to_this_devices_guest(LoginPlatform platform, string id)
     {
         BeginLogin(new ConfigInfo { platform_type = platform, platform_id = id });
 
@@ -48,7 +48,7 @@ public sealed class LoginTests : NetTest
     }
 
     [Fact]
-    public void ALinkedAccountSurvivesACutAtEveryStepOfTheLoginAndOfThoseThatFollow()
+    public void A_linked_account_survives_a_cut_at_every_step_of_the_login_and_of_those_that_follow()
     {
         var answer = Welcome().ToBytes();
         BeginLogin(linked: true);
@@ -85,7 +85,8 @@ public sealed class LoginTests : NetTest
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void ARefusedOrMalformedLoginReturnsToTheLogoWithNothingLeftOpen(bool afterADrop, bool isTruncated)
+    public void A_refused_or_malformed_login_returns_to_the_logo_with_nothing_left_open(
+        bool afterADrop, bool isTruncated)
     {
         BeginLogin(linked: true);
         Expect<Login_Req>();
@@ -106,7 +107,7 @@ public sealed class LoginTests : NetTest
     }
 
     [Fact]
-    public void ComingBackSyncsTheSelectedCharacterBehindAPopupThatALostLinkAlsoCloses()
+    public void Coming_back_syncs_the_selected_character_behind_a_popup_that_a_lost_link_also_closes()
     {
         LogIn();
         LeaveAndReturn();
@@ -131,7 +132,7 @@ public sealed class LoginTests : NetTest
     [InlineData(Request_Error.User_Duplicate_Login, 895)]
     [InlineData(Request_Error.Server_Maintenance, 1473)]
     [InlineData(Request_Error.Block_User, 1474)]
-    public void BeingTurnedAwayIsExplainedAndQuitsWithoutReconnecting(Request_Error reason, int text)
+    public void Being_turned_away_is_explained_and_quits_without_reconnecting(Request_Error reason, int text)
     {
         LogIn();
         Lobby.Send(new ServerError_Noti { _error_id = Request_Error.Contents_Close });

@@ -6,7 +6,7 @@ using ZKNet.IngameInfo;
 using ZKNet.Package;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 public sealed class MatchSessionTests : NetTest
 {
@@ -23,7 +23,7 @@ public sealed class MatchSessionTests : NetTest
     private static IngameVariable Variables => Assert.IsType<IngameVariable>(Match.ingame_vari);
 
     [Fact]
-    public void AMatchIsEnteredKeptAliveAndEnded()
+    public void A_match_is_entered_kept_alive_and_ended()
     {
         Select(2);
         Enter();
@@ -45,7 +45,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void AnUnsentRequestIsReportedOnce()
+    public void An_unsent_request_is_reported_once()
     {
         Session.disconnectToLobbyServer();
         Session.start_ingame_matching(Account, 2, [], _outcomes.Add);
@@ -54,7 +54,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void ARefusedRequestIsReportedOnce()
+    public void A_refused_request_is_reported_once()
     {
         Request();
         Answer(new MatchingRequest_Ack { _error_id = Request_Error.Ranking_Calculate });
@@ -63,7 +63,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void AnInGameServerThatIsDownTimesOutAfterTenSeconds()
+    public void An_in_game_server_that_is_down_times_out_after_ten_seconds()
     {
         Request();
         Answer(Notice<MatchingState_Notify>(Ingame.Port));
@@ -78,7 +78,7 @@ public sealed class MatchSessionTests : NetTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARefusedFirstEntryLoadsNoMatch(bool isRejoin)
+    public void A_refused_first_entry_loads_no_match(bool isRejoin)
     {
         Ingame.Open();
         if (isRejoin)
@@ -100,7 +100,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void ARejoinUsesItsNoticeOnce()
+    public void A_rejoin_uses_its_notice_once()
     {
         var notices = 0;
         ZKNetManager.on_matching_state_reconnect += () => notices++;
@@ -117,7 +117,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void TheRoomIsEnteredAgainAfterEveryDropUntilTheRewardHasCome()
+    public void The_room_is_entered_again_after_every_drop_until_the_reward_has_come()
     {
         Enter();
         Ingame.Send(new Ingame_PlayTime_Noti(4));
@@ -146,7 +146,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void ARefusedReentryEndsTheMatchOnce()
+    public void A_refused_reentry_ends_the_match_once()
     {
         var forcedEnds = 0;
         IngameVariable.onForceIngameEnd += () => forcedEnds++;
@@ -164,7 +164,7 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
-    public void ARefusedLoginInMidMatchEndsTheSession()
+    public void A_refused_login_in_mid_match_ends_the_session()
     {
         Enter();
         Lobby.Cut();
@@ -178,7 +178,7 @@ public sealed class MatchSessionTests : NetTest
     [InlineData(IngamePlayInfoNotifyType.State, IngameState.TurnPlay, 10)]
     [InlineData(IngamePlayInfoNotifyType.State, IngameState.TurnReady, 3)]
     [InlineData(IngamePlayInfoNotifyType.PitchingInfo, IngameState.TurnPlay, 3)]
-    public void TheVariablesFollowTheNotices(IngamePlayInfoNotifyType change, IngameState state, int pitchSeconds)
+    public void The_variables_follow_the_notices(IngamePlayInfoNotifyType change, IngameState state, int pitchSeconds)
     {
         Enter();
         Assert.False(Variables.is_attacker() || Variables.is_same_server_turn_count_and_client_turn_count());

@@ -1,5 +1,4 @@
 using DugoutLive.Game;
-using DugoutLive.Tests.Core;
 using Jex;
 using ZKIngame;
 using ZKNet;
@@ -8,7 +7,7 @@ using ZKNet.ZKUserData;
 using ZKUI;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 /// <summary>A booted game with empty scenes, and a scripted lobby server and in-game server to talk to.</summary>
 public abstract class NetTest : IDisposable

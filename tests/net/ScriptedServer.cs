@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using ZKNet;
 using ZKNet.Package;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 /// <summary>
 /// A loopback peer that says only what a test tells it to, on the test's own thread. It refuses connections until

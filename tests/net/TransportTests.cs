@@ -2,12 +2,12 @@ using CsCheck;
 using ZKNet;
 using ZKNet.Package;
 
-namespace DugoutLive.Tests.Net;
+namespace DugoutLive.Tests;
 
 public sealed class TransportTests : NetTest
 {
     [Fact]
-    public void AStreamIsCutIntoTheSamePacketsHoweverItIsSplit()
+    public void A_stream_is_cut_into_the_same_packets_however_it_is_split()
     {
         var lengths = Gen.OneOf(Gen.Int[16, 40], Gen.Int[16, 32768], Gen.Const(32768)).Array[1, 6];
         Gen.Select(lengths, Gen.OneOf(Gen.Int[1, 5], Gen.Int[1, 40000]).Array[1, 9]).Sample((sizes, reads) =>
@@ -33,7 +33,7 @@ public sealed class TransportTests : NetTest
     [InlineData(0)]
     [InlineData(-1)]
     [InlineData(32769)]
-    public void AnImpossibleLengthEndsTheLinkOnceAndNothingAfterItIsDelivered(int length)
+    public void An_impossible_length_ends_the_link_once_and_nothing_after_it_is_delivered(int length)
     {
         var (client, drops, received) = (Connected(), 0, Received());
         client.onDisconnected += () => drops++;
@@ -48,7 +48,7 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
-    public void PacketsComeOneAFrameAndAFailingHandlerDoesNotStopThem()
+    public void Packets_come_one_a_frame_and_a_failing_handler_does_not_stop_them()
     {
         var (_, received) = (Connected(), Received());
         SocketDataManager.on_event_receive += (_, _) => throw new InvalidOperationException();
@@ -63,7 +63,7 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
-    public void SendsThatOutrunTheSocketArriveWholeAndInOrder()
+    public void Sends_that_outrun_the_socket_arrive_whole_and_in_order()
     {
         const int Count = 400;
         var client = Connected();
@@ -80,7 +80,7 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
-    public void AMalformedAddressFailsAtOnceAndADisposedAttemptLeavesNoLink()
+    public void A_malformed_address_fails_at_once_and_a_disposed_attempt_leaves_no_link()
     {
         List<bool> outcomes = [];
         var client = SocketClient.create();
@@ -102,7 +102,7 @@ public sealed class TransportTests : NetTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void GarbageInEveryKindOfPacketBreaksNothing(int seed)
+    public void Garbage_in_every_kind_of_packet_breaks_nothing(int seed)
     {
         var random = new Random(seed);
         LogIn();
@@ -132,7 +132,7 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
-    public void AnIdleSessionAllocatesNothing()
+    public void An_idle_session_allocates_nothing()
     {
         LogIn();
         Game.Pass(3);

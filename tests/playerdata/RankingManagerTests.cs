@@ -1,4 +1,3 @@
-using DugoutLive.Tests.Net;
 using Jex;
 using ZKGame;
 using ZKNet;
@@ -7,7 +6,7 @@ using ZKNet.RankingData;
 using ZKNet.VTuberData;
 using ZKUI.ZKRanking;
 
-namespace DugoutLive.Tests.PlayerData;
+namespace DugoutLive.Tests;
 
 public sealed class RankingManagerTests : NetTest
 {
@@ -24,7 +23,7 @@ public sealed class RankingManagerTests : NetTest
     private static RankingManager Rankings => RankingManager.instance;
 
     [Fact]
-    public void APageIsCachedUntilItIsStaleAndGoesOnlyToTheCallerWhoAskedForIt()
+    public void A_page_is_cached_until_it_is_stale_and_goes_only_to_the_caller_who_asked_for_it()
     {
         AskForPage(1);
         AskForPage(3);
@@ -42,7 +41,7 @@ public sealed class RankingManagerTests : NetTest
     }
 
     [Fact]
-    public void ALostLinkAnswersBothWaitingCallers()
+    public void A_lost_link_answers_both_waiting_callers()
     {
         AskForPage(1);
         Rankings.get_vtuber_ranking_info((error, _) => _answers.Add($"{error}"));
@@ -53,7 +52,7 @@ public sealed class RankingManagerTests : NetTest
     }
 
     [Fact]
-    public void TheVTuberRankingIsFetchedWhenStaleAndServedInRankOrder()
+    public void The_VTuber_ranking_is_fetched_when_stale_and_served_in_rank_order()
     {
         var fresh = new VTuberInfo_Ack { current_time = ServerTime, next_vtuber_update_time = ServerTime + 60 };
         fresh.set_vtuber_infos(Enumerable.Range(1, 8).Select(id => new VTuberInfo { id = id, ranking = 9 - id }));
@@ -73,7 +72,7 @@ public sealed class RankingManagerTests : NetTest
     [InlineData(2, 4, JexGlobal.SCENE_NAME_RANKING_DOWN)]
     [InlineData(4, 2, JexGlobal.SCENE_NAME_RANKING_UP)]
     [InlineData(2, 2, null)]
-    public void AChangeOfRankIsShownOnceTheLobbyIsBack(int before, int now, string? scene)
+    public void A_change_of_rank_is_shown_once_the_lobby_is_back(int before, int now, string? scene)
     {
         var notice = new VTuber_Rank_Notify();
         notice.set_vtuber_infos([new() { id = 1, ranking = now, likes = 70 }]);

@@ -4,14 +4,14 @@ using ZKNet.ZKUserData.Character;
 using ZKTable;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.PlayerData;
+namespace DugoutLive.Tests;
 
 public sealed class RulesTests
 {
     private static readonly DesignTables Tables = DesignTables.Shared;
 
     [Fact]
-    public void AStatIsWholeTrainingPointsPlusWhatIsEquippedPlusWhatIsOwned()
+    public void A_stat_is_whole_training_points_plus_what_is_equipped_plus_what_is_owned()
     {
         var row = Assert.IsType<CharacterData>(Tables.get_character_info(2));
         var stats = new StatRules(Tables, new()
@@ -50,7 +50,7 @@ public sealed class RulesTests
     [InlineData(3, Lock_type.Training, 3_004_004, true)]
     [InlineData(3, Lock_type.PitchingSkill, 3_001_002, true)]
     [InlineData(3, Lock_type.None, 0, true)]
-    public void ALockLooksAtTheNamedVTubersProgress(int vtuber, Lock_type type, int required, bool isLocked)
+    public void A_lock_looks_at_the_named_VTubers_progress(int vtuber, Lock_type type, int required, bool isLocked)
     {
         CharacterInfo character = new()
         {
@@ -65,7 +65,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void ATierBeginsExactlyAtItsThreshold()
+    public void A_tier_begins_exactly_at_its_threshold()
     {
         var second = Assert.IsType<TierData>(Tables.get_tier_info(2000)).Tier_Subscriber;
         int[] subscribers = [-1, second - 1, second, int.MaxValue];
@@ -78,7 +78,7 @@ public sealed class RulesTests
     [InlineData("2026-06-02T00:00+09:00", "2026-06-01T23:59+09:00", false)]
     [InlineData("2026-12-31T00:00+09:00", "2027-01-01T00:00+09:00", true)]
     [InlineData("2027-01-01T00:00+09:00", "2026-12-31T23:59+09:00", false)]
-    public void CheeringOpensWithItsDayInJapanAcrossTheNewYearToo(string allowed, string now, bool canCheer)
+    public void Cheering_opens_with_its_day_in_japan_across_the_new_year_too(string allowed, string now, bool canCheer)
     {
         Assert.Equal(canCheer, ProgressRules.CanCheerUp(new() { cheerup_time = Seconds(allowed) }, Seconds(now)));
 
@@ -87,7 +87,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void ABuffEndsAtItsEndTimeButStaysInTheMatchEntry()
+    public void A_buff_ends_at_its_end_time_but_stays_in_the_match_entry()
     {
         var offer = Tables.ShopMarketing.FirstRow;
         CharacterInfo character = new()
@@ -111,7 +111,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void AVTuberThatIsNotOwnedEntersAsABeginner()
+    public void A_VTuber_that_is_not_owned_enters_as_a_beginner()
     {
         var entry = MatchEntryRules.Build(Tables, new(), 6, [4], []).character_info;
 
@@ -121,7 +121,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void ABatsPiecesAreCountedFromItsCurrentLevel()
+    public void A_bats_pieces_are_counted_from_its_current_level()
     {
         var spent = Assert.IsType<BatBase>(Row(Lock_type.Bat, 1_101_001)).Enhance_Value;
 

@@ -1,10 +1,9 @@
-using DugoutLive.Tests.Net;
 using ZKGame;
 using ZKNet.Package;
 using ZKNet.ZKUserData;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.PlayerData;
+namespace DugoutLive.Tests;
 
 public sealed class UserInfoManagerTests : NetTest
 {
@@ -15,7 +14,7 @@ public sealed class UserInfoManagerTests : NetTest
     private static ZKUserInfoManager Owner => ZKUserInfoManager.instance;
 
     [Fact]
-    public void ANewAchievementIsSentAndHoldsBackTheUpdateUntilItIsAcknowledged()
+    public void A_new_achievement_is_sent_and_holds_back_the_update_until_it_is_acknowledged()
     {
         const long Earned = (1L << 4) | (1L << 23) | (1L << 24);
         CharacterInfo played = new() { id = 2, record = new() { match = 1 } };
@@ -38,7 +37,7 @@ public sealed class UserInfoManagerTests : NetTest
     }
 
     [Fact]
-    public void ANewNameKeepsTheCharactersAndEarnsOnlyLocally()
+    public void A_new_name_keeps_the_characters_and_earns_only_locally()
     {
         LogIn(Welcome(new CharacterInfo { id = 1, record = new() { match = 1 } }));
 
@@ -50,7 +49,7 @@ public sealed class UserInfoManagerTests : NetTest
     }
 
     [Fact]
-    public void QueriesAnswerWithCopiesAndHideWhatIsNotOwned()
+    public void Queries_answer_with_copies_and_hide_what_is_not_owned()
     {
         CharacterInfo character = new()
         {

@@ -5,7 +5,7 @@ using ZKNet;
 using ZKNet.Package;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Server;
+namespace DugoutLive.Tests;
 
 public sealed class LinkTests : ServerTest
 {

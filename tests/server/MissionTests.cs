@@ -5,7 +5,7 @@ using ZKTable;
 using static GlobalDefine;
 using static ZKNet.Request_Error;
 
-namespace DugoutLive.Tests.Server;
+namespace DugoutLive.Tests;
 
 public sealed class MissionTests : ServerTest
 {

@@ -3,7 +3,7 @@ using ZKGame;
 using ZKNet;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Server;
+namespace DugoutLive.Tests;
 
 /// <summary>The game's own session against the server, without any screen.</summary>
 public sealed class RealClientTests : ServerTest

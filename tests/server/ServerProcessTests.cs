@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using ZKNet.Package;
 
-namespace DugoutLive.Tests.Server;
+namespace DugoutLive.Tests;
 
 /// <summary>
 /// `./play server` as a process of its own, in real time. These run alone: for a moment after it is forked, a child

@@ -1,6 +1,6 @@
 using ZKNet.ZKUserData;
 
-namespace DugoutLive.Tests.Server;
+namespace DugoutLive.Tests;
 
 /// <summary>A test with a server of its own.</summary>
 public abstract class ServerTest : IDisposable

@@ -4,7 +4,7 @@ using ZKNet.Package;
 using static GlobalDefine;
 using static ZKNet.Request_Error;
 
-namespace DugoutLive.Tests.Server;
+namespace DugoutLive.Tests;
 
 public sealed class TransactionTests : ServerTest
 {

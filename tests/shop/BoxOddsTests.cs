@@ -1,11 +1,10 @@
 using System.Globalization;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
-using DugoutLive.Tests.Lobbies;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class BoxOddsTests : LobbyTest
 {

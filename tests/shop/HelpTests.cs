@@ -1,10 +1,9 @@
 using DugoutLive.Engine.Widgets;
-using DugoutLive.Tests.Lobbies;
 using ZKTable;
 using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class HelpTests : LobbyTest
 {

@@ -1,9 +1,8 @@
-using DugoutLive.Tests.Lobbies;
 using ZKUI;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class LobbyTutorialTests : LobbyTest
 {

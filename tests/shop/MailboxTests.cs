@@ -1,8 +1,7 @@
-using DugoutLive.Tests.Lobbies;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class MailboxTests : LobbyTest
 {
@@ -30,8 +29,8 @@ public sealed class MailboxTests : LobbyTest
     {
         var game = Sandbox.InLobby(account => account.Streamer(1).Mail(Post_type.Cs, Price_type.Gold, 50));
         game.Tap("menu").Tap("menu_mailbox").See("claim").Pass(0.5f);
-        game.All<MailListItem>().Single().on_req_reward();
-        game.All<Mailbox_popup>().Single().on_close();
+        game.The<MailListItem>().on_req_reward();
+        game.The<Mailbox_popup>().on_close();
         Sandbox.Settle();
         Sandbox.CutLinks(game);
         UntilOnline(game.Step(5)).See("メールはありません");

@@ -1,11 +1,10 @@
 using DugoutLive.Server;
-using DugoutLive.Tests.Lobbies;
 using ZKUI;
 using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class MissionPopupTests : LobbyTest
 {
@@ -68,7 +67,7 @@ public sealed class MissionPopupTests : LobbyTest
     public void A_claim_whose_answer_is_lost_shows_as_taken_after_the_next_login()
     {
         var game = Sandbox.InLobby(WithAWin).Tap("missions").Pass(0.5f);
-        game.All<MissionPopup>().Single().on_req_reward(Mission_Slot_type.Daily, 3);
+        game.The<MissionPopup>().on_req_reward(Mission_Slot_type.Daily, 3);
         Sandbox.Settle();
         Sandbox.CutLinks(game);
         UntilOnline(game.Step(5)).See("5_3/受け取り済み").See("3 / 3");

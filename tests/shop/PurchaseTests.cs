@@ -1,4 +1,3 @@
-using DugoutLive.Tests.Server;
 using ZKNet;
 using ZKNet.Package;
 using ZKNet.ZKUserData.Character;
@@ -7,7 +6,7 @@ using static GlobalDefine.Price_type;
 using static GlobalDefine.Shop_type;
 using static ZKNet.Request_Error;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class PurchaseTests : ServerTest
 {

@@ -1,9 +1,8 @@
-using DugoutLive.Tests.Lobbies;
 using ZKNet.ZKRewardData;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class RewardRevealTests : LobbyTest
 {

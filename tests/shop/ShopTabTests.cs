@@ -1,5 +1,4 @@
 using DugoutLive.Game;
-using DugoutLive.Tests.Lobbies;
 using ZKNet.ZKUserData;
 using ZKNet.ZKUserData.Character;
 using ZKTable;
@@ -7,7 +6,7 @@ using ZKUI;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Shopping;
+namespace DugoutLive.Tests;
 
 public sealed class ShopTabTests : LobbyTest
 {

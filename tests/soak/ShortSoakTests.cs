@@ -1,7 +1,6 @@
 using DugoutLive.Dev;
-using DugoutLive.Tests.Server;
 
-namespace DugoutLive.Tests.Soak;
+namespace DugoutLive.Tests;
 
 /// <summary>Small rounds of the scenarios of `./dev soak`.</summary>
 public abstract class ShortSoak
@@ -19,7 +18,7 @@ public sealed class ShortSoakTests : ShortSoak
     [InlineData("server-packets", 0, 400)]
     [InlineData("game-packets", 0, 150)]
     [InlineData("game-packets", 1, 150)]
-    public void NothingBreaks(string scenario, int round, int size) => Play(scenario, round, size);
+    public void Nothing_breaks(string scenario, int round, int size) => Play(scenario, round, size);
 }
 
 [Collection(nameof(ServerProcessTests))]
@@ -28,5 +27,5 @@ public sealed class ShortKillTests : ShortSoak
     [Theory]
     [InlineData("server-kills")]
     [InlineData("game-kills")]
-    public void WhatWasAcknowledgedSurvives(string scenario) => Play(scenario, round: 0, size: 1);
+    public void What_was_acknowledged_survives(string scenario) => Play(scenario, round: 0, size: 1);
 }

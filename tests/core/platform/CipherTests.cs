@@ -2,7 +2,7 @@ using System.Text;
 using CsCheck;
 using Jex;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class CipherTests
 {
@@ -25,11 +25,11 @@ public sealed class CipherTests
         "efRNISo3VhIERbaHcxg8kPenqnoFLsiXUY+Dz567KfhSM2RMA8fwvK6+wxKkJhQd4LEcNb5Wgwl1"
         + "ikr7SSG2ZeJWA0gF0pr9+O54LuO4KYeFaWjzqClCdsifABwKaMtI/XhPSmbEvkQX60iGIFOMk+GD"
         + "yLl2DEvROOgPBYjopvC/IkpgJwA74Kuetatasr0q5Ds+SjKVXZPKHlkVQtSqpA==")]
-    public void MessagesFromAnIndependentImplementationDecipher(string key, string text, string message) =>
+    public void Messages_from_an_independent_implementation_decipher(string key, string text, string message) =>
         Assert.Equal(Filled(text), JexCrypt.AESDecrypt256(message, key, 32));
 
     [Fact]
-    public void AnyTextComesBackFilledToWholeBlocks() => Gen.String[Gen.Char["a +=\"é球"], 0, 70].Sample(text =>
+    public void Any_text_comes_back_filled_to_whole_blocks() => Gen.String[Gen.Char["a +=\"é球"], 0, 70].Sample(text =>
     {
         var message = JexCrypt.AESEncrypt256(text, Key, 32);
 
@@ -38,7 +38,7 @@ public sealed class CipherTests
     });
 
     [Fact]
-    public void AnEmptyTextIsJustIvAndMac()
+    public void An_empty_text_is_just_iv_and_mac()
     {
         var message = JexCrypt.AESEncrypt256("", Key, 32);
 
@@ -46,7 +46,7 @@ public sealed class CipherTests
     }
 
     [Fact]
-    public void DamagedMessagesAreRejected()
+    public void Damaged_messages_are_rejected()
     {
         var good = Convert.FromBase64String(JexCrypt.AESEncrypt256("hello", Key, 32));
         byte[] ragged = [1, 2, 3];

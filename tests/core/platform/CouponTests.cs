@@ -2,7 +2,7 @@ using DugoutLive.Game;
 using Jex;
 using static BnAPI.COUPON_RESPONSE;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class CouponTests : IDisposable
 {
@@ -25,11 +25,11 @@ public sealed class CouponTests : IDisposable
     [InlineData("""{"success":true,"detail":0.5}""", ERROR, Unreadable)]
     [InlineData("""{"detail":0}""", ERROR, Unreadable)]
     [InlineData("", ERROR, Unreadable)]
-    public void OnlyAWellFormedReplyCounts(string reply, BnAPI.COUPON_RESPONSE result, string text) =>
+    public void Only_a_well_formed_reply_counts(string reply, BnAPI.COUPON_RESPONSE result, string text) =>
         Assert.Equal((result, text), BnAPI.ReadCouponReply(reply));
 
     [Fact]
-    public void OnlyTheNewestCouponIsAnswered()
+    public void Only_the_newest_coupon_is_answered()
     {
         using var service = Serve();
         var key = Deployment.Current.PlatformKey;
@@ -51,7 +51,7 @@ public sealed class CouponTests : IDisposable
     }
 
     [Fact]
-    public void AFailedRequestReachesBothTheErrorCallbackAndItsCaller()
+    public void A_failed_request_reaches_both_the_error_callback_and_its_caller()
     {
         using var service = Serve();
         service.Answer = _ => (404, "");

@@ -8,7 +8,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 /// <summary>A real HTTPS listener on this machine, which notes each request and answers as a test tells it.</summary>
 internal sealed class LoopbackService : IDisposable

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using DugoutLive.Game;
 using Jex;
 
-namespace DugoutLive.Tests.Core;
+namespace DugoutLive.Tests;
 
 public sealed class PlatformClientTests : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void RequestsGoOutEncipheredAndInOrderAndRepliesComeASecondApart()
+    public void Requests_go_out_enciphered_and_in_order_and_replies_come_a_second_apart()
     {
         _service.Answer = body => (200, Regex.Match(body, "&data=(.*)&").Groups[1].Value);
 
@@ -48,7 +48,7 @@ public sealed class PlatformClientTests : IDisposable
     [InlineData(418, "", "request error code : 418")]
     [InlineData(200, "", "request error : response length <= 0")]
     [InlineData(200, "<html>", "request error : response cannot be deciphered")]
-    public void ABadAnswerBecomesAnErrorRecordThatIsFetchedOnce(int status, string body, string message)
+    public void A_bad_answer_becomes_an_error_record_that_is_fetched_once(int status, string body, string message)
     {
         _service.Answer = _ => (status, body);
 
@@ -57,7 +57,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void ATamperedReplyIsRejectedAndTheNextRequestGoesThrough()
+    public void A_tampered_reply_is_rejected_and_the_next_request_goes_through()
     {
         var genuine = JexCrypt.AESEncrypt256("granted", Key, 32);
         _service.Answer = _ => (200, (genuine[0] == 'A' ? 'B' : 'A') + genuine[1..]);
@@ -68,7 +68,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsSentToAServerWhoseCertificateIsUntrustedOrForAnotherHost()
+    public void Nothing_is_sent_to_a_server_whose_certificate_is_untrusted_or_for_another_host()
     {
         using var impostor = new LoopbackService(certifiedAddress: "192.0.2.1");
         (LoopbackService Server, string? Trusted)[] cases =
@@ -85,7 +85,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void ASilentServerOrABadAddressEndsInAnError()
+    public void A_silent_server_or_a_bad_address_ends_in_an_error()
     {
         var noResponse = new BnHttpsObject.HttpRequestError(200, "request error : response == null");
         _service.Answer = _ => null;
@@ -97,7 +97,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void EndingTheWorldAbandonsTheRequestInFlight()
+    public void Ending_the_world_abandons_the_request_in_flight()
     {
         _service.Answer = _ => null;
         var client = Client;
@@ -113,7 +113,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void IdsWrapAndOneThatIsStillWaitingIsRefused()
+    public void Ids_wrap_and_one_that_is_still_waiting_is_refused()
     {
         Assert.Equal(1, Client.post("a", "", null));
         Client.LastRequestId = int.MaxValue;
@@ -122,7 +122,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void ErrorsThatNobodyFetchesDoNotPileUp()
+    public void Errors_that_nobody_fetches_do_not_pile_up()
     {
         Client.setBrenvoService("no address", "jexTest", Key);
         Client.requestTermTime = 0;
@@ -134,7 +134,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void ThePlainClientSendsAndHandsOverTextsUnchanged()
+    public void The_plain_client_sends_and_hands_over_texts_unchanged()
     {
         JexHttpsObject.Instance.requestUrl = _service.Url;
 

@@ -1,4 +1,4 @@
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class BattedBallTests : EngineTest
 {

@@ -5,7 +5,7 @@ using ZKTable;
 using static GlobalDefine;
 using static ZKTable.ZKTableUtil;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class PitchFlightTests : EngineTest
 {

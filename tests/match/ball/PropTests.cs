@@ -3,7 +3,7 @@ using DugoutLive.Game;
 using ZKTable;
 using static Jex.JexGlobal;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class PropTests : EngineTest
 {

@@ -1,10 +1,9 @@
 using DugoutLive.Art.Props;
-using DugoutLive.Tests.Characters;
 using Jex;
 using ZKTable;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Match;
+namespace DugoutLive.Tests;
 
 public sealed class RealThrowTests : CharacterTest
 {

@@ -2,7 +2,7 @@ using ZKIngame.IngameInfo;
 using ZKIngame.Ui;
 using ZKTable;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 /// <summary>A player who is logged in and sees the match's interface, with no match behind it.</summary>
 public abstract class HudTest : IDisposable

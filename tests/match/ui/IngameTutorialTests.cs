@@ -1,7 +1,7 @@
 using ZKIngame.Ui;
 using static GlobalDefine.Ingame_tutorial_type;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 public sealed class IngameTutorialTests : HudTest
 {

@@ -1,7 +1,7 @@
 using ZKIngame.IngameInfo;
 using static GlobalDefine.IngameUserType;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 public sealed class IntroductionTests : HudTest
 {

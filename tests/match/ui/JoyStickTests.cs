@@ -2,7 +2,7 @@ using DugoutLive.Engine.Widgets;
 using JoyStick;
 using static DugoutLive.Engine.Widgets.Boxes;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 public sealed class JoyStickTests
 {

@@ -3,7 +3,7 @@ using ZKIngame.Ui;
 using ZKNet.IngameInfo;
 using ZKTable;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 public sealed class PitchingControlTests : HudTest, PitcherPitchingControlInterface
 {

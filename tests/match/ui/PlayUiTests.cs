@@ -5,7 +5,7 @@ using ZKIngame.Ui;
 using ZKNet.IngameInfo;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
 {

@@ -1,7 +1,7 @@
 using ZKNet.IngameInfo;
 using static GlobalDefine;
 
-namespace DugoutLive.Tests.Match.Ui;
+namespace DugoutLive.Tests;
 
 public sealed class ResultScreenTests : HudTest
 {

@@ -1,0 +1,73 @@
+using DugoutLive.Game;
+using ZKNet;
+using ZKNet.Package;
+using ZKUI;
+using static DugoutLive.Game.Shorthand;
+
+namespace DugoutLive.Tests;
+
+/// <summary>The title against answers that the local server never gives.</summary>
+public sealed class TitleTests : NetTest
+{
+    public TitleTests()
+    {
+        Deployment.Current = Deployment.Current with { StoreLink = "https://store.example.com/" };
+        Lobby.Open();
+        GoTo(Title.SceneName);
+        Expect<Version_Req>();
+    }
+
+    [Theory]
+    [InlineData(26, 26, "confirm", 1)]
+    [InlineData(25, 26, "confirm", 1)]
+    [InlineData(24, 25, null, 0)]
+    public void An_update_or_a_failed_check_quits_without_logging_in(int force, int induce, string? tap, int pages)
+    {
+        Answer(Versions(force, induce));
+        if (tap is not null)
+        {
+            Assert.False(Game.Pass(4).Back().World.WantsToQuit);
+            Game.Tap(tap);
+        }
+
+        Game.Until(() => Game.World.WantsToQuit, within: 1).Pass(4);
+
+        Assert.Equal(pages, Assert.IsType<HeadlessHost>(Game.World.Host).OpenedLinks.Count);
+        Assert.Equal((0, 0), (Lobby.OpenLinks, Lobby.Unread.Count));
+    }
+
+    [Fact]
+    public void An_update_can_be_put_off()
+    {
+        Answer(Versions(induce: 26));
+        Game.Tap(GameText(ZKTextId.CANCEL));
+        Expect<Login_Req>();
+        Answer(Welcome());
+
+        Assert.False(Game.See("welcome").World.WantsToQuit);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_slow_refusal_or_a_link_lost_before_the_login_returns_to_the_logo_with_nothing_open(bool isRefused)
+    {
+        Answer(Versions());
+        if (isRefused)
+        {
+            Expect<Login_Req>();
+            Game.See(GameText(ZKTextId.CONNECT_STATE_SERVER_LOGIN));
+            Answer(new Login_Ack { _error_id = Request_Error.Data_Error });
+        }
+        else
+        {
+            Session.disconnectToLobbyServer();
+            Game.See(GameText(ZKTextId.NETWORK_SERVER_DISCONNT_NOTI));
+        }
+
+        Game.Until(() => Scene == Logo.SceneName).Pass(2);
+
+        Assert.Equal(Logo.SceneName, Scene);
+        Assert.Empty(Game.All<PopupBase>());
+    }
+}

@@ -1,0 +1,108 @@
+using Jex;
+using ZKGame;
+using ZKIngame;
+using ZKNet;
+using ZKNet.Package;
+using ZKNet.ZKUserData;
+using ZKUI.VTuberSelect;
+
+namespace DugoutLive.Tests;
+
+public sealed class VTuberSelectTests : NetTest
+{
+    private const string Name = "寿限無寿限無五劫の擦り切れ";
+
+    private static readonly CharacterInfo Owned = new() { id = 2, active = true, subscriber = 12840 };
+
+    public VTuberSelectTests() => LogIn(new Login_Ack
+    {
+        user_info = new(
+            new UserInfo { account_id = Account, name = Name, lobby_tutorial = 30001, characters = [Owned] }),
+    });
+
+    private static GoLobbyLoadInfo.Param? WayToLobby =>
+        SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_GOLOBBY)?.data as GoLobbyLoadInfo.Param;
+
+    [Fact]
+    public void An_owned_streamer_shows_her_record_and_leads_to_her_lobby_with_the_time_away()
+    {
+        Open().See($"2_2/{Name} - みなと").See("2_2/12,840").See("1_1/あさひ").Shot("longest-name").Choose(2);
+        Expect<SyncCharacter_Req>();
+        Answer(new SyncCharacter_Ack
+        {
+            user_info = RecordOf(Owned),
+            minus_subscriber = 5,
+            gold_sponsor = 60,
+            pre_logout_time = 1000,
+            current_logout_time = 1700,
+        });
+
+        Assert.True(
+            WayToLobby is { selected_vtuber_id: 2, minus_subscriber: 5, gold_sponsor: 60, disconnection_time: 700 });
+    }
+
+    [Fact]
+    public void A_failed_sync_keeps_the_record_and_a_later_one_that_nobody_chose_opens_no_lobby()
+    {
+        Open().Choose(2);
+        Expect<SyncCharacter_Req>();
+        Answer(new SyncCharacter_Ack { _error_id = Request_Error.Data_Error });
+        Game.See("ERROR : Data_Error");
+        Assert.Equal(Name, ZKUserInfoManager.instance.get_user_name());
+
+        Select(2);
+        Assert.Null(WayToLobby);
+
+        Game.Choose(2);
+        Expect<SyncCharacter_Req>();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome(Owned));
+        Game.Choose(2);
+        Expect<SyncCharacter_Req>();
+    }
+
+    [Theory]
+    [InlineData(Request_Error.None, true)]
+    [InlineData(Request_Error.Have_already_create, true)]
+    [InlineData(Request_Error.Contents_Close, false)]
+    public void A_debut_goes_on_to_the_sync_once_the_character_exists(Request_Error error, bool goesOn)
+    {
+        Open().The<VTuberSelect>().on_create_vtuber_from_profile(3);
+        Expect<CreateCharacter_Req>();
+        Answer(new CreateCharacter_Ack { _error_id = error, user_info = RecordOf(new() { id = 3, active = true }) });
+        Game.Step(2);
+
+        Assert.Equal(goesOn, Lobby.Unread.OfType<SyncCharacter_Req>().Any());
+    }
+
+    [Fact]
+    public void A_failed_rejoin_shows_the_list()
+    {
+        Answer(new MatchingState_Reconnect_Notify());
+        GoTo(JexGlobal.SCENE_NAME_VTUBER_SELECT);
+        Assert.False(Game.Pass(0.5f).Sees("1_1"));
+        Assert.NotNull(Game.World.Scenes.Find(JexGlobal.SCENE_NAME_GOINGAME));
+
+        Game.UntilSelect().Choose(2);
+
+        Expect<SyncCharacter_Req>();
+        Assert.Null(Game.World.Scenes.Find(JexGlobal.SCENE_NAME_GOINGAME));
+    }
+
+    [Fact]
+    public void The_empty_seat_cannot_be_chosen_and_the_back_key_offers_to_quit()
+    {
+        Open().ScrollTo("9_0");
+        Assert.Throws<PlayerException>(() => Game.Tap("9_0", within: 1));
+        Assert.Throws<PlayerException>(() => Game.Tap("10_9", within: 1));
+
+        Assert.True(Game.Back().Tap("confirm").World.WantsToQuit);
+    }
+
+    private Player Open()
+    {
+        SceneMgr.instance.nextScene(new VTuberSelectLoadInfo());
+        return Game.UntilSelect();
+    }
+}

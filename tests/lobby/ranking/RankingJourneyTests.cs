@@ -1,0 +1,104 @@
+using DugoutLive.Engine.Widgets;
+using DugoutLive.Game;
+using Jex;
+using ZKGame;
+using ZKUI;
+using ZKUI.ZKRanking;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests;
+
+public sealed class RankingJourneyTests : LobbyTest
+{
+    [Fact]
+    public void Both_rankings_open_from_the_home_tab_and_the_back_key_leads_home_again()
+    {
+        const string name = "[FF0000]あか";
+        var game = Sandbox.InLobby(account => account.Record.name = name);
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 12_345);
+
+        game.Tap("2_Ranking").See("own_rank/12,345").See("cheer").See("4d 11h ");
+        Assert.False(game.Find<Label>($"{name} - あさひ").HasMarkup);
+        game.Tap("user_rank_question").See("1位").See("~ 41位").Back().UntilGone("1位");
+
+        game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank");
+        game.Tap("reset_info").See(Shorthand.GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
+    }
+
+    [Fact]
+    public void The_select_screen_shows_the_VTuber_ranking_and_explains_it() =>
+        Sandbox.AtSelect().Tap("tab_1").See("2_3/ちゃこ").Tap("vtuber_rank_question").Tap("confirm")
+            .UntilGone("confirm").Tap("tab_0").UntilGone("vtuber_rank_question").Choose(1).UntilInLobby();
+
+    [Fact]
+    public void A_double_tap_cheers_once_which_rests_the_button_and_completes_the_tutorials_step()
+    {
+        const int cheerStep = 30008;
+        var game = Sandbox.InLobby(account => (account.Record.cash, account.Record.lobby_tutorial) = (0, cheerStep));
+        game.Tap("2_Ranking").Tap("cheer").See("confirm");
+        var popup = game.The<CheerUpPopup>();
+        popup.on_btn_ok();
+        popup.on_btn_ok();
+        game.See("reveal");
+        popup.on_btn_ok();
+
+        game.SkipReveal().Pass(1);
+        Assert.False(game.Sees("reveal") || game.Find<Button>("cheer").IsEnabled);
+        Assert.DoesNotContain(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP), game.Texts());
+        Assert.Equal(3, ZKUserInfoManager.instance.user_info.cash);
+        Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
+    }
+
+    [Fact]
+    public void A_refused_cheer_warns_and_a_lost_one_leaves_the_screen_usable()
+    {
+        var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm");
+        Sandbox.CutLinks(game);
+        game.The<CheerUpPopup>().on_btn_ok();
+        game.UntilGone("confirm").Pass(5);
+
+        var tomorrow = Sandbox.Server.Now + JexGlobal.ONE_DAY_SECOND;
+        Sandbox.Edit(game.World.Host.DeviceId, account => account.Streamer(1).Record.cheerup_time = tomorrow);
+        game.Tap("cheer").Tap("confirm").See(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP));
+        game.UntilGone("confirm");
+        Assert.False(game.Sees("reveal") || game.Find<Button>("cheer").IsEnabled);
+    }
+
+    [Fact]
+    public void A_climb_and_then_a_fall_each_swap_two_rows_and_leave_by_themselves()
+    {
+        // As after a match, the first notice waits for the lobby.
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
+        game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+
+        // It comes while the climb is still playing.
+        Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
+        game.Back().See("climbing/5").See("falling/6");
+        game.See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking");
+        Assert.False(game.Sees("menu_exit"));
+    }
+
+    [Fact]
+    public void A_change_from_a_rank_that_nobody_holds_is_not_played()
+    {
+        var game = Sandbox.InLobby();
+        SceneMgr.instance.addSubScene(new RankUpLoadInfo(new(vtuber: 1, rank: 9)));
+        game.Pass(0.5f).Tap("menu").See("menu_exit");
+        Assert.Null(SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_RANKING_UP));
+    }
+
+    [Fact]
+    public void The_weekly_reward_is_claimed_from_the_mailbox()
+    {
+        var game = Sandbox.InLobby(account => account.Record.cash = 0);
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 90_000);
+        game = Sandbox.Restart(game, after: TimeSpan.FromDays(5)).ReturnTo(1);
+
+        // The second entry has no notices of time away before it.
+        game = Sandbox.Restart(game).ReturnTo(1);
+        game.Tap("menu").Tap("menu_mailbox").See("ランキング報酬").Tap("claim").SkipReveal();
+        Assert.Equal(300, ZKUserInfoManager.instance.user_info.cash);
+    }
+}

@@ -1,0 +1,130 @@
+using DugoutLive.Server;
+using ZKNet;
+using ZKNet.Package;
+using ZKNet.ZKUserData.Character;
+using ZKUI.ZKTier;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests;
+
+public sealed class TierScreenTests : LobbyTest
+{
+    private const string Claim = "受け取る", Claimed = "受け取り済み", Unmet = "未達成";
+
+    [Fact]
+    public void Steps_are_claimed_in_order_on_both_tracks()
+    {
+        var game = AtRoad(subscribers: 170);
+        var (gold, cash) = (User.user_info.gold, User.user_info.cash);
+        Assert.Equal((2, 0, 4), Cells(game));
+        Assert.True(game.Sees("0_103/you") && !game.Sees("pass"));
+
+        game.Tap("claim_101").SkipReveal().Tap("claim_201").SkipReveal().Tap("claim_202").SkipReveal();
+
+        Assert.Equal((gold + 300, cash + 5), (User.user_info.gold, User.user_info.cash));
+        Assert.Equal((1, 3, 2), Cells(game));
+        game.Tap("grade_1").See("pass").See("2_104");
+        Assert.Equal((0, 0, 6), Cells(game));
+    }
+
+    [Fact]
+    public void After_the_last_claims_the_last_grade_opens_with_all_claimed()
+    {
+        var game = AtRoad(100_000, streamer =>
+            (Track(streamer, 101).current_value, Track(streamer, 213).current_value) = (119, 219));
+        game.Tap("claim_219").SkipReveal().Tap("claim_119").SkipReveal().Back().UntilGone("tiers");
+
+        game.Tap("3_Tier").See("6_113").Pass(0.5f);
+        Assert.True(Cells(game) is (0, > 0, 0));
+        Assert.True(Cells(game.ScrollTo("0_119")) is (0, > 0, 0));
+    }
+
+    [Fact]
+    public void A_claimed_step_stays_claimed_when_subscribers_leave()
+    {
+        var game = AtRoad(120, streamer => Track(streamer, 101).current_value = 103);
+        Assert.Equal((1, 2, 3), Cells(game));
+    }
+
+    [Fact]
+    public void The_back_key_waits_for_a_claim_and_a_lost_link_frees_the_screen()
+    {
+        var game = AtRoad(170);
+        game.The<TierStepInfo>().on_req_reward(Mission_Slot_type.Tier, 101);
+        game.The<TierScene>().on_back_btn();
+        Sandbox.Settle();
+        Sandbox.CutLinks(game);
+        game.Until(() => !game.Lobby.IsBlocked);
+
+        // Whether or not the answer got through, the road ends up showing what the server booked.
+        UntilOnline(game.Pass(1)).Pass(1);
+        if (game.Sees("reveal"))
+            game.SkipReveal();
+        game.Tap("claim_102").SkipReveal().Back().UntilGone("tiers").See("top_tier");
+    }
+
+    [Fact]
+    public void A_refused_claim_warns_and_redraws()
+    {
+        var game = AtRoad(170);
+        Sandbox.Edit(game.World.Host.DeviceId, account => account.Streamer(1).AddSubscribers(-100));
+
+        game.Tap("claim_101").See("ERROR : Mission_Value_Low").Until(() => !game.Lobby.IsBlocked);
+        Assert.Equal((0, 0, 6), Cells(game));
+    }
+
+    [Fact]
+    public void The_benefits_replace_the_road_and_show_shares_as_percent()
+    {
+        var game = AtRoad(0).Tap("tiers/tab_1").UntilGone("grade_0");
+        game.See("0_1000/- 0").See("1_2000/+ 5%").See("3_4000/+ 15%").See("3_4000/125%");
+        game.Back().UntilGone("0_1000").See("top_tier");
+    }
+
+    [Fact]
+    public void Each_tab_has_its_explanation_and_a_double_tap_opens_one_screen()
+    {
+        var game = Sandbox.InLobby();
+        var emblem = game.Find<Engine.Widgets.Widget>("top_tier").Node.WorldPosition.AsVector2();
+        game.TapAt(emblem).TapAt(emblem).Tap("steps_info").Tap("confirm").UntilGone("confirm");
+        game.Tap("tiers/tab_1").Tap("benefits_info").Tap("confirm").UntilGone("confirm");
+        Assert.Single(game.All<TierScene>());
+    }
+
+    [Theory]
+    [InlineData(Mission_Slot_type.Tier, 101, 3, Request_Error.Already_Mission_Complete)]
+    [InlineData(Mission_Slot_type.Tier, 104, 0, Request_Error.Mission_Value_Low)]
+    [InlineData(Mission_Slot_type.Tier, 102, 0, Request_Error.Not_exist)]
+    [InlineData(Mission_Slot_type.Tier, 201, 0, Request_Error.Not_exist)]
+    [InlineData(Mission_Slot_type.Tier_Primium, 201, 3, Request_Error.Already_Mission_Complete)]
+    [InlineData(Mission_Slot_type.Tier_Primium, 204, 2, Request_Error.Mission_Value_Low)]
+    [InlineData(Mission_Slot_type.Tier_Primium, 207, 0, Request_Error.Does_not_have)]
+    public void The_server_pays_only_what_is_reached(Mission_Slot_type slot, int first, int paid, Request_Error then)
+    {
+        var client = Sandbox.Join();
+        Sandbox.Edit(client.GuestKey, account => Reach(account.Streamer(1), 500));
+        var request = new Mission_Reward_Req(1, first, slot);
+
+        for (var claim = 0; claim < paid; claim++)
+            client.Succeed(request);
+        Assert.Equal(then, client.Try(request));
+    }
+
+    private static void Reach(Streamer streamer, int subscribers) =>
+        streamer.AddSubscribers(subscribers - streamer.Record.subscriber);
+
+    private static MissionInfo Track(Streamer streamer, int firstStep) => streamer.Record.list_mission.Single(it =>
+        it.id == firstStep && it.mission_slot_type is Mission_Slot_type.Tier or Mission_Slot_type.Tier_Primium);
+
+    private static (int ToClaim, int Claimed, int Unmet) Cells(Player game)
+    {
+        var texts = game.Pass(0.3f).Texts().ToLookup(text => text);
+        return (texts[Claim].Count(), texts[Claimed].Count(), texts[Unmet].Count());
+    }
+
+    private Player AtRoad(int subscribers, Action<Streamer>? prepare = null) => Sandbox.InLobby(account =>
+    {
+        Reach(account.Streamer(1), subscribers);
+        prepare?.Invoke(account.Streamer(1));
+    }).Tap("top_tier").See("いまここ").Pass(0.5f);
+}

@@ -1,0 +1,117 @@
+using ZKIngame.IngameInfo;
+using ZKNet;
+using ZKNet.IngameInfo;
+using ZKNet.Package;
+using ZKNet.RankingData;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests;
+
+/// <summary>Bytes written out by hand, for each way in which a field can be encoded.</summary>
+public class GoldenBytesTests
+{
+    [Fact]
+    public void A_packet_is_stamped_with_its_length_type_and_the_worlds_time()
+    {
+        using var world = new World(host: new HeadlessHost { Clock = new StoppedClock(0x01020304) });
+        var packet = new Dress_Wear_Ack { _error_id = Request_Error.Does_not_have };
+
+        AssertBytes("C9080000 12000000 04030201 06000000", packet.ToBytes()[..16]);
+    }
+
+    [Fact]
+    public void Request_bodies()
+    {
+        AssertBody("0200 61E38182" + Zeros(96), new Login_Req(LoginPlatform.GPG, "aあ"));
+        AssertBody(
+            "03000000 0200 0400 FEFFFFFF 0300", new Purchase_Shop_Item_Req(3, Shop_type.Daily, 4, -2, Price_type.Ad));
+        AssertBody("03000000 07000000", new DailyMission_Reward_Req(7, 3));
+        AssertBody("03000000 07000000 0500", new Mission_Reward_Req(3, 7, Mission_Slot_type.Tier_Primium));
+        AssertBody("FFFFFFFF 02000000 0000000001000000", new Tutorial_Update_Req(-1, Tutorial_state.Reward, 1L << 32));
+        AssertBody("03000000 85030000 02000000", new Pitch_Like_Req(3, Pitch_type.Illusion, Check_like.Dislike));
+        AssertBody("09000000 03000000 05000000 04000000" + Zeros(12), new MatchingRequest_Req(9, 3, [5, 4]));
+        AssertBody("FFFFFFFF FFFFFFFFFFFFFFFF", new RoomEnter_Req());
+        AssertBody(
+            "09000000 0000803E 01000000 0000803F 00000040 0000003F 000080BF 000000C0 07000000",
+            new PitchingInfo_Req(9, new PitchingInfo(0.25f, true, 1, 2, 0.5f, -1, -2, 7)));
+    }
+
+    [Fact]
+    public void An_absent_record_is_sent_as_a_false_flag_and_an_empty_record() => AssertBytes(
+        "01000000 03000000" +
+        "00000000" + Zeros(16) + "0000003F" + Zeros(8) + "FFFFFFFF" +
+        "01000000 000080BF 01000000" +
+        "00000000" + Zeros(20),
+        new _TurnPlayInfo(new TurnPlayInfo { id = 1, result = TurnResult.Swing, batting_info = new(-1, true) })
+            .ToBytes());
+
+    [Fact]
+    public void Counts_and_unused_slots()
+    {
+        var states = new IngameStateInfo { stateList = [IngameState.GameInit, IngameState.TurnOver] };
+        var result = new IngameResultInfo { account_id = 9, game_result = [IngameResult.Attack_Win] };
+        var round = new RoundPlayInfo(1, attacker: 7, defender: 8);
+        var entry = new PlayCharacterInfo { buff_item_ids = [1, 2, 3, 4, 5, 6] };
+
+        AssertBytes("00000000 01000000" + new string('F', 43 * 8) + "02000000", new _IngameStateInfo(states).ToBytes());
+        AssertBytes("09000000 01000000 04000000 FFFFFFFF" + Zeros(44), new _IngameResultInfo(result).ToBytes());
+        AssertBytes("01000000 07000000 08000000" + Zeros(428), new _RoundPlayInfo(round).ToBytes());
+        AssertBytes("04000000 05000000 05000000 00000000", new _PlayCharacterInfo(entry).ToBytes()[108..124]);
+        AssertBytes("FFFFFFFF FFFFFFFF" + Zeros(44), new _RankInfo().ToBytes());
+        AssertBytes(Zeros(17024), new ZKNet.ZKUserData._UserInfo().ToBytes());
+    }
+
+    [Fact]
+    public void A_high_port_and_an_excessive_player_count_are_read_soundly()
+    {
+        var bytes = new MatchingState_Notify(MatchingState.Playing).ToBytes();
+        Parse("63000000 3A3A31").CopyTo(bytes, 600);
+        Parse("50C3 0200000001000000").CopyTo(bytes, 668);
+
+        var notice = Assert.IsType<MatchingState_Notify>(PacketTable.Decode(bytes));
+
+        Assert.Equal(("::1", 50000, 0x1_0000_0002), (notice.get_room_ip(), (int)notice.port, notice.room_no));
+        Assert.Equal(2, notice.getUserInfo()?.Length);
+        Assert.Null(new MatchingState_Notify().getUserInfo());
+    }
+
+    [Theory]
+    [InlineData("abcd", "61626364", "abcd")]
+    [InlineData("abあ", "61620000", "ab")]
+    [InlineData("a😀", "61000000", "a")]
+    [InlineData("ab\0c", "61620063", "ab\0c")]
+    [InlineData(null, "00000000", "")]
+    public void Text_is_cut_after_a_whole_character_and_stays_in_its_slot(string? text, string slot, string readBack)
+    {
+        var area = Parse("EEEEEEEE EEEEEEEE EEEEEEEE");
+
+        InfoBaseForMarshal.stringUTF8ToDataArray(area, text, index: 1, capacity: 4);
+
+        AssertBytes("EEEEEEEE" + slot + "EEEEEEEE", area);
+        Assert.Equal(readBack, InfoBaseForMarshal.dataToUTF8String(area, index: 1, capacity: 4));
+    }
+
+    [Fact]
+    public void Odd_bytes_are_read_leniently()
+    {
+        var swing = new _BattingInfo();
+        Assert.True(swing.TryRead(Parse("0000C07F 02000000 EE")));
+
+        Assert.Equal((true, false), (swing.Unpack().isBatting, swing.Unpack().IsFinite));
+        Assert.Equal("a\uFFFD", InfoBaseForMarshal.dataToUTF8String(Parse("0061E300"), 4));
+    }
+
+    private static string Zeros(int bytes) => new('0', bytes * 2);
+
+    private static byte[] Parse(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
+
+    private static void AssertBytes(string hex, byte[] bytes) => Assert.Equal(Parse(hex), bytes);
+
+    private static void AssertBody(string hex, PackageHeader packet) =>
+        AssertBytes(hex, packet.ToBytes()[PackageHeader.HEADER_SIZE..]);
+
+    private sealed class StoppedClock(long unixSeconds) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(unixSeconds);
+    }
+}
