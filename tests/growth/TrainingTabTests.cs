@@ -45,6 +45,15 @@ public sealed class TrainingTabTests : LobbyTest
     }
 
     [Fact]
+    public void A_training_runs_on_under_a_nonsensical_clock()
+    {
+        var game = InTab(account => Hers(account).training[0].finish_time = Now + 60);
+        ZKGame.TimeManager.instance.update_current_time(int.MinValue);
+
+        Assert.False(OpenTraining(game).See("progress").Sees("complete"));
+    }
+
+    [Fact]
     public void A_double_tap_celebrates_once_and_for_the_training_that_was_open()
     {
         var game = OpenTraining(InTab(account => Hers(account).training[0].finish_time = Now - 1));

@@ -23,6 +23,16 @@ public sealed class SettingsTests : LobbyTest
     }
 
     [Fact]
+    public void An_answer_to_no_request_links_nothing()
+    {
+        var game = Open(Sandbox.InLobby());
+        Sandbox.Server.Lobby.NotifyAll(new Account_Link_Ack());
+
+        Assert.False(game.Pass(1).Sees("confirm"));
+        Assert.Equal(LoginPlatform.Guest, User.get_config_info().platform_type);
+    }
+
+    [Fact]
     public void The_back_key_loses_no_link_and_leaves_nothing_in_the_way()
     {
         var game = Open(Sandbox.InLobby()).Tap("link");

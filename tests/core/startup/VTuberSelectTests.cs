@@ -77,6 +77,20 @@ public sealed class VTuberSelectTests : NetTest
     }
 
     [Fact]
+    public void A_debut_leads_to_her_lobby_though_her_profile_is_left_before_the_answer()
+    {
+        var record = RecordOf(new() { id = 3, active = true });
+        Open().Choose(3).Tap("debut");
+        Expect<CreateCharacter_Req>();
+        Answer(new CreateCharacter_Ack { user_info = record });
+        Expect<SyncCharacter_Req>();
+        Game.Back().UntilGone("debut");
+        Answer(new SyncCharacter_Ack { user_info = record });
+
+        Assert.Equal(3, WayToLobby?.selected_vtuber_id);
+    }
+
+    [Fact]
     public void A_failed_rejoin_shows_the_list()
     {
         Answer(new MatchingState_Reconnect_Notify());

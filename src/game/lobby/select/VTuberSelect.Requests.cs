@@ -16,6 +16,9 @@ public sealed partial class VTuberSelect
     private Routine? _rejoining;
     private bool _isLeaving;
 
+    // Not the selection, which a step back from her profile clears while the answer is still on its way.
+    private int _syncedVTuber = Nobody;
+
     // The session also syncs by itself, whenever the window comes back. That answer must not open the lobby.
     private bool _is_request => _sync is { IsOut: true, HasAnswer: true };
 
@@ -37,7 +40,10 @@ public sealed partial class VTuberSelect
 
     public void request_sync_character(int selected_vtuber_id)
     {
-        _selected_vtuber_id = selected_vtuber_id;
+        if (_sync.IsOut)
+            return;
+
+        _selected_vtuber_id = _syncedVTuber = selected_vtuber_id;
         _sync.Send(this, lobby => lobby.send_sync_character(selected_vtuber_id), set_block);
     }
 
@@ -45,7 +51,7 @@ public sealed partial class VTuberSelect
     {
         _isLeaving = true;
         SceneMgr.instance.addSubScene(
-            new GoLobbyLoadInfo(new(_selected_vtuber_id, minus_subscriber, gold_sponsor, disconnection_time)));
+            new GoLobbyLoadInfo(new(_syncedVTuber, minus_subscriber, gold_sponsor, disconnection_time)));
     }
 
     public void on_go_ingame()

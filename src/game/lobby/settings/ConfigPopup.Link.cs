@@ -61,7 +61,9 @@ public sealed partial class ConfigPopup
     private void on_account_link(Request_Error error, int current_time, UserInfo_vtuber user_info)
     {
         TimeManager.instance.update_current_time(current_time);
-        if (error != Request_Error.None)
+
+        // An answer that this popup did not ask for would store a login that nobody has signed in with.
+        if (error != Request_Error.None || !_linkRequest.IsOut)
             return;
 
         ZKUserInfoManager.instance.set_user_info(user_info);

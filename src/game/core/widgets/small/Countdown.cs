@@ -5,7 +5,7 @@ namespace ZKUI;
 /// <summary>Times that run out by the server's clock.</summary>
 public static class Countdown
 {
-    public static int SecondsUntil(int time) => time - TimeManager.instance.current_time;
+    public static int SecondsUntil(int time) => int.CreateSaturating((long)time - TimeManager.instance.current_time);
 
     /// <summary>The two largest units that are not zero, each followed by a blank: "1d 5s ".</summary>
     public static string Text(int seconds) => string.Concat(TimeText.Units(seconds).Take(2));
