@@ -11,7 +11,6 @@ public sealed partial class PireloTset
     public static readonly Vector3 CATCHER_CATCHBLEND_CENTER = new(-0.1f, -0.3f, 0);
 
     private const float PauseSeconds = 5, MittSeconds = 0.1f;
-    private const int LastOrdinaryPitch = 900;
 
     private BallManager? _ball;
     private int _play_pitch_id;
@@ -62,7 +61,7 @@ public sealed partial class PireloTset
         var type = ZKTableUtil.PitchTypeOf(_play_pitch_id);
         _pitcherCharacter?.setActiveBallTrail(true);
         _pitcherAni?.play_pitching(type, onThrowEvent);
-        if ((int)type > LastOrdinaryPitch)
+        if (ZKTableUtil.IsSpecialPitch(_play_pitch_id))
             _pitcherCharacter?.play_pitching_effect(type);
     }
 

@@ -9,8 +9,6 @@ namespace ZKUI;
 /// <summary>The last stop before a match, where items can be picked for it.</summary>
 public sealed partial class GameReadyPopup : PopupBase
 {
-    private const int LastOrdinaryPitch = 900;
-
     private readonly List<BuffItemInfoButton> _btn_buff_item_info;
     private readonly Label _label_title, _label_main_comment, _label_btn_buff_check, _label_btn_close;
     private readonly Button _obj_btn_buff_check, _btn_close;
@@ -109,8 +107,7 @@ public sealed partial class GameReadyPopup : PopupBase
         var level = ZKUserInfoManager.instance.get_user_character_pitching_skill_info(_selected_vtuber_id).level;
         var id = ZKTableUtil.get_pitching_skill_id(_selected_vtuber_id, level);
         return ResourceManager.instance.Tables.FindItem(Lock_type.PitchingSkill, id) is PitchSkillBase skill
-            && ZKTableUtil.get_usable_pitch_list(skill)
-                .Exists(pitch => ZKTableUtil.get_unique_id(pitch) > LastOrdinaryPitch);
+            && ZKTableUtil.get_usable_pitch_list(skill).Exists(ZKTableUtil.IsSpecialPitch);
     }
 
     private void Close(bool isStarting)

@@ -6,8 +6,6 @@ namespace ZKUI.Profile;
 /// <summary>One pitch of a repertoire on a small card. An empty slot leaves a faint place for a pitch to come.</summary>
 internal sealed class PitchSlot : Component
 {
-    private const int LastPlainPitch = 900;
-
     private readonly Widget _pitch_frame, _specialTag;
     private readonly Sprite _icon_pitch;
     private readonly Label _label_pitch_name, _label_pitch_level, _label_special_pitch_deco;
@@ -37,7 +35,7 @@ internal sealed class PitchSlot : Component
         _label_pitch_name.Text = GameText(pitch.Name);
         _label_pitch_level.Text = GameText(ZKTextId.ITEM_LEVEL_PREFIX) + ZKTableUtil.get_level_to_id(pitch.Id);
         _label_special_pitch_deco.Text = GameText(ZKTextId.PITCHING_SKILL_SPECIAL);
-        _specialTag.IsShown = kind > LastPlainPitch;
+        _specialTag.IsShown = ZKTableUtil.IsSpecialPitch(pitch.Id);
         _pitch_frame.Background = new CardFace(_specialTag.IsShown ? Tone.Pink : null, 20);
     }
 }
