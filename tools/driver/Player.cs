@@ -59,7 +59,8 @@ public sealed partial class Player(World world) : IDisposable
     }
 
     /// <summary>
-    /// Takes a picture for the tour, and fails if a text in it lacks a glyph, is too small, is cut off or lies on another.
+    /// Takes a picture for the tour, and fails if a text in it lacks a glyph, is too small, is cut off or lies on
+    /// another.
     /// </summary>
     public Player Shot(string name)
     {

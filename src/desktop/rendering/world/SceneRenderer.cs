@@ -92,7 +92,9 @@ internal sealed partial class SceneRenderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Has other cores start on a renderer's mesh and paintings. Answers whether the latter are done.</summary>
+    /// <summary>
+    /// Has other cores start on a renderer's mesh and paintings. Answers whether the latter are done.
+    /// </summary>
     private bool Order(Renderer renderer, float detail = 1)
     {
         if (renderer is MeshRenderer { Source: { IsValueCreated: false } mesh } && _orderedMeshes.TryAdd(mesh, mesh))

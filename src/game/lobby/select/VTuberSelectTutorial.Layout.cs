@@ -14,7 +14,8 @@ public sealed partial class VTuberSelectTutorial
             .High(500).At(Anchor.BottomEdge, y: 330).With(ClipPlayer.Playing(Rise)),
         Stack(
                 _label_comment = Body().TypeSize(28),
-                EdgedIcon(new BallBuddy(Mood.Delighted), 130).At(Anchor.TopLeft, -18, -70).Idling(node => node.Swaying(7)),
+                EdgedIcon(new BallBuddy(Mood.Delighted), 130).At(Anchor.TopLeft, -18, -70)
+                    .Idling(node => node.Swaying(7)),
                 Icon(Sign.Down.In(Tone.Pink.Face), 44).At(Anchor.BottomRight, 22, 22)
                     .Idling(node => node.Bobbing(5, 0.9f)))
             .Pad(28, 48, 28, 40).High(260).On(new SheetFace(Tone.Pink))

@@ -11,7 +11,9 @@ public sealed class IngameUser
 {
     private const int UnderstudyId = 1;
 
-    /// <summary>A character or a skill that the tables lack is replaced, so that there is always a pitch to show.</summary>
+    /// <summary>
+    /// A character or a skill that the tables lack is replaced, so that there is always a pitch to show.
+    /// </summary>
     public IngameUser(PlayUserInfo entry)
     {
         user_info = new PlayUserInfo(entry);

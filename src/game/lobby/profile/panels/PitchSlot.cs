@@ -3,7 +3,9 @@ using ZKTable;
 
 namespace ZKUI.Profile;
 
-/// <summary>One pitch of a repertoire on a small card. An empty slot leaves a faint place for a pitch to come.</summary>
+/// <summary>
+/// One pitch of a repertoire on a small card. An empty slot leaves a faint place for a pitch to come.
+/// </summary>
 internal sealed class PitchSlot : Component
 {
     private readonly Widget _pitch_frame, _specialTag;
