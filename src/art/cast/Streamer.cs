@@ -10,7 +10,7 @@ namespace DugoutLive.Art.Cast;
 public sealed class Streamer
 {
     private readonly Lazy<Mesh> _head;
-    private readonly (Action<Tailor> Pattern, WeakReference<Lazy<Outfit>?> Made)[] _outfits;
+    private readonly Reclaimable<Lazy<Outfit>>[] _outfits;
     private readonly FaceSheet _faces;
 
     internal Streamer(int id, Tone tone, Features features, Hairstyle hair, params Action<Tailor>[] dresses)
@@ -19,7 +19,8 @@ public sealed class Streamer
         Skeleton = new Skeleton([.. Rig.Skeleton.Bones, .. hair.Swings.SelectMany(swing => swing.Bones)]);
         _faces = new FaceSheet(features, hair);
         _head = new(() => Head.Build(Skeleton, features.Skin));
-        _outfits = Array.ConvertAll(dresses, dress => (dress, new WeakReference<Lazy<Outfit>?>(null)));
+        _outfits = Array.ConvertAll(
+            dresses, dress => new Reclaimable<Lazy<Outfit>>(() => new(() => Tailor.Make(this, dress))));
     }
 
     public int Id { get; }
@@ -39,7 +40,7 @@ public sealed class Streamer
     /// <summary>A new model at rest, with a <see cref="StreamerModel"/> on its top node.</summary>
     public Node Model(int dress = 1, Expression expression = Expression.Normal)
     {
-        var outfit = OutfitFor(dress);
+        var outfit = _outfits[dress - 1].Get();
         var root = Skeleton.BuildNodes().With(Training.BuildProps());
         var bones = Skeleton.Bones.Select(bone => root.Find(bone.Name)).ToArray();
         foreach (var swing in Hair.Swings)
@@ -56,16 +57,5 @@ public sealed class Streamer
 
         SkinnedMeshRenderer Skin(Lazy<Mesh> mesh, Picture? picture) =>
             new(null, bones, Material.Toon with { Texture = picture }) { Source = mesh };
-    }
-
-    private Lazy<Outfit> OutfitFor(int dress)
-    {
-        var (pattern, made) = _outfits[dress - 1];
-        lock (made)
-        {
-            if (!made.TryGetTarget(out var outfit))
-                made.SetTarget(outfit = new Lazy<Outfit>(() => Tailor.Make(this, pattern)));
-            return outfit;
-        }
     }
 }

@@ -26,7 +26,8 @@ public static class MotionAssets
     {
         foreach (var character in Enumerable.Range(1, Characters))
         {
-            catalog.Add($"{Folder}/{character}/Ani/Lobby", () => LobbyGraph.Of(new LobbyClips(new Actor(character))));
+            catalog.AddReclaimable(
+                $"{Folder}/{character}/Ani/Lobby", () => LobbyGraph.Of(new LobbyClips(new Actor(character))));
             foreach (var dress in Enumerable.Range(1, Dresses))
                 AddMatchMotions(catalog, new Actor(character, dress));
         }
@@ -37,11 +38,14 @@ public static class MotionAssets
     private static void AddMatchMotions(AssetCatalog catalog, Actor actor)
     {
         var folder = $"{Folder}/{actor.Character}/Ani";
-        catalog.Add($"{folder}/Hitter/Right/{actor.Dress}", () => HitterGraph.Of(new HitterClips(actor)));
+        catalog.AddReclaimable($"{folder}/Hitter/Right/{actor.Dress}", () => HitterGraph.Of(new HitterClips(actor)));
         foreach (var (hand, isLeft) in Hands)
         {
             foreach (var (style, delivery) in Styles)
-                catalog.Add($"{folder}/Pitcher/{hand}/{style}/{actor.Dress}", () => Pitcher(actor, delivery, isLeft));
+            {
+                catalog.AddReclaimable(
+                    $"{folder}/Pitcher/{hand}/{style}/{actor.Dress}", () => Pitcher(actor, delivery, isLeft));
+            }
         }
     }
 
