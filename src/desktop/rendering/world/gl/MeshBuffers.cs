@@ -16,8 +16,10 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private readonly uint _looks;
     private readonly uint _indices;
 
-    // What the pose buffer holds: the bones it followed and when, or no bones for the mesh at rest.
-    private (object? Bones, long Frame)? _held;
+    // What the pose buffer holds: the bones it followed and in which frame, or none and 0 for the mesh at rest. Held
+    // strongly, the bones would keep a whole match alive after its end.
+    private readonly WeakReference _heldBones = new(null);
+    private long? _heldFrame;
 
     public MeshBuffers(GL gl, Mesh mesh)
     {
@@ -65,10 +67,10 @@ internal sealed unsafe class MeshBuffers : IDisposable
     {
         _gl.BindVertexArray(_array);
         var skinned = _mesh.Bones.IsEmpty ? null : renderer as SkinnedMeshRenderer;
-        (object?, long) wanted = skinned is null ? (null, 0) : (skinned.Bones, frame);
-        if (_held != wanted)
+        (object?, long?) wanted = skinned is null ? (null, 0) : (skinned.Bones, frame);
+        if ((_heldBones.Target, _heldFrame) != wanted)
             Upload(skinned);
-        _held = wanted;
+        (_heldBones.Target, _heldFrame) = wanted;
         return skinned is null ? renderer.Node.WorldMatrix : Matrix4x4.Identity;
     }
 
