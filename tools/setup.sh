@@ -59,8 +59,19 @@ is_built() {
 }
 
 # build NAME PROJECT: builds, unless nothing has changed since the last build of that name, or of "all".
-build() {
-    if is_built "$1" || is_built all; then return; fi
+build() { is_built all || build_with "$1" dotnet build "$2" -c Release -v quiet; }
+
+# build_ahead NAME PROJECT: builds into artifacts/NAME, as machine code, so that nothing stalls on first use.
+build_ahead() {
+    [[ -d $root/artifacts/$1 ]] || rm -f "$root/artifacts/$1.built"
+    build_with "$1" publish "$2" -c Release -v quiet -o "artifacts/$1"
+}
+
+# The compiler for that is a package, which not every system can have.
+publish() { dotnet publish "$@" --use-current-runtime -p:PublishReadyToRun=true || dotnet publish "$@"; }
+
+build_with() {
+    if is_built "$1"; then return; fi
 
     local stamp=$root/artifacts/$1.built log=$root/artifacts/$1.log
     (cd "$root" && dotnet --version) >/dev/null 2>&1 || explain_dotnet
@@ -69,7 +80,7 @@ build() {
     rm -f "$stamp"
     # Stamped with the start, so that an edit made during the build is not missed.
     touch "$stamp.$$"
-    if ! (cd "$root" && dotnet build "$2" -c Release -v quiet) >"$log" 2>&1; then
+    if ! (cd "$root" && "${@:2}") >"$log" 2>&1; then
         rm "$stamp.$$"
         fail "$(awk '!seen[$0]++' "$log")"
     fi
