@@ -38,6 +38,7 @@ public sealed class LoginTests : NetTest
     [Theory]
     [InlineData((LoginPlatform)7, "someone")]
     [InlineData(LoginPlatform.Guest, "")]
+    [InlineData(LoginPlatform.Guest, "gar\uFFFDbled")]
     public void A_damaged_stored_login_falls_back_to_this_devices_guest(LoginPlatform platform, string id)
     {
         BeginLogin(new ConfigInfo { platform_type = platform, platform_id = id });

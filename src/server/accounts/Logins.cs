@@ -27,7 +27,7 @@ internal static class Logins
     private static void LogIn(Request request, Login_Req packet, Login_Ack answer)
     {
         var (work, id) = (request.Work, packet.platform_id);
-        Refuse.If(!IsUsableId(id), Request_Error.Data_Error);
+        Refuse.If(!PlatformRequest.IsUsableId(id), Request_Error.Data_Error);
         var account = packet.platform_type switch
         {
             LoginPlatform.Guest => work.FindGuest(id) ?? work.Add(NewGuest(id)),
@@ -44,9 +44,6 @@ internal static class Logins
         work.AfterCommit(() => Seat(work.Server, request.Link, account.Id));
         work.Announce(new LoggedIn(account, request.Link));
     }
-
-    /// <summary>Bytes that are not UTF-8 all read as one character, so different ids would share an account.</summary>
-    public static bool IsUsableId(string id) => id.Length > 0 && !id.Any(unit => unit is '\0' or '\uFFFD');
 
     private static Account NewGuest(string key) => new()
     {

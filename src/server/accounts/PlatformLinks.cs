@@ -21,7 +21,7 @@ internal static class PlatformLinks
     private static Account? HolderOf(Request request, PlatformRequest packet)
     {
         var isPlatform = packet.platform_type is LoginPlatform.GPG or LoginPlatform.IOS;
-        Refuse.If(!isPlatform || !Logins.IsUsableId(packet.platform_id), Request_Error.Data_Error);
+        Refuse.If(!isPlatform || !PlatformRequest.IsUsableId(packet.platform_id), Request_Error.Data_Error);
         return request.Work.FindLinked(packet.platform_type, packet.platform_id);
     }
 }

@@ -1,5 +1,6 @@
 using JexSocial;
 using ZKGame;
+using ZKNet.Package;
 using ZKNet.VTuberData;
 using ZKNet.ZKUserData;
 using static GlobalDefine;
@@ -47,7 +48,8 @@ public sealed partial class ZKNetManager
             var config = Config;
 
             // A stored login that makes no sense would be refused on every return from the logo, for ever.
-            if (config is not { platform_type: > LoginPlatform.None and <= LoginPlatform.IOS, platform_id: not "" })
+            if (config.platform_type is not (> LoginPlatform.None and <= LoginPlatform.IOS)
+                || !PlatformRequest.IsUsableId(config.platform_id))
             {
                 config.platform_type = LoginPlatform.Guest;
                 config.platform_id = ZKUserInfoManager.instance.create_guest_id();

@@ -32,6 +32,9 @@ public abstract class PlatformRequest(PackageType packageType, LoginPlatform pla
     [Width(2)] public LoginPlatform platform_type = platform;
     [Utf8(JexGlobal.PLATFORMID_MAXSIZE)] public string platform_id = id;
 
+    /// <summary>Bytes that are not UTF-8 all read as one character, so different ids would share an account.</summary>
+    public static bool IsUsableId(string id) => id.Length > 0 && !id.Any(unit => unit is '\0' or '\uFFFD');
+
     public string get_platform_id() => platform_id;
     public void set_platform_id(string text) => platform_id = text;
 }
