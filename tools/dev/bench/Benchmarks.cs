@@ -26,6 +26,8 @@ internal static class Benchmarks
         var plain = Probes.Ask<double>(Probes.Plain);
         var (frames, peakBytes) = Probes.Ask<Recording>(Probes.Play, saves.DataFolder);
 
+        // A yardstick taken in a busy moment would flatter the game.
+        plain = Math.Min(plain, Probes.Ask<double>(Probes.Plain));
         var match = frames.Where(frame => frame.IsInMatch).ToList();
         var pitch = match.Where(frame => frame.IsInPitch).ToList();
         var median = Figure.Median(match.Select(frame => frame.Milliseconds));
