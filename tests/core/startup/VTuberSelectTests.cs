@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Widgets;
 using Jex;
 using ZKGame;
 using ZKIngame;
@@ -63,6 +64,21 @@ public sealed class VTuberSelectTests : NetTest
     }
 
     [Theory]
+    [InlineData(Account, 99)]
+    [InlineData(Account + 1, 12840)]
+    public void A_refused_sync_stores_only_a_record_of_this_account(int account, int subscribers)
+    {
+        Open().Choose(2);
+        Expect<SyncCharacter_Req>();
+        var character = new CharacterInfo { id = 2, active = true, subscriber = 99 };
+        var record = new UserInfo_vtuber(new() { account_id = account }, character);
+        Answer(new SyncCharacter_Ack { _error_id = Request_Error.Data_Error, user_info = new(record) });
+
+        Assert.Equal(subscribers, ZKUserInfoManager.instance.get_user_character_info(2)?.subscriber);
+        Assert.Null(WayToLobby);
+    }
+
+    [Theory]
     [InlineData(Request_Error.None, true)]
     [InlineData(Request_Error.Have_already_create, true)]
     [InlineData(Request_Error.Contents_Close, false)]
@@ -112,6 +128,36 @@ public sealed class VTuberSelectTests : NetTest
         Assert.Throws<PlayerException>(() => Game.Tap("10_9", within: 1));
 
         Assert.True(Game.Back().Tap("confirm").World.WantsToQuit);
+    }
+
+    [Fact]
+    public void A_streamer_who_is_not_open_yet_shows_her_row_but_cannot_be_chosen()
+    {
+        Open().See("2_2/12,840");
+        var row = Game.All<VTuberSelectListItem>().Single(item => item.Node.Name == "2_2");
+        var character = ResourceManager.instance.get_character_info(2)!;
+        row.init_ui(character with { Is_Open = false }, ZKUserInfoManager.instance.get_user_character_info(2));
+
+        Game.See($"2_2/{Name} - みなと").TapAt(Game.Find<Widget>("2_2").VisibleBox.Centre).Step(2);
+
+        Assert.Empty(Lobby.Unread);
+        Assert.Null(SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE));
+    }
+
+    [Fact]
+    public void A_welcome_whose_last_word_loses_its_link_still_gives_way_to_the_list()
+    {
+        ZKUserInfoManager.instance.user_info.lobby_tutorial = VTuberSelectTutorial.VTUBER_SELECT_TUTORIAL_ID;
+        SceneMgr.instance.nextScene(new VTuberSelectLoadInfo());
+        Game.Tap("welcome", within: 5).Tap("welcome");
+        Expect<Tutorial_Complete_Req>();
+        Lobby.Cut();
+
+        Game.UntilGone("welcome");
+        Expect<Login_Req>();
+        Answer(Welcome(Owned));
+        Game.Choose(2);
+        Expect<SyncCharacter_Req>();
     }
 
     private Player Open()
