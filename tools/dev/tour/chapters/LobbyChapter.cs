@@ -30,7 +30,7 @@ internal sealed class LobbyChapter : IChapter
 
         game.Until(() => ZKNetManager.instance.isConnectedLobbyServer()).Tap("menu").Tap("menu_exit");
         game.UntilSelect().Choose(Second);
-        game.UntilInLobby().Pass(8).Shot("home-second");
+        game.UntilInLobby().Pass(11).Shot("home-second");
 
         game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromHours(26)));
         game.ReturnTo(1).Shot("away-subscribers").Tap("confirm");
