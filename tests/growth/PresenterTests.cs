@@ -124,6 +124,11 @@ public sealed class PresenterTests : LobbyTest
         _game.Until(() => !ball.IsActive);
         Assert.InRange(Vector3.Distance(mitt, ball.WorldPosition), 0, 0.15f);
         Assert.Equal(0, Times(() => ball.IsActive, seconds: 8));
+
+        // Nothing hides the catcher again: it stands where the preview left it.
+        Play(State.Home, None).Pass(1);
+        var catcher = ResourceManager.instance.catcher!.Model!;
+        Assert.Contains(catcher.FindAll<SkinnedMeshRenderer>(), skin => skin.IsEnabled);
     }
 
     [Fact]
