@@ -97,7 +97,7 @@ public sealed class PlatformClientTests : IDisposable
     }
 
     [Fact]
-    public void Ending_the_world_abandons_the_request_in_flight()
+    public void Ending_the_world_or_the_process_abandons_the_request_in_flight()
     {
         _service.Answer = _ => null;
         var client = Client;
@@ -105,6 +105,7 @@ public sealed class PlatformClientTests : IDisposable
         _game.World.Step();
         _service.Requests.Take();
         Assert.True(client.IsInFlight);
+        Assert.True(client.Worker?.IsBackground, "a process that ends without ending the world must not wait for it");
 
         _game.World.Dispose();
 

@@ -17,6 +17,9 @@ public abstract partial class HttpsObject<T>
 
     public bool IsInFlight => !_idle.IsSet;
 
+    /// <summary>A background thread, so that it never keeps the process alive once the game has ended.</summary>
+    internal Thread? Worker => _asyncThread;
+
     public void WaitUntilIdle() => _idle.Wait();
 
     /// <summary>Abandons the request in flight and waits until the worker has ended.</summary>
