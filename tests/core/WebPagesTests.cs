@@ -1,4 +1,5 @@
 using DugoutLive.Game;
+using ZKUI;
 
 namespace DugoutLive.Tests;
 
@@ -10,7 +11,7 @@ public sealed class WebPagesTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/calc", false)]
     [InlineData("--help https://example.org/", false)]
-    public void The_community_page_opens_only_a_web_address_and_otherwise_shows_a_notice(string link, bool opens)
+    public void Only_a_web_address_opens_as_the_community_page_or_the_review(string link, bool opens)
     {
         var host = new HeadlessHost();
         using var game = Booted.Game(
@@ -18,8 +19,9 @@ public sealed class WebPagesTests
         Deployment.Current = new() { CommunityLink = link };
 
         WebPages.OpenCommunity();
+        LobbyTutorial.go_write_review(link);
 
-        Assert.Equal(opens ? [link] : [], host.OpenedLinks.Select(opened => opened.Address));
+        Assert.Equal(opens ? [link, link] : [], host.OpenedLinks.Select(opened => opened.Address));
         Assert.Equal(opens, game.World.Scenes.Active.Root.Find("notice") is null);
     }
 }

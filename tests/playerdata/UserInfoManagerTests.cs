@@ -62,9 +62,11 @@ public sealed class UserInfoManagerTests : NetTest
 
         character.bat[0].count = 8;
         Owner.get_user_character_bat_info(1, 101)?.count = 9;
+        Owner.get_user_character_shop_info(1, Shop_type.Daily)[0].item_id = 9;
 
         Assert.Equal(3, Owner.get_user_character_bat_info(1, 101)?.count);
-        Assert.Equal([1, 3], Owner.get_user_character_shop_info(1, Shop_type.Daily).Select(offer => offer.slot));
+        Assert.Equal([(1, 0), (3, 0)],
+            Owner.get_user_character_shop_info(1, Shop_type.Daily).Select(offer => ((int)offer.slot, offer.item_id)));
         Assert.NotNull(Owner.get_user_character_dress_info(1, 1));
         Assert.Null(Owner.get_user_character_dress_info(1, 2));
         Assert.Null(Owner.get_user_character_info(1));

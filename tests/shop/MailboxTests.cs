@@ -30,7 +30,9 @@ public sealed class MailboxTests : LobbyTest
         var game = Sandbox.InLobby(account => account.Streamer(1).Mail(Post_type.Cs, Price_type.Gold, 50));
         game.Tap("menu").Tap("menu_mailbox").See("claim").Pass(0.5f);
         game.The<MailListItem>().on_req_reward();
-        game.The<Mailbox_popup>().on_close();
+        var popup = game.The<Mailbox_popup>();
+        popup.on_close();
+        Assert.True(popup.IsOpen);
         Sandbox.Settle();
         Sandbox.CutLinks(game);
         UntilOnline(game.Step(5)).See("メールはありません");

@@ -74,6 +74,24 @@ public sealed class MissionPopupTests : LobbyTest
         Assert.Equal((700, false), (User.get_user_gold(), game.Sees("reveal")));
     }
 
+    [Fact]
+    public void A_mission_without_its_row_or_its_entry_is_left_out_and_the_rest_still_pay()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            WithAWin(account);
+            var record = account.Record.characters[0];
+            record.list_daily_mission[1].id = 9999;
+            record.list_mission.RemoveAll(mission => mission.mission_slot_type == Mission_Slot_type.DailyClear);
+        }).Tap("missions").See("gift_1/claim");
+
+        var gold = User.get_user_gold();
+        game.Tap("gift_1/claim").SkipReveal();
+        Assert.Equal(gold + 200, User.get_user_gold());
+        Assert.Empty(game.All<SpecialMssionListItem>());
+        Assert.Equal([1, 3], game.All<DailyMissionListItem>().Select(row => row.daily_mission_slot));
+    }
+
     private static void WithAWin(Account account)
     {
         var record = account.Record.characters[0];

@@ -1,4 +1,6 @@
+using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
+using Jex;
 using ZKNet.ZKUserData;
 using ZKNet.ZKUserData.Character;
 using ZKTable;
@@ -93,6 +95,7 @@ public sealed class ShopTabTests : LobbyTest
     [Fact]
     public void A_shop_left_open_overnight_refuses_the_old_goods_and_shows_the_new()
     {
+        Assert.Contains(OfferPicture(1), SecondCellPictures());
         _game.Buy("Daily_2").Pick("Marketing_2");
         Sandbox.MoveClock(TimeSpan.FromDays(1));
         _game.Tap("ok").Until(() => SoldOut() == 0);
@@ -100,6 +103,8 @@ public sealed class ShopTabTests : LobbyTest
         var offer = DesignTables.Shared.get_shop_marketing_data(SecondOffer(Character).item_id);
         Assert.Equal(2, offer?.Slot);
         _game.See(Shorthand.GameText(offer?.Name ?? 0));
+        Assert.Contains(OfferPicture(2), SecondCellPictures());
+        Assert.DoesNotContain(OfferPicture(1), SecondCellPictures());
         Assert.Equal((Gold - 150, Cash), Balance);
     }
 
@@ -115,6 +120,33 @@ public sealed class ShopTabTests : LobbyTest
         _game.Pass(1).Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
         Assert.Equal((Gold, Cash), Balance);
     }
+
+    [Fact]
+    public void A_slot_that_has_gone_or_holds_no_offer_is_left_out_and_the_rest_still_sell()
+    {
+        Assert.True(Offers("Daily_1") && Offers("Marketing_3"));
+        Sandbox.Edit(_game.World.Host.DeviceId, account =>
+        {
+            var slots = account.Record.characters[0].list_shop;
+            slots.RemoveAll(slot => slot is { shop_type: Shop_type.Daily, slot: 1 });
+            slots.Single(slot => slot is { shop_type: Shop_type.Marketing, slot: 3 }).item_id = 999;
+        });
+        Sandbox.CutLinks(_game);
+        UntilOnline(_game.Step(5)).Until(() => !Offers("Daily_1"));
+        Assert.False(Offers("Marketing_3"));
+
+        _game.Buy("Daily_2").Buy("Marketing_2");
+        Assert.Equal((Gold - 950, Cash), Balance);
+    }
+
+    private Picture? OfferPicture(int kind) => _game.World.Assets.Load<Atlas>(JexGlobal.ATLAS_LOBBY)
+        ?.Find(JexGlobal.ZK_LOBBY_SHOP_MARKETING_ICON_PREFIX + kind);
+
+    private List<Picture?> SecondCellPictures() =>
+        [.. _game.All<MarketingListItem>()[1].Node.FindAll<Sprite>().Select(sprite => sprite.Picture)];
+
+    private bool Offers(string card) =>
+        _game.All<ShopCell>().Any(cell => cell.Node.Find(card)?.Widget is { IsShown: true });
 
     private static ShopInfo SecondOffer(CharacterInfo character) =>
         character.list_shop.Single(slot => slot is { shop_type: Shop_type.Marketing, slot: 2 });

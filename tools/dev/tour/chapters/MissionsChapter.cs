@@ -5,7 +5,7 @@ using static GlobalDefine;
 
 namespace DugoutLive.Dev;
 
-/// <summary>Each kind of mission, the mailbox and every page of the help.</summary>
+/// <summary>Each kind of mission, the mailbox, every page of the help, and the next day's missions.</summary>
 internal sealed class MissionsChapter : IChapter
 {
     public void Play(Tour tour)
@@ -30,6 +30,9 @@ internal sealed class MissionsChapter : IChapter
                 game.Shot("help-batting");
             game.Back().Pass(0.5f);
         }
+
+        game = tour.Follow(sandbox.Restart(game, after: TimeSpan.FromDays(1))).ReturnTo(1);
+        game.See("confirm").Tap("confirm").SkipReveal().Tap("missions").Pass(0.5f).Shot("missions-next-day");
     }
 
     private static void Prepare(Account account)
