@@ -104,14 +104,36 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
-    public void A_request_lost_with_the_link_does_not_jam_the_panel()
+    public void Neither_a_stray_answer_nor_a_request_lost_with_the_link_jams_the_panel()
     {
         var game = AtBats().Tap("bat_101").See("like");
+
+        // An answer to a request that the panel never sent.
+        ZKNet.ZKNetManager.instance.lobbyDataDelivery.send_bat_equip_req(1, 101);
+        game.Pass(0.5f);
 
         Sandbox.CutLinks(game);
         game.The<BatInfo>().on_request(BatInfoTitleListItem.TitleRequest.Like);
 
         UntilOnline(game.Pass(1)).Tap("like").See("liked");
+    }
+
+    [Fact]
+    public void A_celebration_or_a_question_takes_the_taps_meant_for_the_panel_beneath()
+    {
+        var game = AtBats(account => (Bats(account)[0].count, account.Record.gold) = (99, 9999)).Tap("bat_101");
+        var (like, back) = (Centre(game, "like"), Centre(game, "tab_back"));
+
+        game.Tap("upgrade").See(Scene).TapAt(like).TapAt(back).UntilGone(Scene).Pass(0.5f);
+        game.OpenTab(LobbyBottomTabId.Closet).Tap("2_2").Tap("upgrade").See("ok").TapAt(like).TapAt(back);
+        game.Tap("cancel").UntilGone("ok").Pass(0.5f);
+
+        var (bat, dress) = (User.get_user_character_bat_info(1, 101), User.get_user_character_dress_info(1, 2));
+        Assert.Equal((2, 1), ((int?)bat?.level, (int?)dress?.level));
+        Assert.Equal((Check_like.None, Check_like.None), (bat?.check_like, dress?.check_like));
+        Assert.Equal(
+            (Closet.ListItemType.Dress_info, BatCache.ListItemType.Bat_info),
+            (game.The<Closet>().current_item_type, game.The<BatCache>().current_item_type));
     }
 
     [Fact]
@@ -146,6 +168,8 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     private static List<ZKNet.ZKUserData.Character.BatInfo> Bats(Account account) => account.Record.characters[0].bat;
+
+    private static Vector2 Centre(Player game, string what) => game.Find<Widget>(what).ScreenBox.Centre;
 
     private static List<float> Columns(Player game, params int[] bats) =>
         [.. bats.Select(bat => MathF.Round(game.Find<Button>($"bat_{bat}").ScreenBox.Centre.X))];
