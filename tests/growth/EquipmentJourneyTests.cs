@@ -90,6 +90,26 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void A_refused_wear_equip_or_like_says_why_and_shows_the_true_record()
+    {
+        var game = Open(LobbyBottomTabId.Closet, WithSecondBat);
+        var key = game.World.Host.DeviceId;
+
+        Sandbox.Edit(key, account => account.Record.characters[0].dress.RemoveAll(dress => dress.id == 2));
+        game.Tap("2_2").Tap("equip").See(GameText(ZKTextId.TOAST_DOSE_NOT_HAVE)).UntilGone("equip");
+
+        game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102");
+        Sandbox.Edit(key, account => Bats(account).Find(bat => bat.id == 102)!.level = 0);
+        game.Tap("equip").See(GameText(ZKTextId.TOAST_INVALID_LEVEL)).See("get");
+        Sandbox.Edit(key, account => Bats(account).RemoveAll(bat => bat.id == 102));
+        game.Tap("like").See(GameText(ZKTextId.TOAST_NOT_EXIST)).See("0 / 1");
+
+        var (dress, bat, equipped) = (User.get_user_character_dress_info(1, 2),
+            User.get_user_character_bat_info(1, 102), User.get_user_character_equip_info(1));
+        Assert.Equal((null, null, 1, 101), (dress, bat, equipped.dress_id, equipped.bat_id));
+    }
+
+    [Fact]
     public void A_double_tap_raises_once_and_the_scene_shows_the_bat_that_was_asked_for()
     {
         var game = AtBats(account => Bats(account)[0].count = 99).Tap("bat_101").See("upgrade");
@@ -166,6 +186,8 @@ public sealed class EquipmentJourneyTests : LobbyTest
 
         game.OpenTab(LobbyBottomTabId.Closet).Tap("tab_back").See("dress_list");
     }
+
+    private static void WithSecondBat(Account account) => Bats(account).Add(new(102, 3) { active = true, level = 1 });
 
     private static List<ZKNet.ZKUserData.Character.BatInfo> Bats(Account account) => account.Record.characters[0].bat;
 
