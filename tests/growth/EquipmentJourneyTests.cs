@@ -90,6 +90,26 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void A_refused_wear_equip_or_like_says_why_and_shows_the_true_record()
+    {
+        var game = Open(LobbyBottomTabId.Closet, WithSecondBat);
+        var key = game.World.Host.DeviceId;
+
+        Sandbox.Edit(key, account => account.Record.characters[0].dress.RemoveAll(dress => dress.id == 2));
+        game.Tap("2_2").Tap("equip").See(GameText(ZKTextId.TOAST_DOSE_NOT_HAVE)).UntilGone("equip");
+
+        game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102");
+        Sandbox.Edit(key, account => Bats(account).Find(bat => bat.id == 102)!.level = 0);
+        game.Tap("equip").See(GameText(ZKTextId.TOAST_INVALID_LEVEL)).See("get");
+        Sandbox.Edit(key, account => Bats(account).RemoveAll(bat => bat.id == 102));
+        game.Tap("like").See(GameText(ZKTextId.TOAST_NOT_EXIST)).See("0 / 1");
+
+        var (dress, bat, equipped) = (User.get_user_character_dress_info(1, 2),
+            User.get_user_character_bat_info(1, 102), User.get_user_character_equip_info(1));
+        Assert.Equal((null, null, 1, 101), (dress, bat, equipped.dress_id, equipped.bat_id));
+    }
+
+    [Fact]
     public void A_double_tap_raises_once_and_the_scene_shows_the_bat_that_was_asked_for()
     {
         var game = AtBats(account => Bats(account)[0].count = 99).Tap("bat_101").See("upgrade");
@@ -104,14 +124,36 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
-    public void A_request_lost_with_the_link_does_not_jam_the_panel()
+    public void Neither_a_stray_answer_nor_a_request_lost_with_the_link_jams_the_panel()
     {
         var game = AtBats().Tap("bat_101").See("like");
+
+        // An answer to a request that the panel never sent.
+        ZKNet.ZKNetManager.instance.lobbyDataDelivery.send_bat_equip_req(1, 101);
+        game.Pass(0.5f);
 
         Sandbox.CutLinks(game);
         game.The<BatInfo>().on_request(BatInfoTitleListItem.TitleRequest.Like);
 
         UntilOnline(game.Pass(1)).Tap("like").See("liked");
+    }
+
+    [Fact]
+    public void A_celebration_or_a_question_takes_the_taps_meant_for_the_panel_beneath()
+    {
+        var game = AtBats(account => (Bats(account)[0].count, account.Record.gold) = (99, 9999)).Tap("bat_101");
+        var (like, back) = (Centre(game, "like"), Centre(game, "tab_back"));
+
+        game.Tap("upgrade").See(Scene).TapAt(like).TapAt(back).UntilGone(Scene).Pass(0.5f);
+        game.OpenTab(LobbyBottomTabId.Closet).Tap("2_2").Tap("upgrade").See("ok").TapAt(like).TapAt(back);
+        game.Tap("cancel").UntilGone("ok").Pass(0.5f);
+
+        var (bat, dress) = (User.get_user_character_bat_info(1, 101), User.get_user_character_dress_info(1, 2));
+        Assert.Equal((2, 1), ((int?)bat?.level, (int?)dress?.level));
+        Assert.Equal((Check_like.None, Check_like.None), (bat?.check_like, dress?.check_like));
+        Assert.Equal(
+            (Closet.ListItemType.Dress_info, BatCache.ListItemType.Bat_info),
+            (game.The<Closet>().current_item_type, game.The<BatCache>().current_item_type));
     }
 
     [Fact]
@@ -145,7 +187,11 @@ public sealed class EquipmentJourneyTests : LobbyTest
         game.OpenTab(LobbyBottomTabId.Closet).Tap("tab_back").See("dress_list");
     }
 
+    private static void WithSecondBat(Account account) => Bats(account).Add(new(102, 3) { active = true, level = 1 });
+
     private static List<ZKNet.ZKUserData.Character.BatInfo> Bats(Account account) => account.Record.characters[0].bat;
+
+    private static Vector2 Centre(Player game, string what) => game.Find<Widget>(what).ScreenBox.Centre;
 
     private static List<float> Columns(Player game, params int[] bats) =>
         [.. bats.Select(bat => MathF.Round(game.Find<Button>($"bat_{bat}").ScreenBox.Centre.X))];

@@ -25,7 +25,7 @@ public sealed class BatInfo() : EquipmentPanel("bat_info")
     public void init(int selected_vtuber_id, Lobby lobby)
     {
         Join(selected_vtuber_id, lobby);
-        ZKLobbySocketDelivery.onBatEquipAck.Listen(this, TakeEquipAnswer);
+        ZKLobbySocketDelivery.onBatEquipAck.Listen(this, ZKLobbySocketDelivery_onBatEquipAck);
         ZKLobbySocketDelivery.onBatUpgradeAck.Listen(this, ZKLobbySocketDelivery_onBatUpgradeAck);
         ZKLobbySocketDelivery.onBatLikeAck.Listen(this, ZKLobbySocketDelivery_onBatLikeAck);
     }
@@ -67,10 +67,11 @@ public sealed class BatInfo() : EquipmentPanel("bat_info")
                 break;
             case TitleRequest.Get or TitleRequest.Upgrade:
                 // By the record and not by the button, which may date from before a reconnection.
-                SceneMgr.SceneLoadRequestInfo celebration = level == 0
-                    ? new BatGetLoadInfo(new(vtuber, Shown.IdAt(level), on_get_scene_close))
-                    : new BatLevelUpLoadInfo(new(vtuber, Shown.IdAt(level + 1), on_finish_level_up_scene_load));
-                Run(Request(lobby => lobby.send_bat_upgrade_req(vtuber, bat), celebration));
+                var (asked, reached) = (Shown.IdAt(level), Shown.IdAt(level + 1));
+                Action celebrate = level == 0
+                    ? () => show_get_event_scene(asked)
+                    : () => show_level_up_event_scene(reached);
+                Run(Request(lobby => lobby.send_bat_upgrade_req(vtuber, bat), celebrate));
                 break;
         }
     }
@@ -91,9 +92,21 @@ public sealed class BatInfo() : EquipmentPanel("bat_info")
             _list_items[0], _list_items[1], level > 0, is_available_level(level + 1), EquipmentText.HowToGetBat);
     }
 
+    /// <param name="bat_id">The item id of the level just reached.</param>
+    private void show_level_up_event_scene(int bat_id) => SceneMgr.instance.addSubScene(
+        new BatLevelUpLoadInfo(new(_selected_vtuber_id, bat_id, on_finish_level_up_scene_load)));
+
+    /// <param name="bat_id">The item id of the bat before it was obtained.</param>
+    private void show_get_event_scene(int bat_id) => SceneMgr.instance.addSubScene(
+        new BatGetLoadInfo(new(_selected_vtuber_id, bat_id, on_get_scene_close)));
+
     private void on_get_scene_close() => EndCelebration(SCENE_NAME_LOBBY_BAT_CACHE_BAT_GET);
 
     private void on_finish_level_up_scene_load() => EndCelebration(SCENE_NAME_LOBBY_BAT_CACHE_BAT_LEVEL_UP);
+
+    private void ZKLobbySocketDelivery_onBatEquipAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info) =>
+        ShowEquipAnswer(error, current_time, user_info);
 
     private void ZKLobbySocketDelivery_onBatUpgradeAck(
         Request_Error error, int current_time, UserInfo_vtuber user_info) =>

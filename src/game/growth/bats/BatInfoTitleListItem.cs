@@ -12,6 +12,7 @@ public sealed class BatInfoTitleListItem : EquipmentTitleRow
     private Lobby? _lobby;
     private Action<TitleRequest>? _callback_request;
     private int _bat_unique_id;
+    private string _bat_name = "";
 
     public BatInfoTitleListItem() : base(Icons.BatWood)
     {
@@ -47,7 +48,7 @@ public sealed class BatInfoTitleListItem : EquipmentTitleRow
     public void update_title(int bat_unique_id)
     {
         _bat_unique_id = bat_unique_id;
-        _label_title.Text = GameText(Shown.Row?.Name ?? 0);
+        _label_title.Text = _bat_name = GameText(Shown.Row?.Name ?? 0);
         var likes = VTuberInfoManager.instance.get_vtuber_bat_info(_selected_vtuber_id, bat_unique_id).likes;
         Like.Show(likes, Shown.Entry?.check_like);
         ShowEquipButton(Shown.IsOwned, Shown.IsEquipped);
@@ -85,6 +86,6 @@ public sealed class BatInfoTitleListItem : EquipmentTitleRow
         if (_gauge_frame.IsFull)
             _callback_request?.Invoke(request);
         else
-            _lobby?.Warn($"{_label_title.Text} {GameText(ZKTextId.TOAST_NOT_ENOUGH_BAT_PIECE)}");
+            _lobby?.Warn($"{_bat_name} {GameText(ZKTextId.TOAST_NOT_ENOUGH_BAT_PIECE)}");
     }
 }

@@ -1,4 +1,5 @@
 using ZKNet;
+using ZKNet.VTuberData;
 using ZKNet.ZKUserData;
 using ZKTable;
 using static GlobalDefine;
@@ -22,9 +23,9 @@ public sealed class DressInfo() : EquipmentPanel("dress_info")
     public void init(int selected_vtuber_id, Lobby lobby)
     {
         Join(selected_vtuber_id, lobby);
-        ZKLobbySocketDelivery.onDressLikeAck.Listen(this, StoreLikeAnswer);
+        ZKLobbySocketDelivery.onDressLikeAck.Listen(this, ZKLobbySocketDelivery_onDressLikeAck);
         ZKLobbySocketDelivery.onDressUpgradeAck.Listen(this, ZKLobbySocketDelivery_onDressUpgradeAck);
-        ZKLobbySocketDelivery.onDressWearAck.Listen(this, TakeEquipAnswer);
+        ZKLobbySocketDelivery.onDressWearAck.Listen(this, ZKLobbySocketDelivery_onDressWearAck);
     }
 
     public void set_visible(bool visible, int dress_unique_id)
@@ -90,9 +91,13 @@ public sealed class DressInfo() : EquipmentPanel("dress_info")
             return;
 
         var (vtuber, dress) = Shown;
-        var celebration = new DressLevelUpLoadInfo(new(vtuber, Shown.IdAt(Shown.Level + 1)));
-        Run(Request(lobby => lobby.send_dress_upgrade_req(vtuber, dress), celebration, on_finish_level_up_scene_load));
+        var reached = Shown.IdAt(Shown.Level + 1);
+        Run(Request(lobby => lobby.send_dress_upgrade_req(vtuber, dress), () => show_level_up_event_scene(reached)));
     }
+
+    /// <param name="dress_id">The item id of the level just reached.</param>
+    private void show_level_up_event_scene(int dress_id) => SceneMgr.instance.addSubScene(
+        new DressLevelUpLoadInfo(new(_selected_vtuber_id, dress_id)), on_finish_level_up_scene_load);
 
     private void on_finish_level_up_scene_load() => Run(check_level_up_scene_close_time());
 
@@ -101,6 +106,15 @@ public sealed class DressInfo() : EquipmentPanel("dress_info")
         yield return Wait.Seconds(DressLevelUp.SecondsListed);
         EndCelebration(SCENE_NAME_LOBBY_CLOSET_DRESS_LEVEL_UP);
     }
+
+    private void ZKLobbySocketDelivery_onDressWearAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info) =>
+        ShowEquipAnswer(error, current_time, user_info);
+
+    private void ZKLobbySocketDelivery_onDressLikeAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info, int next_update_time, int next_reset_time,
+        List<VTuberInfo> vtuber_list) =>
+        StoreLikeAnswer(error, current_time, user_info, next_update_time, next_reset_time, vtuber_list);
 
     private void ZKLobbySocketDelivery_onDressUpgradeAck(
         Request_Error error, int current_time, UserInfo_vtuber user_info) =>

@@ -41,16 +41,21 @@ public sealed partial class DressTypeListItem : GrowthRow
         _price.set_price(row);
         (_price.Node.IsActive, _gift_note.IsShown) = (row.Price_Value > 0, row.Price_Value <= 0);
 
-        State = dress.Entry is null ? Dress_type_state.Sell
-            : dress.IsWorn ? Dress_type_state.Wear
-            : Dress_type_state.Normal;
-        (_wear_frame.IsShown, _sell_frame.IsShown) = (State == Dress_type_state.Wear, State == Dress_type_state.Sell);
-        Paint(_wear_frame.IsShown ? Tone.Pink : _sell_frame.IsShown ? Tone.Grey : Tone.Blue);
+        set_dress_type_state(dress);
     }
 
     public void on_btn()
     {
         PlayEffect(EffectSoundClip.Btn_1);
         _callback_selected_dress?.Invoke(_dress_unique_id);
+    }
+
+    private void set_dress_type_state(Dress dress)
+    {
+        State = dress.Entry is null ? Dress_type_state.Sell
+            : dress.IsWorn ? Dress_type_state.Wear
+            : Dress_type_state.Normal;
+        (_wear_frame.IsShown, _sell_frame.IsShown) = (State == Dress_type_state.Wear, State == Dress_type_state.Sell);
+        Paint(_wear_frame.IsShown ? Tone.Pink : _sell_frame.IsShown ? Tone.Grey : Tone.Blue);
     }
 }

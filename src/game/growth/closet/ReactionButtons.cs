@@ -42,9 +42,13 @@ internal sealed class ReactionButtons : Component
         {
             var (opensAt, name) = (get_motion_open_level(slot.Reaction, levels), GameText(slot.Reaction.Name));
             slot.Button.IsShown = opensAt > 0;
-            slot.Text.Text = level >= opensAt ? name : $"Lv.{opensAt}\n{name}";
+            slot.Text.Text = get_tooltip_text(level, opensAt, name);
         }
     }
+
+    /// <summary>A motion that opens at a later level says which.</summary>
+    private static string get_tooltip_text(int level, int opensAt, string name) =>
+        level >= opensAt ? name : $"Lv.{opensAt}\n{name}";
 
     private static int get_motion_open_level(Reaction reaction, List<DressBase> levels) => levels
         .Where(row => reaction.In(row) > 0).Select(row => ZKTableUtil.get_level_to_id(row.Id))

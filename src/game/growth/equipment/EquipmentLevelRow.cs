@@ -17,9 +17,7 @@ public abstract class EquipmentLevelRow(BonusTable bonuses) : LevelRow
     protected void ShowLevel(EquipmentRow row, int? ownLevel, EquipmentRow? current)
     {
         var level = ZKTableUtil.get_level_to_id(row.Id);
-        var isLocked = ownLevel is not null && LockRules.IsLocked(ZKUserInfoManager.instance.user_info, row);
-        State = level == ownLevel ? Item_state.Current : isLocked ? Item_state.Next_lock : Item_state.Next;
-
+        set_item_state(row, ownLevel);
         _label_level.Text = GrowthItems.LevelText(level);
         bonuses.Show(row, current);
         if (State == Item_state.Next_lock)
@@ -27,4 +25,10 @@ public abstract class EquipmentLevelRow(BonusTable bonuses) : LevelRow
         else
             ShowFrame(State == Item_state.Current);
     }
+
+    /// <summary>A level of an item that the player has no entry for is always one to come.</summary>
+    private void set_item_state(EquipmentRow row, int? ownLevel) => State =
+        ZKTableUtil.get_level_to_id(row.Id) == ownLevel ? Item_state.Current
+        : ownLevel is not null && LockRules.IsLocked(ZKUserInfoManager.instance.user_info, row) ? Item_state.Next_lock
+        : Item_state.Next;
 }

@@ -21,16 +21,14 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
     protected abstract void update_list_item();
 
     /// <summary>Sends a request, and redraws however it ends.</summary>
-    /// <param name="celebration">Shown in between if it succeeds. It ends with <see cref="EndCelebration"/>.</param>
-    protected IEnumerator<Wait> Request(
-        Func<ZKLobbySocketDelivery, bool> send, SceneMgr.SceneLoadRequestInfo? celebration = null,
-        SceneMgr.OnBeforeLoadScene? onCelebrating = null)
+    /// <param name="celebrate">Opens a scene if it succeeds. The scene ends with <see cref="EndCelebration"/>.</param>
+    protected IEnumerator<Wait> Request(Func<ZKLobbySocketDelivery, bool> send, Action? celebrate = null)
     {
         yield return _result_request.Send(this, send);
-        if (_result_request.Succeeded && celebration is not null)
+        if (_result_request.Succeeded && celebrate is not null)
         {
             _active_event_scene = true;
-            SceneMgr.instance.addSubScene(celebration, onCelebrating);
+            celebrate();
         }
 
         // Already now, so that the scene fades out onto the new level and not the old.
@@ -60,7 +58,7 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
         _active_event_scene = false;
     }
 
-    protected void TakeEquipAnswer(Request_Error error, int current_time, UserInfo_vtuber user_info)
+    protected void ShowEquipAnswer(Request_Error error, int current_time, UserInfo_vtuber user_info)
     {
         TakeAnswer(error, current_time, user_info, Request_Error.Does_not_have, Request_Error.Invalid_level);
         if (error != Request_Error.None || Equipped is not { } item)

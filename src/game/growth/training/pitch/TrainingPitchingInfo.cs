@@ -18,7 +18,7 @@ public sealed class TrainingPitchingInfo() : TrainingPanel("pitching_info")
     public void init(int selected_vtuber_id, Lobby lobby)
     {
         Join(selected_vtuber_id, lobby);
-        ZKLobbySocketDelivery.onPitchLikeAck.Listen(this, StoreLikeAnswer);
+        ZKLobbySocketDelivery.onPitchLikeAck.Listen(this, ZKLobbySocketDelivery_onPitchLikeAck);
     }
 
     public void set_visible(bool visible, int pitch_id)
@@ -68,6 +68,11 @@ public sealed class TrainingPitchingInfo() : TrainingPanel("pitching_info")
         _list_items.AddRange(Enumerable.Range(0, 2).Select(index => PitchingInfoListItem.create(
             index + 1, _selected_vtuber_id, _pitch_id + index, Pager, _scrollview, _table)));
     }
+
+    private void ZKLobbySocketDelivery_onPitchLikeAck(
+        Request_Error error, int current_time, ZKNet.ZKUserData.UserInfo_vtuber user_info, int next_update_time,
+        int next_reset_time, List<ZKNet.VTuberData.VTuberInfo> vtuber_list) =>
+        StoreLikeAnswer(error, current_time, user_info, next_update_time, next_reset_time, vtuber_list);
 
     private IEnumerator<Wait> request_like(Check_like vote)
     {

@@ -28,7 +28,7 @@ public sealed class TrainingPitchingSkill() : TrainingPanel("pitching_skill")
     {
         Join(selected_vtuber_id, lobby);
         _callback_selected_pitching_info = callback;
-        ZKLobbySocketDelivery.onPitchingSkillStepUpAck.Listen(this, TakePurchaseAnswer);
+        ZKLobbySocketDelivery.onPitchingSkillStepUpAck.Listen(this, ZKLobbySocketDelivery_onPitchingSkillStepUpAck);
         init_list_item();
     }
 
@@ -119,6 +119,10 @@ public sealed class TrainingPitchingSkill() : TrainingPanel("pitching_skill")
         show_level_up_event_scene(reached);
         FollowRecord();
     }
+
+    private void ZKLobbySocketDelivery_onPitchingSkillStepUpAck(
+        Request_Error error, int current_time, ZKNet.ZKUserData.UserInfo_vtuber user_info) =>
+        TakePurchaseAnswer(error, current_time, user_info);
 
     private void show_level_up_event_scene(int step_id) => SceneMgr.instance.addSubScene(
         new TrainingPitchingSkillLevelUpLoadInfo(new(_selected_vtuber_id, step_id, on_level_up_scene_close)));

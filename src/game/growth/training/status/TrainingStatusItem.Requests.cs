@@ -1,6 +1,7 @@
 using Jex;
 using ZKGame;
 using ZKNet;
+using ZKNet.VTuberData;
 using ZKNet.ZKUserData;
 using static GlobalDefine;
 using static ZKUI.ZKLobby.TrainingStatusTitleListItem;
@@ -76,6 +77,15 @@ public sealed partial class TrainingStatusItem
             this, lobby => lobby.send_training_like_req(_selected_vtuber_id, _status_type, vote));
         _item_title?.update_title(_status_type);
     }
+
+    private void ZKLobbySocketDelivery_onTrainingAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info) =>
+        TakePurchaseAnswer(error, current_time, user_info);
+
+    private void ZKLobbySocketDelivery_onTrainingLikeAck(
+        Request_Error error, int current_time, UserInfo_vtuber user_info, int next_update_time, int next_reset_time,
+        List<VTuberInfo> vtuber_list) =>
+        StoreLikeAnswer(error, current_time, user_info, next_update_time, next_reset_time, vtuber_list);
 
     private void ZKLobbySocketDelivery_onTrainingCompleteAck(
         Request_Error error, int current_time, UserInfo_vtuber user_info) =>

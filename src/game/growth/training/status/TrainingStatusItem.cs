@@ -16,9 +16,9 @@ public sealed partial class TrainingStatusItem() : TrainingPanel("training_statu
     public void init(int selected_vtuber_id, Lobby lobby)
     {
         Join(selected_vtuber_id, lobby);
-        ZKLobbySocketDelivery.onTrainingAck.Listen(this, TakePurchaseAnswer);
+        ZKLobbySocketDelivery.onTrainingAck.Listen(this, ZKLobbySocketDelivery_onTrainingAck);
         ZKLobbySocketDelivery.onTrainingCompleteAck.Listen(this, ZKLobbySocketDelivery_onTrainingCompleteAck);
-        ZKLobbySocketDelivery.onTrainingLikeAck.Listen(this, StoreLikeAnswer);
+        ZKLobbySocketDelivery.onTrainingLikeAck.Listen(this, ZKLobbySocketDelivery_onTrainingLikeAck);
     }
 
     public void set_visible(bool visible, Status_type status_type)
