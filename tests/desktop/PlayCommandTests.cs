@@ -1,4 +1,5 @@
 using DugoutLive.Desktop;
+using DugoutLive.Game;
 
 namespace DugoutLive.Tests;
 
@@ -8,12 +9,15 @@ public sealed class PlayCommandTests
     private PlayOptions? _played;
 
     [Theory]
-    [InlineData("", null, null)]
-    [InlineData("--size 540x960 --data @saves", "@saves", "540x960")]
-    public void Options_reach_the_game(string line, string? data, string? size)
+    [InlineData("", null, null, BootScene.Name)]
+    [InlineData("--size 540x960 --data @saves", "@saves", "540x960", BootScene.Name)]
+    [InlineData("--scene PIRELOTEST", null, null, "pireloTest")]
+    public void Options_reach_the_game(string line, string? data, string? size, string scene)
     {
         Assert.Equal(0, Run(line));
-        Assert.Equal((data ?? DataFolder.DefaultPath, size), (_played?.DataPath, _played?.Size?.ToString()));
+        Assert.Equal(
+            (data ?? DataFolder.DefaultPath, size, scene),
+            (_played?.DataPath, _played?.Size?.ToString(), _played?.Scene));
     }
 
     [Theory]

@@ -49,6 +49,20 @@ public sealed class SampleTests : IDisposable
     }
 
     [Fact]
+    public void A_curve_of_more_than_four_points_is_not_flown()
+    {
+        using var game = new Player(new World(GameAssets.Catalog, seed: 1));
+        Vector3[] points = [new(0, 1, 18), new(1, 2, 14), new(2, 3, 10), new(1, 2, 5), new(0, 0.7f, -1)];
+        var ball = game.World.Spawn(new TestBezierCurve(points).Node).Find<TestBall>();
+        var before = ball?.Node.WorldPosition;
+
+        game.Pass(2);
+
+        Assert.True(ball?.IsHidden);
+        Assert.Equal(before, ball?.Node.WorldPosition);
+    }
+
+    [Fact]
     public void The_utility_sample_shows_the_echo_or_why_there_is_none()
     {
         const string echo = "testStr(BnHttpsObject):Test\ntestInt:1234\ntestDouble:1234.1234";

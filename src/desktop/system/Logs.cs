@@ -1,20 +1,30 @@
 namespace DugoutLive.Desktop;
 
 /// <summary>The files that say what went wrong: one for crashes, one for problems that were survived.</summary>
-internal sealed class Logs(DataFolder folder)
+/// <param name="console">Where the one line that names the file goes.</param>
+internal sealed class Logs(DataFolder folder, TextWriter? console = null)
 {
+    public const string CrashFile = "crash.log";
+
     private const int CrashExitCode = 70;
     private const long LargestFile = 1 << 20;
 
     private readonly Lock _gate = new();
+    private readonly TextWriter _console = console ?? Console.Error;
 
     /// <summary>From now on an unhandled error, on any thread, is written down and ends the process.</summary>
     public void CatchCrashes() => AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
     {
-        var summary = (crash.ExceptionObject as Exception)?.GetBaseException().Message;
-        Write("crash.log", $"{GameWindow.Title} has crashed: {summary}", $"{crash.ExceptionObject}");
+        Crash(crash.ExceptionObject);
         Environment.Exit(CrashExitCode);
     };
+
+    /// <summary>Writes down what ended the game, and tells the user where.</summary>
+    public void Crash(object error)
+    {
+        var summary = (error as Exception)?.GetBaseException().Message ?? $"{error}";
+        Write(CrashFile, $"{GameWindow.Title} has crashed: {summary}", $"{error}");
+    }
 
     public void Note(Problem problem) => Write("problems.log", problem.Message, problem.ToString());
 
@@ -30,11 +40,11 @@ internal sealed class Logs(DataFolder folder)
                 File.AppendAllText(path, $"{DateTimeOffset.UtcNow:u} {details}\n");
             }
 
-            Console.Error.WriteLine($"{summary} (see {path})");
+            _console.WriteLine($"{summary} (see {path})");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(details);
+            _console.WriteLine(details);
         }
     }
 }

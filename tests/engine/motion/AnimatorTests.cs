@@ -143,6 +143,23 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void Bones_move_unseen_and_what_is_set_while_hidden_is_kept()
+    {
+        var faded = Material.Toon with { Tint = Colour.White.WithAlpha(0) };
+        _animator.Node.Add(new SkinnedMeshRenderer(null, [_hand], faded) { IsEnabled = false });
+        _animator.Node.IsActive = false;
+        _animator.SetFloat("x", 0.3f);
+        _animator.SetFloat("y", -0.8f);
+        _animator.SetTrigger("swing");
+        _animator.Node.IsActive = true;
+
+        Game.Step(2);
+
+        Assert.Equal("Swing", State);
+        AssertNear(new Vector3(0.3f, -0.8f, 0), _hand.Position);
+    }
+
+    [Fact]
     public void A_misspelt_state_is_refused() =>
         Assert.Throws<InvalidOperationException>(() => _animator.Controller = Thrower.FromAny("rest", to: "idle"));
 

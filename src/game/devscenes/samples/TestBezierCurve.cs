@@ -13,6 +13,7 @@ public sealed partial class TestBezierCurve : Component
     private readonly Node _catcher_ball = Baseball.Held(), _pitcher_ball = Baseball.Held();
     private readonly BezierPath _bezierCurve;
     private readonly TestBall _test_ball = new();
+    private readonly List<Vector3> _orgCurvePosition = [];
     private readonly SampleLog _log;
     private bool _is_play;
 
@@ -26,6 +27,7 @@ public sealed partial class TestBezierCurve : Component
         _catcher.setHide(true);
         _catcher_animator.SetTrigger("catch_ready");
         _pitcher_animator.SetTrigger("pitching");
+        _orgCurvePosition.AddRange(_bezierCurve.Points);
         _log.Write($"{_bezierCurve.Points.Length} points, {ball_speed} s a pass");
         Run(FollowTheBalls());
         Run(Fly());
