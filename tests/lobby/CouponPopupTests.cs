@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using DugoutLive.Server;
 using Jex;
@@ -48,6 +49,22 @@ public sealed class CouponPopupTests : LobbyTest
         game.Redeem("PLAYBALL").See(Unreadable).Tap("menu").See("menu_coupon");
 
         Assert.Empty(Sandbox.Saved(game.World.Host.DeviceId).RedeemedCoupons);
+    }
+
+    [Fact]
+    public void The_services_text_is_drawn_as_it_came()
+    {
+        const string shown = "ERROR INVALID_COUPON [FF0000]あか[-]";
+        var game = Sandbox.InLobby();
+        var settings = Deployment.Current;
+        var refusal = JexCrypt.AESEncrypt256(
+            """{"success":false,"detail":3,"item":"[FF0000]あか[-]"}""", settings.PlatformKey, JexCrypt.BlockSize);
+        using var service = new LoopbackService { Answer = _ => (200, refusal) };
+        Deployment.Current = settings with { PlatformUrl = service.Url, PlatformCertificate = service.CertificatePem };
+
+        var toast = game.Redeem("PLAYBALL").Find<Label>(shown);
+
+        Assert.Equal(shown, string.Concat(toast.Block?.Lines ?? []));
     }
 
     [Fact]
