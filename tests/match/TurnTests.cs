@@ -82,7 +82,12 @@ public sealed class TurnTests
         game.Until(() => game.Batting?._pitching_progress > 0.5f);
 
         if (isForced)
+        {
+            // The turn stops with the match, before the lobby has taken over: the stadium is gone already.
             game.Match?.ingameVariable.force_ingame_end();
+            Assert.Equal(0, game.Batting?._pitching_progress);
+            Assert.Equal(0, game.Step(1).Batting?._pitching_progress);
+        }
         else
             SceneMgr.instance.nextScene(new(JexGlobal.SCENE_NAME_PRELOAD_LOBBY));
         game.Pass(5);
