@@ -97,6 +97,20 @@ public sealed class TurnTests
         Assert.Empty(game.World.Scenes.Permanent.Root.FindAll<Ball>());
     }
 
+    [Fact]
+    public void A_player_who_comes_back_only_for_the_result_takes_her_bow_on_the_field()
+    {
+        using var match = new StagedMatch(Attacker, listed:
+        [
+            IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay,
+            IngameState.TurnResult, IngameState.GameOver, IngameState.Result,
+        ]);
+
+        var local = match.Game.Match?.gameMgr.get_local_user_info();
+        Assert.True(local?.model?.getActive());
+        Assert.Equal(0, match.Game.Match?.ingameVariable.round_of_client_play);
+    }
+
     [Theory]
     [InlineData(BattedBallHeight.Normal, 3.5023f, 14.0093f, 14.0093f)]
     [InlineData(BattedBallHeight.High, 2.6612f, 18.4373f, 10.6448f)]
