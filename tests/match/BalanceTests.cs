@@ -30,6 +30,7 @@ public sealed class BalanceTests(ITestOutputHelper output)
         using var sandbox = new Sandbox();
         var random = new Random(1);
         var results = new List<IngameResult>();
+        var turns = new List<TurnResult>();
         for (var match = 0; match < Matches; match++)
         {
             var vtuber = 1 + (match % 8);
@@ -40,11 +41,13 @@ public sealed class BalanceTests(ITestOutputHelper output)
             player.Until(() => player.Move(() => Pitch(player), Swing));
             player.Link?.Dispose();
             results.Add(player.Rewards[0].game_result);
-            _seen.UnionWith(
+            turns.AddRange(
                 player.Match.round_play_list.SelectMany(round => round.turn_play_list).Select(turn => turn.result));
         }
 
+        _seen.UnionWith(turns);
         output.WriteLine($"{framesOff} frames off: {string.Join(", ", results.Order().CountBy(result => result))}");
+        output.WriteLine($"  turns: {string.Join(", ", turns.Order().CountBy(result => result))}");
         return results.Count(result => result == IngameResult.Win) / (double)Matches;
 
         float SecondsOff() => random.Between(framesOff.Start.Value, framesOff.End.Value) * World.StepSeconds;

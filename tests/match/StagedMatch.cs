@@ -17,8 +17,8 @@ internal sealed class StagedMatch : IDisposable
     private readonly IngameStateInfo _states = new();
     private readonly IngamePlayInfo _record = new(Local, Rival, new Random(0));
 
-    /// <summary>Goes as far as the first pitch.</summary>
-    public StagedMatch(IngameUserType role, int stage = 0, int rivalsVTuber = 2)
+    /// <summary>Goes as far as the first pitch, or as far as the states that the server has listed at first.</summary>
+    public StagedMatch(IngameUserType role, int stage = 0, int rivalsVTuber = 2, IngameState[]? listed = null)
     {
         Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
         var variables = IngameVariable.create(Local, ZKIngameSocketDelivery.create(SocketClient.create()));
@@ -27,8 +27,9 @@ internal sealed class StagedMatch : IDisposable
 
         _record.round_play_list = [role == IngameUserType.Attacker ? new(0, Local, Rival) : new(0, Rival, Local)];
         _record.set_next_turn();
-        Publish(IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay);
-        Game.UntilState(IngameState.TurnPlay);
+        listed ??= [IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay];
+        Publish(listed);
+        Game.UntilState(listed[^1]);
     }
 
     public Player Game { get; }

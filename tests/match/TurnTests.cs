@@ -82,7 +82,12 @@ public sealed class TurnTests
         game.Until(() => game.Batting?._pitching_progress > 0.5f);
 
         if (isForced)
+        {
+            // The turn stops with the match, before the lobby has taken over: the stadium is gone already.
             game.Match?.ingameVariable.force_ingame_end();
+            Assert.Equal(0, game.Batting?._pitching_progress);
+            Assert.Equal(0, game.Step(1).Batting?._pitching_progress);
+        }
         else
             SceneMgr.instance.nextScene(new(JexGlobal.SCENE_NAME_PRELOAD_LOBBY));
         game.Pass(5);
@@ -90,6 +95,20 @@ public sealed class TurnTests
         Assert.Equal(1, match.EndsReported);
         Assert.Equal(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, Assert.Single(game.World.Scenes.Loaded.Skip(1)).Name);
         Assert.Empty(game.World.Scenes.Permanent.Root.FindAll<Ball>());
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_only_for_the_result_takes_her_bow_on_the_field()
+    {
+        using var match = new StagedMatch(Attacker, listed:
+        [
+            IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay,
+            IngameState.TurnResult, IngameState.GameOver, IngameState.Result,
+        ]);
+
+        var local = match.Game.Match?.gameMgr.get_local_user_info();
+        Assert.True(local?.model?.getActive());
+        Assert.Equal(0, match.Game.Match?.ingameVariable.round_of_client_play);
     }
 
     [Theory]
