@@ -32,15 +32,12 @@ public sealed class BatInfo() : EquipmentPanel("bat_info")
 
     public void set_visible(bool visible, int bat_unique_id)
     {
-        _container.IsShown = visible;
-        if (!visible)
-            return;
-
-        _bat_unique_id = bat_unique_id;
-        update_panel();
+        if (visible)
+            _bat_unique_id = bat_unique_id;
+        Show(visible);
     }
 
-    public void update_panel()
+    public override void update_panel()
     {
         update_list_item();
         Lobby.get_lobby_model_manager()

@@ -18,14 +18,9 @@ public sealed class BatType() : GrowthPanel("bat_list", coversStream: true)
         _callback_go_bat_info = callback_go_bat_info;
     }
 
-    public void set_visible(bool visible)
-    {
-        _container.IsShown = visible;
-        if (visible)
-            update_panel();
-    }
+    public void set_visible(bool visible) => Show(visible);
 
-    public void update_panel()
+    public override void update_panel()
     {
         // The headings run from edge to edge.
         _table.Pad(0, Lobby.HasGuide ? UnderTheGuide : EndMargin, 0, EndMargin);

@@ -30,15 +30,12 @@ public sealed class DressInfo() : EquipmentPanel("dress_info")
 
     public void set_visible(bool visible, int dress_unique_id)
     {
-        _container.IsShown = visible;
-        if (!visible)
-            return;
-
-        _dress_unique_id = dress_unique_id;
-        update_panel();
+        if (visible)
+            _dress_unique_id = dress_unique_id;
+        Show(visible);
     }
 
-    public void update_panel()
+    public override void update_panel()
     {
         update_list_item();
         Lobby.get_lobby_model_manager().set_dress(_dress_unique_id);

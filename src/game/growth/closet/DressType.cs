@@ -16,14 +16,9 @@ public sealed class DressType() : GrowthPanel("dress_list")
         init_list_item();
     }
 
-    public void set_visible(bool visible)
-    {
-        _container.IsShown = visible;
-        if (visible)
-            update_panel();
-    }
+    public void set_visible(bool visible) => Show(visible);
 
-    public void update_panel()
+    public override void update_panel()
     {
         update_list_item();
         Lobby.get_lobby_model_manager().set_dress(0);

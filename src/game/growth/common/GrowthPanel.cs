@@ -36,6 +36,9 @@ public abstract class GrowthPanel : Component
 
     protected ZKTableForCharacterInterface Items => GrowthItems.Of(_selected_vtuber_id);
 
+    /// <summary>Draws the panel afresh from the record; it runs each time the panel is shown.</summary>
+    public abstract void update_panel();
+
     protected static void StoreLikeAnswer(
         Request_Error error, int current_time, UserInfo_vtuber user_info, int next_update_time, int next_reset_time,
         List<VTuberInfo> vtuber_list)
@@ -48,6 +51,13 @@ public abstract class GrowthPanel : Component
     protected void Join(int vtuber, Lobby lobby) => (_selected_vtuber_id, _lobby) = (vtuber, lobby);
 
     protected void ScrollToTop() => _scrollview.Amount = 0;
+
+    protected void Show(bool visible)
+    {
+        _container.IsShown = visible;
+        if (visible)
+            update_panel();
+    }
 
     /// <summary>Stores an answer, and shows the toast of its error if that is one of those explained.</summary>
     protected void TakeAnswer(

@@ -9,8 +9,6 @@ namespace ZKUI.ZKLobby;
 /// <summary>A panel of the training tab. Each chooses the music, and what she does on the stream.</summary>
 public abstract class TrainingPanel(string name) : GrowthPanel(name)
 {
-    public abstract void update_panel();
-
     /// <summary>Puts a stat's training on the stream. With None she waits in her room.</summary>
     protected void Broadcast(Status_type stat)
     {
@@ -18,13 +16,6 @@ public abstract class TrainingPanel(string name) : GrowthPanel(name)
         PlayMusic(stat == Status_type.Batting_control ? JexGlobal.SOUND_BGM_INGAME_1 : JexGlobal.SOUND_BGM_MAINLOBBY);
         var drill = Drill.Of(stat) is null ? LobbyMoelAniSubInfo.None : (LobbyMoelAniSubInfo)stat;
         Lobby.get_lobby_model_manager().play_lobby_ani(LobbyModelAniState.Training, drill, -1);
-    }
-
-    protected void Show(bool visible)
-    {
-        _container.IsShown = visible;
-        if (visible)
-            update_panel();
     }
 
     /// <summary>For the answer to a start or a step-up, which are refused for the same reasons.</summary>

@@ -49,7 +49,4 @@ public sealed class _CharacterInfo(IRecordForm<CharacterInfo>? source = null) : 
     /// <summary>The mail by its unique index; of two with the same index, the first.</summary>
     public Dictionary<long, PostInfo> get_post_infos() =>
         get_post_info_list().DistinctBy(post => post.unique_index).ToDictionary(post => post.unique_index);
-
-    public void set_post_infos(IReadOnlyDictionary<long, PostInfo> posts) =>
-        FillArea(Field(nameof(CharacterInfo.list_post)), posts.Values.Select(post => new _PostInfo(post)));
 }

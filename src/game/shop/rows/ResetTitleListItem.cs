@@ -25,10 +25,14 @@ public abstract class ResetTitleListItem : ShopListItem
 
     public void on_info() => Run(ShowTooltip());
 
-    protected void init(int selected_vtuber_id)
+    protected static T Create<T>(
+        string path, string name, int selected_vtuber_id, ScrollView horizontal, ScrollView vertical, Node parent)
+        where T : ResetTitleListItem
     {
-        _selected_vtuber_id = selected_vtuber_id;
-        update_list_item();
+        var row = Create<T>(path, name, horizontal, vertical, parent);
+        row._selected_vtuber_id = selected_vtuber_id;
+        row.update_list_item();
+        return row;
     }
 
     private IEnumerator<Wait> update_reset_time() => Countdown.Until(

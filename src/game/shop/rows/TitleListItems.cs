@@ -7,13 +7,10 @@ public sealed class MarketingTitleListItem()
     : ResetTitleListItem(Tone.Pink, Icons.Megaphone, ZKTextId.SHOP_MARKETING_LIST_TITLE)
 {
     public static MarketingTitleListItem create(
-        int list_num, int selected_vtuber_id, ScrollView horizontal, ScrollView vertical, Node parent)
-    {
-        var row = Create<MarketingTitleListItem>(
-            PREFAB_LISTITEM_SHOP_MARKETING_TITLE, $"{list_num}_MarketingTitle", horizontal, vertical, parent);
-        row.init(selected_vtuber_id);
-        return row;
-    }
+        int list_num, int selected_vtuber_id, ScrollView horizontal, ScrollView vertical, Node parent) =>
+        Create<MarketingTitleListItem>(
+            PREFAB_LISTITEM_SHOP_MARKETING_TITLE, $"{list_num}_MarketingTitle", selected_vtuber_id, horizontal,
+            vertical, parent);
 }
 
 /// <summary>The banner over the daily deals.</summary>
@@ -21,13 +18,10 @@ public sealed class DailyTitleListItem()
     : ResetTitleListItem(Tone.Gold, Icons.Shop, ZKTextId.SHOP_DAILY_DEAL_LIST_TITLE)
 {
     public static DailyTitleListItem create(
-        int list_num, int selected_vtuber_id, ScrollView horizontal, ScrollView vertical, Node parent)
-    {
-        var row = Create<DailyTitleListItem>(
-            PREFAB_LISTITEM_SHOP_DAILY_TITLE, $"{list_num}_Daily_deal_title", horizontal, vertical, parent);
-        row.init(selected_vtuber_id);
-        return row;
-    }
+        int list_num, int selected_vtuber_id, ScrollView horizontal, ScrollView vertical, Node parent) =>
+        Create<DailyTitleListItem>(
+            PREFAB_LISTITEM_SHOP_DAILY_TITLE, $"{list_num}_Daily_deal_title", selected_vtuber_id, horizontal,
+            vertical, parent);
 }
 
 /// <summary>The banner over the boxes.</summary>
