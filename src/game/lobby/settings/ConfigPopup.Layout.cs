@@ -20,7 +20,8 @@ public sealed partial class ConfigPopup
                 _btn_apple_link = Action(Tone.Pink, _label_btn_apple_link = Caption(size: 24)),
                 _btn_aos_link = Action(Tone.Pink, _label_btn_aos_link = Caption(size: 24)).Named("link")),
             Entry(Icons.Video, _label_youtube_title = Line(),
-                _btn_youtube = Action(Tone.Violet, _label_btn_youtube = Caption(size: 24)).Named("channel"))),
+                _btn_youtube = Action(Tone.Blue, _label_btn_youtube = Caption(size: 24), EdgedIcon(Icons.Play, 34))
+                    .Named("channel"))),
         ButtonBar(_btn_back = QuietButton(_label_btn_back = Caption(size: 32)).Named("back")));
 
     private static Table Volume(Label name, Slider slider) => Row(8, name.Left().Wide(104), slider.Grow()).Pad(left: 8);
@@ -28,5 +29,6 @@ public sealed partial class ConfigPopup
     private static Table Entry(Painting icon, Label name, params IEnumerable<Component> ends) =>
         Row(10, [Icon(icon, 56), name.Left().Grow(), .. ends]).OnCard(Tone.Blue, 12);
 
-    private static Button Action(Tone tone, Label label) => SmallButton(tone, label).Sized(ActionWidth, 60);
+    private static Button Action(Tone tone, Label label, params IEnumerable<Component> icon) =>
+        SmallButton(tone, [.. icon, label]).Sized(ActionWidth, 60);
 }
