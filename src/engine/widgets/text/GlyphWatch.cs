@@ -6,20 +6,21 @@ namespace DugoutLive.Engine.Widgets;
 /// </summary>
 public sealed class GlyphWatch : IDisposable
 {
-    [ThreadStatic] private static GlyphWatch? t_current;
+    // Each painter's thread has its own, as a world does: nothing here is shared between threads or worlds.
+    private static readonly ThreadLocal<GlyphWatch?> Current = new();
 
-    private readonly GlyphWatch? _outer = t_current;
+    private readonly GlyphWatch? _outer = Current.Value;
     private readonly List<string> _texts = [];
 
-    public GlyphWatch() => t_current = this;
+    public GlyphWatch() => Current.Value = this;
 
     public IReadOnlyList<string> Texts => _texts;
 
-    public void Dispose() => t_current = _outer;
+    public void Dispose() => Current.Value = _outer;
 
     internal static void Note(TextBlock block)
     {
-        if (t_current is { } watch && block.LacksGlyphs && !watch._texts.Contains(block.Text))
+        if (Current.Value is { } watch && block.LacksGlyphs && !watch._texts.Contains(block.Text))
             watch._texts.Add(block.Text);
     }
 }
