@@ -1,4 +1,5 @@
 using DugoutLive.Desktop.Rendering;
+using DugoutLive.Engine.Widgets;
 using SkiaSharp;
 
 namespace DugoutLive.Tests;
@@ -32,6 +33,17 @@ public sealed class RasterTests
 
         Assert.True(raster.IsOpaque);
         Assert.IsType<InvalidOperationException>(raster.Failure);
+    }
+
+    [Theory]
+    [InlineData("ダグアウト★", false)]
+    [InlineData("ダグ\u0378アウト", true)]
+    public void Painted_letters_fail_the_picture_when_no_font_has_one(string words, bool fails)
+    {
+        // Painted as art, as a sign or a logo is, with no label to proofread.
+        using var raster = Paint(canvas => new TextBlock(words, new TextStyle(4, Colour.Black)).Paint(canvas, default));
+
+        Assert.Equal(fails, raster.Failure?.Message.Contains("No font has", StringComparison.Ordinal) ?? false);
     }
 
     private static Raster Paint(Action<SKCanvas> paint)

@@ -40,7 +40,9 @@ public static class Icons
     public static Painting Mail { get; } = Named("mail");
     public static Painting Medal { get; } = Named("medal");
     public static Painting Megaphone { get; } = Named("megaphone");
+    public static Painting Microphone { get; } = Named("microphone");
     public static Painting Mission { get; } = Named("mission");
+    public static Painting Music { get; } = Named("music");
     public static Painting Play { get; } = Named("play");
     public static Painting Pointer { get; } = Named("pointer");
     public static Painting Power { get; } = Named("power");
@@ -48,6 +50,7 @@ public static class Icons
     public static Painting Reset { get; } = Named("reset");
     public static Painting ShieldGold { get; } = Named("shield_gold");
     public static Painting Shop { get; } = Named("shop");
+    public static Painting Speaker { get; } = Named("speaker");
     public static Painting Star { get; } = Named("star");
     public static Painting StarEmpty { get; } = Named("star_empty");
     public static Painting Subscribers { get; } = Named("subscribers");

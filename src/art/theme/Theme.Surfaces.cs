@@ -53,5 +53,9 @@ public static partial class Theme
     public static Widget Bubble(params IEnumerable<Component> content) =>
         Row(8, content).Pad(Gap, 8).On(new Rounded(Palette.Veil, 20));
 
+    /// <summary>A dark note with a white rim that explains a button, and hides what lies under it.</summary>
+    public static Widget Tooltip(params IEnumerable<Component> content) =>
+        Row(8, content).Pad(Gap, 8).On(new Rounded(Palette.Ink, 20) { Border = Colour.White });
+
     public static Widget Rule() => Painted(new Rounded(Palette.Lilac)).High(3);
 }

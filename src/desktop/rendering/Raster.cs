@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using DugoutLive.Engine.Widgets;
 using SkiaSharp;
 
 namespace DugoutLive.Desktop.Rendering;
@@ -62,6 +63,7 @@ internal sealed class Raster : IDisposable
         canvas.Clear();
         canvas.Translate(area.Margin, area.Margin);
         canvas.Scale(area.PixelsPerUnit.X, area.PixelsPerUnit.Y);
+        using var glyphs = new GlyphWatch();
         try
         {
             painting.Paint(canvas, area.Size);
@@ -70,5 +72,9 @@ internal sealed class Raster : IDisposable
         {
             Failure = exception;
         }
+
+        // A blank box where a letter should be is a fault too, though the rest of the picture stands.
+        if (Failure is null && glyphs.Texts is [var text, ..])
+            Failure = new InvalidOperationException($"No font has every character of '{text}'.");
     }
 }

@@ -11,12 +11,15 @@ public sealed class ProofreadingTests : WidgetTest
     [InlineData("over a panel's edge", "is cut off")]
     [InlineData("over a list's side", "is cut off")]
     [InlineData("on another", "lies on")]
+    [InlineData("with a letter that no font has", "No font has")]
     [InlineData("over a list's end", null)]
     [InlineData("under a tooltip", null)]
     [InlineData("sliding in", null)]
-    public void A_picture_fails_on_a_misplaced_text(string place, string? fault)
+    public void A_picture_fails_on_a_misplaced_or_unprintable_text(string place, string? fault)
     {
-        var text = Text("Play ball", 40).At(Anchor.Centre);
+        // U+0378 is no character at all, so no font can draw it.
+        var text = Text(place == "with a letter that no font has" ? "Play\u0378ball" : "Play ball", 40)
+            .At(Anchor.Centre);
         Show(place switch
         {
             "over the screen's edge" or "sliding in" => text.Shifted(340, 0),

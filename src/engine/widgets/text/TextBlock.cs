@@ -33,6 +33,9 @@ public sealed record TextBlock : Painting
 
     public TextStyle Style => _key.Style;
 
+    /// <summary>As it was given, markup and all.</summary>
+    public string Text => _key.Text;
+
     /// <summary>The text of each line, without markup.</summary>
     public IEnumerable<string> Lines => _lines.Select(line => string.Concat(line.Select(letter => letter.Character)));
 
@@ -51,6 +54,7 @@ public sealed record TextBlock : Painting
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
+        GlyphWatch.Note(this);
         if (Style.Outline is { } outline)
         {
             // Twice, the first a little lower, so that the letters seem to stand off the art.
@@ -66,6 +70,7 @@ public sealed record TextBlock : Painting
     /// <summary>The letters' shapes alone, in the block's box. The caller disposes the path.</summary>
     public SKPath ToPath()
     {
+        GlyphWatch.Note(this);
         using var shapes = new SKPathBuilder();
         foreach (var (letter, origin) in Placed())
         {

@@ -58,7 +58,7 @@ internal sealed class ReactionButtons : Component
     private static Slot MakeSlot(Reaction reaction, float size, bool opensRightward)
     {
         var text = Line(GameText(reaction.Name)).In(Colour.White).TypeSize(22);
-        var tooltip = Bubble(text).At(opensRightward ? Anchor.BottomLeft : Anchor.BottomRight, 0, size + 4).Hidden();
+        var tooltip = Tooltip(text).At(opensRightward ? Anchor.BottomLeft : Anchor.BottomRight, 0, size + 4).Hidden();
         var overlay = Stack(Icon(Icons.Lock, size * 0.52f).At(Anchor.BottomRight, -4, -3))
             .On(new Rounded(Palette.Lilac.WithAlpha(0.78f), 14)).At(Anchor.Cover).Named("absent");
         var face = Stack(Icon(reaction.Icon, size - 4).At(Anchor.Centre), overlay).Sized(size)

@@ -36,7 +36,8 @@ public sealed class BoxPercentInfoItem1 : ShopListItem
 {
     private readonly Label _label_title = Line().In(Colour.White);
 
-    public BoxPercentInfoItem1() => Frame(Chip(Tone.Violet.Face, _label_title).High(44));
+    public BoxPercentInfoItem1() =>
+        Frame(Chip(Tone.Violet.Face, EdgedIcon(Icons.BoxViolet, 48), _label_title.Outlined(Tone.Violet.Dark)).High(52));
 
     public static BoxPercentInfoItem1 create(int list_num, string title, ScrollView scrollview, Node parent)
     {
@@ -53,7 +54,7 @@ public sealed class BoxPercentInfoItem2 : ShopListItem
 {
     private const float GalleryWidth = 450;
 
-    private readonly Label _label_title = Line().Left().WithMarkup();
+    private readonly Label _label_title = Heading().Left().WithMarkup();
     private readonly Label _label_bat_name = Body().TypeSize(23).Left().Named("bats");
     private readonly Label _label_percentage = Body().TypeSize(23).Right().Named("chances");
     private readonly Table _gallery = Row(6).Packed(Align.Centre).Pad(8, 10);

@@ -11,6 +11,7 @@ public sealed partial class RewardGet
         _burst = RevealEffects.Confetti().At(Anchor.Centre, y: RewardPresenter.PrizeHeight),
         _counter = Bubble(_label_reward_count = Heading().In(Colour.White).Pad(12, 0))
             .At(Anchor.TopRight, Margin, Margin).Hidden(),
-        Caption(GameText(ShopText.TapToSkip), 26).At(Anchor.Bottom, y: 64).Idling(node => node.Blinking(0.5f)),
+        Bubble(Caption(GameText(ShopText.TapToSkip), 26), Icon(Sign.Next, 26))
+            .At(Anchor.Bottom, y: 56).Idling(node => node.Blinking(0.6f)),
         _btn = Tappable().At(Anchor.Cover).Named("reveal")).Clipped()));
 }

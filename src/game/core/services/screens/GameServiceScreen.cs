@@ -25,7 +25,8 @@ internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
         var progress = Gauge(Tone.Gold).Grow();
         progress.Value = (float)earned / Math.Max(1, achievements.Count);
         var feats = Enum.GetValues<Feat>()
-            .Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).Pad(6, 0).Wide(FeatWidth));
+            .Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).In(Tone.Violet.Dark).Pad(6, 0)
+                .Wide(FeatWidth));
         _rows.Holding([
             Row(Gap, EdgedIcon(Icons.Medal, 88), progress, Caption($"{earned} / {achievements.Count}", 42))
                 .Pad(Margin, 8, 28, 8).On(new Sunburst(Tone.Violet, 22) { IsVivid = true, Focus = new(0.1f, 0.5f) }),
@@ -61,8 +62,8 @@ internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
         var medal = state.completed
             ? Stack(icon, Icon(Sign.Check, 30).Pad(5).On(new Rounded(Tone.Green.Face)).At(Anchor.BottomRight, -12))
                 .On(new Rounded(Tone.Gold.Light) { Border = Tone.Gold.Dark, BorderWidth = 4 }).Named(state.id)
-            : Stack(icon.Faded(0.3f), Icon(Icons.Lock, 34).At(Anchor.BottomRight, -10))
-                .On(new Rounded(Colour.White) { Border = tone.Light, BorderWidth = 2 });
+            : Stack(icon.Faded(0.5f), Icon(Icons.Lock, 34).At(Anchor.BottomRight, -10))
+                .On(new Rounded(Colour.White) { Border = tone.Light, BorderWidth = 4 });
         return Stack(medal.Sized(74).At(Anchor.Centre)).Sized(FeatWidth, 74);
     }
 

@@ -10,7 +10,7 @@ public abstract partial class RankingTab
     protected RankingTab()
     {
         _scrollview = Scrolling(_table = Column(10).Pad(Margin, 14, Margin, 0));
-        _reset_info_frame = Bubble(_rest_info_tooltip).On(new Rounded(Palette.Ink, 20) { Border = Colour.White })
+        _reset_info_frame = Tooltip(_rest_info_tooltip)
             .At(Anchor.TopRight, Gap, 6).Hidden();
     }
 

@@ -10,13 +10,17 @@ public sealed class TierBenefit : Component
     private readonly ScrollView _scrollview;
 
     public TierBenefit() => AttachTo(TierLook.TabPage(Column(
-        Row(_label_subject_1.Wide(196), _label_subject_2.Grow(), _label_subject_3.Wide(196))
+        Row(Subject(Icons.ShieldGold, _label_subject_1).Wide(196), Subject(Icons.ArrowUp, _label_subject_2).Grow(),
+                Subject(Icons.Clock, _label_subject_3).Wide(196))
             .Pad(Gap, 0, Gap, 4).High(60).On(new TopBarFace(Tone.Night)),
         _scrollview = Scrolling(_table))));
 
     protected override void OnFirstFrame() => init();
 
     private static Label Subject() => Line().In(Colour.White).TypeSize(24);
+
+    /// <summary>A column's heading, with an icon for those who cannot read it.</summary>
+    private static Table Subject(Painting icon, Label label) => Row(6, EdgedIcon(icon, 34), label).Packed(Align.Centre);
 
     private void init()
     {

@@ -20,7 +20,9 @@ public sealed partial class TierBenefitListItem
     private static Label Tag() => Caption(size: 20);
 
     private static Table Tile(Tone tone, Painting icon, int name, Label tag, Label amount) => Column(
-            Stack(Icon(icon, 60).At(Anchor.Centre), tag.Outlined(tone.Dark).At(Anchor.Bottom, 26)).High(64),
+            // The icon leans left, so that a long share on its shoulder leaves most of it in sight.
+            Stack(Icon(icon, 60).At(Anchor.Centre, -14),
+                Chip(tone.Dark, tag.In(Colour.White)).Pad(10, 0).High(30).At(Anchor.TopRight, -2, 2)).High(64),
             Note(GameText(name)),
             amount.In(tone.Dark).TypeSize(28))
         .Packed(Align.Centre).Pad(6, 0).Aligned(Align.Stretch).On(new Rounded(tone.Pale, 18));

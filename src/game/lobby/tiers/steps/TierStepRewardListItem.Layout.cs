@@ -11,7 +11,8 @@ public sealed partial class TierStepRewardListItem
             .Packed(Align.Centre).Pad(8, 0, 10, 3).Sized(150, 44);
         _obj_tier_step = Stack(
             (_sprite_tier_icon = Icon(76)).At(Anchor.Top),
-            (_label_tier_name = Caption(size: 22)).At(Anchor.Bottom)).Sized(150, 83);
+            Chip(Tone.Violet.Dark, _label_tier_name = Caption(size: 20)).Pad(10, 0).High(28).At(Anchor.Bottom))
+            .Sized(150, 83);
         _obj_progress_thumb = Row(4, _face = Icon(44), (_label_progress_subscriber_count = Line()).In(Colour.White))
             .Pad(3, 0, 12, 0).High(48).On(new Rounded(Palette.Ink) { Border = Colour.White }).Named("you");
 

@@ -19,8 +19,12 @@ public sealed class BonusEventUi : Component
         var stars = _stars.Zip(_star_effects, (star, effect) => star.Holding(effect));
         var open = Pressable(Row(2, [.. stars, Icon(Sign.Down, 30)]).Pad(12, 0).High(54)
             .On(new Rounded(Palette.Ink) { Border = Colour.White }));
-        var title = Line(GameText(HudText.BonusEvents)).In(Tone.Violet.Dark).Left();
-        _info_frame = Column(8, [title, .. _list_items]).OnCard().Wide(470).At(Anchor.TopLeft).Blocking().Hidden()
+        var title = Row(8, EdgedIcon(Icons.Star, 36), Line(GameText(HudText.BonusEvents)).In(Tone.Violet.Dark).Left()
+            .Grow());
+
+        // It drops below the stars, and leaves the count above them in sight.
+        _info_frame = Column(8, [title, .. _list_items]).OnCard().Wide(470).At(Anchor.TopLeft, 0, 62).Blocking()
+            .Hidden()
             .Holding(CloseButton().Named("bonus_close").OnTap(() => ShowList(false)));
         AttachTo(Stack(open.Named("bonus_open").OnTap(() => ShowList(true)), _info_frame));
     }

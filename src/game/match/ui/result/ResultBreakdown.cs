@@ -12,7 +12,7 @@ public abstract class ResultBreakdown : ResultInfo
     {
         _items = items;
         Card(tone, GameText(subject),
-            Column(10, Cells(2, 6, items.Select(Staggered)), Staggered(_sum = new ResultTotal(icon, tone, subject))),
+            Column(12, Cells(2, 8, items.Select(Staggered)), Staggered(_sum = new ResultTotal(icon, tone, subject))),
             RoundButton(Tone.Violet, Sign.Back, 68).Rimmed().At(Anchor.TopLeft, 14, -30).Named("back")
                 .OnTap(() => _callback_go_result?.Invoke()));
     }

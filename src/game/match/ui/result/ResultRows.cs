@@ -38,7 +38,7 @@ internal sealed class ResultTotal : Component
 /// <summary>One source of a gain. A feat has a star, which lights when it was achieved.</summary>
 internal sealed class ResultItem : Component
 {
-    private readonly ResultChange _change = new(24);
+    private readonly ResultChange _change = new(28);
     private readonly Sprite _icon;
     private readonly bool _isFeat;
 
@@ -46,9 +46,9 @@ internal sealed class ResultItem : Component
     public ResultItem(int name, Painting? icon = null)
     {
         _isFeat = icon is null;
-        AttachTo(Row(4, _icon = Icon(icon ?? Icons.StarEmpty, 36),
-                Note(GameText(name)).In(Palette.Ink).Left().Grow(), _change.Wide(98))
-            .Pad(6, 0, 12, 0).High(46).On(new Rounded(Palette.Mist, 14)));
+        AttachTo(Row(6, _icon = Icon(icon ?? Icons.StarEmpty, 42),
+                Line(GameText(name)).TypeSize(22).Left().Grow(), _change.Wide(104))
+            .Pad(8, 0, 14, 0).High(58).On(new Rounded(Palette.Mist, 16)));
     }
 
     public void Show(int amount)
@@ -58,6 +58,6 @@ internal sealed class ResultItem : Component
             return;
 
         _icon.Picture = amount > 0 ? Icons.Star : Icons.StarEmpty;
-        this.On(new Rounded(amount > 0 ? Tone.Gold.Pale : Palette.Mist, 14));
+        this.On(new Rounded(amount > 0 ? Tone.Gold.Pale : Palette.Mist, 16));
     }
 }
