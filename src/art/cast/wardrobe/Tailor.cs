@@ -11,11 +11,16 @@ internal sealed partial class Tailor
 {
     private readonly Streamer _wearer;
     private readonly List<Panel> _panels = [];
+    private MeshBuilder? _mesh;
     private bool _hasHat;
 
-    private Tailor(Streamer wearer) => (_wearer, Mesh) = (wearer, new MeshBuilder(wearer.Skeleton));
+    private Tailor(Streamer wearer) => (_wearer, _mesh) = (wearer, new MeshBuilder(wearer.Skeleton));
 
-    public MeshBuilder Mesh { get; }
+    /// <summary>
+    /// What is being built. Prints keep their tailor for as long as their cloth is shown, so once the outfit is made
+    /// the builder, with every vertex it gathered, is let go of.
+    /// </summary>
+    public MeshBuilder Mesh => _mesh ?? throw new InvalidOperationException("The outfit is already made.");
 
     public Colour Skin => _wearer.Features.Skin;
 
@@ -29,7 +34,9 @@ internal sealed partial class Tailor
             dress(tailor);
         tailor.Neck();
         new Hairdresser(tailor.Mesh, wearer.Skeleton, wearer.Hair, tailor._hasHat).Build();
-        return new Outfit(tailor.Mesh.Build(), tailor._panels);
+        var mesh = tailor.Mesh.Build();
+        tailor._mesh = null;
+        return new Outfit(mesh, tailor._panels);
     }
 
     /// <summary>Builds something that she wears on her head, in the head's space.</summary>
