@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CsCheck;
 using DugoutLive.Desktop;
 using DugoutLive.Desktop.Rendering;
@@ -62,5 +63,35 @@ public sealed class DrawingTests
         cache.EndFrame();
         Assert.Equal(["b", "a", "d"], released);
         Assert.False(cache.TryUse("a", out _));
+    }
+
+    [Fact]
+    public void A_mesh_on_the_graphics_card_is_kept_no_longer_than_anyone_else_holds_it()
+    {
+        List<string> released = [];
+        var cache = new RecentlyUsed<MeshKey, string>(budget: long.MaxValue, released.Add);
+        var kept = Triangle();
+        cache.Add(MeshKey.Hold(kept), "kept", cost: 1);
+        var dropped = HoldOnly(cache);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        cache.ReleaseWhere(MeshKey.IsGone);
+
+        Assert.False(dropped.TryGetTarget(out _));
+        Assert.Equal(["dropped"], released);
+        Assert.True(cache.TryUse(MeshKey.Seek(kept), out var found));
+        Assert.Equal("kept", found);
+        Assert.False(cache.TryUse(MeshKey.Seek(Triangle()), out _));
+    }
+
+    private static Mesh Triangle() => new([new(Vector3.Zero), new(Vector3.UnitX), new(Vector3.UnitY)], [[0, 1, 2]]);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Mesh> HoldOnly(RecentlyUsed<MeshKey, string> cache)
+    {
+        var mesh = Triangle();
+        cache.Add(MeshKey.Hold(mesh), "dropped", cost: 1);
+        return new(mesh);
     }
 }

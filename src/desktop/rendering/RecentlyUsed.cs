@@ -45,6 +45,18 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
         _frame++;
     }
 
+    /// <summary>Releases at once every value whose key answers true, used or not.</summary>
+    public void ReleaseWhere(Func<TKey, bool> isDone)
+    {
+        for (var node = _oldestFirst.First; node is not null;)
+        {
+            var next = node.Next;
+            if (isDone(node.ValueRef.Key))
+                Release(node);
+            node = next;
+        }
+    }
+
     public void Clear()
     {
         while (_oldestFirst.First is { } oldest)

@@ -18,7 +18,8 @@ internal sealed class PartPainter(GL gl) : IDisposable
     private static readonly Vector3 StudioLight = new(-0.55f, 0.6f, -0.62f);
     private static readonly Vector3 RimSide = new(0.85f, 0.45f, 0.25f);
 
-    private readonly RecentlyUsed<Mesh, MeshBuffers> _meshes = new(MeshBudget, mesh => mesh.Dispose(), MeshIdleFrames);
+    private readonly RecentlyUsed<MeshKey, MeshBuffers> _meshes =
+        new(MeshBudget, buffers => buffers.Dispose(), MeshIdleFrames);
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
     private readonly QuadBuffers _quads = new(gl);
     private long _frame;
@@ -58,6 +59,7 @@ internal sealed class PartPainter(GL gl) : IDisposable
     public void EndFrame()
     {
         _frame++;
+        _meshes.ReleaseWhere(MeshKey.IsGone);
         _meshes.EndFrame();
     }
 
@@ -97,10 +99,10 @@ internal sealed class PartPainter(GL gl) : IDisposable
         }
         else if (part.Renderer is MeshRenderer { Mesh: { } mesh } renderer)
         {
-            if (!_meshes.TryUse(mesh, out var buffers))
-                _meshes.Add(mesh, buffers = new MeshBuffers(gl, mesh), buffers.Bytes);
+            if (!_meshes.TryUse(MeshKey.Seek(mesh), out var buffers))
+                _meshes.Add(MeshKey.Hold(mesh), buffers = new MeshBuffers(gl, mesh), buffers.Bytes);
 
-            var model = buffers.Bind(renderer, _frame);
+            var model = buffers.Bind(mesh, renderer, _frame);
             gl.FrontFace(renderer.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
             gl.CullFace(TriangleFace.Back);

@@ -10,7 +10,9 @@ namespace DugoutLive.Desktop.Rendering;
 internal sealed unsafe class MeshBuffers : IDisposable
 {
     private readonly GL _gl;
-    private readonly Mesh _mesh;
+    private readonly bool _isSkinned;
+    private readonly int[] _subMeshStarts;
+    private readonly int[] _subMeshLengths;
     private readonly uint _array;
     private readonly uint _poses;
     private readonly uint _looks;
@@ -23,7 +25,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public MeshBuffers(GL gl, Mesh mesh)
     {
-        (_gl, _mesh) = (gl, mesh);
+        (_gl, _isSkinned) = (gl, !mesh.Bones.IsEmpty);
+        _subMeshLengths = [.. mesh.SubMeshes.Select(indices => indices.Length)];
+        _subMeshStarts = new int[_subMeshLengths.Length];
+        for (var i = 1; i < _subMeshStarts.Length; i++)
+            _subMeshStarts[i] = _subMeshStarts[i - 1] + _subMeshLengths[i - 1];
         (_array, _poses, _looks, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         HasOutline = mesh.Vertices.Any(vertex => vertex.Outline > 0);
         gl.BindVertexArray(_array);
@@ -61,25 +67,23 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public bool HasOutline { get; }
 
     /// <summary>
-    /// Gets ready to draw for a renderer, and answers the transform that takes the vertices to the world.
+    /// Gets ready to draw the mesh that these buffers were made of for a renderer, and answers the transform that
+    /// takes the vertices to the world.
     /// </summary>
-    public Matrix4x4 Bind(MeshRenderer renderer, long frame)
+    public Matrix4x4 Bind(Mesh mesh, MeshRenderer renderer, long frame)
     {
         _gl.BindVertexArray(_array);
-        var skinned = _mesh.Bones.IsEmpty ? null : renderer as SkinnedMeshRenderer;
+        var skinned = _isSkinned ? renderer as SkinnedMeshRenderer : null;
         (object?, long?) wanted = skinned is null ? (null, 0) : (skinned.Bones, frame);
         if ((_heldBones.Target, _heldFrame) != wanted)
-            Upload(skinned);
+            Upload(mesh, skinned);
         (_heldBones.Target, _heldFrame) = wanted;
         return skinned is null ? renderer.Node.WorldMatrix : Matrix4x4.Identity;
     }
 
     public void Draw(int subMesh)
     {
-        var first = 0;
-        for (var i = 0; i < subMesh; i++)
-            first += _mesh.SubMeshes[i].Length;
-        var count = (uint)_mesh.SubMeshes[subMesh].Length;
+        var (first, count) = (_subMeshStarts[subMesh], (uint)_subMeshLengths[subMesh]);
         _gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
@@ -89,9 +93,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
         _gl.DeleteBuffers([_poses, _looks, _indices]);
     }
 
-    private void Upload(SkinnedMeshRenderer? skinned)
+    private void Upload(Mesh mesh, SkinnedMeshRenderer? skinned)
     {
-        var vertices = _mesh.Vertices.AsSpan();
+        var vertices = mesh.Vertices.AsSpan();
         var posed = ArrayPool<PosedVertex>.Shared.Rent(vertices.Length);
         skinned?.Pose(posed);
         for (var i = 0; skinned is null && i < vertices.Length; i++)
