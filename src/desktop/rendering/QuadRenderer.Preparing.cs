@@ -68,6 +68,11 @@ internal sealed partial class QuadRenderer
 
         var zoom = MathF.Sqrt(Math.Abs(quad.Transform.GetDeterminant()));
         var area = PaintedArea.Of(quad.Size, painting.Bleed, box.Scale * (zoom > ZoomForDoubleSize ? 2 : 1));
+        var isAtRest = zoom is >= ZoomForMipmaps and <= ZoomForDoubleSize;
+
+        // A pop or a pulse comes to rest at its natural size, whose texture is begun now so as to be there by then.
+        if (!isAtRest)
+            textures.Get(painting, PaintedArea.Of(quad.Size, painting.Bleed, box.Scale));
         return (textures.Get(painting, area, zoom < ZoomForMipmaps), QuadPlacement.Painted(quad, area, box));
     }
 

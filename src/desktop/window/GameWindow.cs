@@ -21,11 +21,12 @@ public sealed class GameWindow : IDisposable
     public GameWindow(PixelSize? size = null)
     {
         NativeHeap.Share();
+        var icon = WindowIcon.Paint();
         TextLocale.UseUtf8();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var first = size ?? SmallestSize;
         WindowFailure.Guard(() => Raylib.InitWindow(first.Width, first.Height, Title));
-        WindowIcon.Apply();
+        WindowIcon.Apply(icon);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         if (size is null)

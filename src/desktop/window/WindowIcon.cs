@@ -8,14 +8,34 @@ internal static class WindowIcon
 {
     private const int Side = 128;
 
-    public static unsafe void Apply()
+    /// <summary>
+    /// Begins painting the icon on another core: the first painting of a process also loads the painting library, which
+    /// would otherwise hold up the window's opening.
+    /// </summary>
+    public static Task<SKBitmap?> Paint() =>
+        Task.Run<SKBitmap?>(() => OperatingSystem.IsMacOS() ? null : Painted());
+
+    /// <summary>Gives the open window its icon. There an icon belongs to the application, not to its window.</summary>
+    public static unsafe void Apply(Task<SKBitmap?> painting)
     {
-        // There an icon belongs to the application, not to its window.
-        if (OperatingSystem.IsMacOS())
+        using var bitmap = painting.GetAwaiter().GetResult();
+        if (bitmap is null)
             return;
 
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    private static SKBitmap Painted()
+    {
         var (pink, ink) = (Colour.Hex(0xFF4F8B), Colour.Hex(0x2B2D5C));
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Box(4, 4, Side - 8, Side - 8, 30, Pen.Down(0, Side, pink.Lighter(0.3f), pink));
@@ -26,13 +46,6 @@ internal static class WindowIcon
             canvas.Circle(0, 0, 42, new Pen(ink).Stroked(7));
         }
 
-        Raylib.SetWindowIcon(new Image
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = Side,
-            Height = Side,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        return bitmap;
     }
 }
