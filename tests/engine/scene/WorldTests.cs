@@ -98,4 +98,30 @@ public sealed class WorldTests : EngineTest
             "Every world in the process would share these statics. Make each readonly, or keep its state in " +
             $"PerWorld<T>.Value (PerWorld.cs shows how, also for events):\n{string.Join('\n', mutable)}");
     }
+
+    [Theory]
+    [InlineData("DugoutLive.Engine")]
+    [InlineData("DugoutLive.Art")]
+    [InlineData("DugoutLive.Game")]
+    [InlineData("DugoutLive.Server")]
+    public void Every_record_can_be_written_out(string assembly)
+    {
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+        // A record writes out each public property; one that makes another of its own kind would never end, and a
+        // problem's message, which names the painting or record at fault, would take the process down with it.
+        var endless = Assembly.Load(assembly).GetTypes()
+            .Where(type => type.GetMethod("PrintMembers", Members) is { } print
+                && print.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .SelectMany(type => type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+                .Where(property => property.GetIndexParameters().Length == 0)
+                .Where(property => (Nullable.GetUnderlyingType(property.PropertyType) ?? property.PropertyType) == type)
+                .Where(property => type.GetField($"<{property.Name}>k__BackingField", Members) is null)
+                .Select(property => $"{type}.{property.Name}"))
+            .ToList();
+
+        Assert.True(
+            endless.Count == 0,
+            $"Make these methods, or write the record out yourself:\n{string.Join('\n', endless)}");
+    }
 }

@@ -25,8 +25,8 @@ internal sealed partial record FaceSheet
 
         var lid = expression switch
         {
-            Expression.Angry => Features.Lid.Frowning,
-            Expression.Sad => Features.Lid.Drooping,
+            Expression.Angry => Features.Lid.Frowning(),
+            Expression.Sad => Features.Lid.Drooping(),
             _ => Features.Lid,
         };
         var arch = Invariant($"M-20 {lid.Inner}C-15 {lid.InnerArch} 15 {lid.OuterArch} 23 {lid.Outer}");

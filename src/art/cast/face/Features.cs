@@ -44,9 +44,9 @@ internal readonly record struct Lid(float Inner, float InnerArch, float OuterArc
 
     public static Lid Sharp => new(0, -20, -26, -10);
 
-    public Lid Frowning => new(1, -7, -17, Math.Min(Outer, -4) - 8);
+    public Lid Frowning() => new(1, -7, -17, Math.Min(Outer, -4) - 8);
 
-    public Lid Drooping => new(-11, Math.Max(InnerArch, -22), -11, 4);
+    public Lid Drooping() => new(-11, Math.Max(InnerArch, -22), -11, 4);
 }
 
 /// <summary>A mouth in SVG's path notation: a line, or if it is closed an opening.</summary>
