@@ -5,6 +5,9 @@ namespace DugoutLive.Tests;
 
 public sealed class WorldTests : EngineTest
 {
+    public static readonly TheoryData<string> GameAssemblies =
+        ["DugoutLive.Engine", "DugoutLive.Art", "DugoutLive.Game", "DugoutLive.Server"];
+
     private static readonly Clip Sway = new Clip(0.2f)
         .Roll("arm", (0, 0), (0.1f, 40), (0.2f, 0))
         .Value("glow", (0, 0), (0.2f, 1))
@@ -76,10 +79,7 @@ public sealed class WorldTests : EngineTest
     }
 
     [Theory]
-    [InlineData("DugoutLive.Engine")]
-    [InlineData("DugoutLive.Art")]
-    [InlineData("DugoutLive.Game")]
-    [InlineData("DugoutLive.Server")]
+    [MemberData(nameof(GameAssemblies))]
     public void No_state_lives_in_a_static(string assembly)
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -100,10 +100,7 @@ public sealed class WorldTests : EngineTest
     }
 
     [Theory]
-    [InlineData("DugoutLive.Engine")]
-    [InlineData("DugoutLive.Art")]
-    [InlineData("DugoutLive.Game")]
-    [InlineData("DugoutLive.Server")]
+    [MemberData(nameof(GameAssemblies))]
     public void Every_record_can_be_written_out(string assembly)
     {
         const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
