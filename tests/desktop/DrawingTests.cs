@@ -65,6 +65,25 @@ public sealed class DrawingTests
         Assert.False(cache.TryUse("a", out _));
     }
 
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(1f, 8)]
+    [InlineData(2f, 8)]
+    public void A_smaller_window_keeps_its_share_of_the_budget_and_a_larger_one_no_more(float scale, int kept)
+    {
+        List<int> released = [];
+        var cache = new RecentlyUsed<int, int>(budget: 8, released.Add);
+        for (var value = 0; value < 10; value++)
+            cache.Add(value, value, cost: 1);
+        cache.EndFrame();
+        Assert.Equal(10, cache.Cost);
+
+        cache.ScaleBudget(scale);
+        cache.EndFrame();
+        Assert.Equal(kept, cache.Cost);
+        Assert.Equal(Enumerable.Range(0, 10 - kept), released);
+    }
+
     [Fact]
     public void A_mesh_on_the_graphics_card_is_kept_no_longer_than_anyone_else_holds_it()
     {

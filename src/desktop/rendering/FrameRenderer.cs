@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : IDisposable
         var isCovered = _quads.Prepare(_list, box);
         _scene.Draw(world, box, isCovered);
         _quads.Draw(box);
-        _textures.EndFrame();
+        _textures.EndFrame(box.Scale);
     }
 
     public void Dispose()

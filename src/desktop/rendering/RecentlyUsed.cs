@@ -13,8 +13,17 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
     private readonly Dictionary<TKey, LinkedListNode<Entry>> _byKey = [];
     private readonly LinkedList<Entry> _oldestFirst = new();
     private long _frame;
+    private readonly long _fullBudget = budget;
+    private long _budget = budget;
 
     public long Cost { get; private set; }
+
+    /// <summary>
+    /// For values made at the window's scale: a smaller window keeps the budget's share of them, and a larger one no
+    /// more than the budget.
+    /// </summary>
+    public void ScaleBudget(float pixelsPerUnit) =>
+        _budget = (long)(_fullBudget * Math.Min(1, pixelsPerUnit * pixelsPerUnit));
 
     public bool TryUse(TKey key, [MaybeNullWhen(false)] out TValue value)
     {
@@ -40,7 +49,7 @@ internal sealed class RecentlyUsed<TKey, TValue>(long budget, Action<TValue> rel
     public void EndFrame()
     {
         while (_oldestFirst.First is { } oldest
-            && _frame - oldest.ValueRef.LastFrame > (Cost > budget ? 0 : idleFrames))
+            && _frame - oldest.ValueRef.LastFrame > (Cost > _budget ? 0 : idleFrames))
             Release(oldest);
         _frame++;
     }

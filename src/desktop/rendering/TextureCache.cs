@@ -26,7 +26,12 @@ internal sealed class TextureCache : IDisposable
     public PaintedTexture ForMaterial(Painting painting, float detail) =>
         Get(new Key(painting, PaintedArea.Natural(painting, detail), HasMipmaps: true, TextureWrap.Repeat));
 
-    public void EndFrame() => _textures.EndFrame();
+    /// <param name="pixelsPerUnit">The window's scale, at which paintings are made.</param>
+    public void EndFrame(float pixelsPerUnit)
+    {
+        _textures.ScaleBudget(pixelsPerUnit);
+        _textures.EndFrame();
+    }
 
     public void Dispose() => _textures.Clear();
 

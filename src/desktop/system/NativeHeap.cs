@@ -5,23 +5,40 @@ namespace DugoutLive.Desktop;
 /// <summary>The C library's heap, which holds every texture when there is no graphics card.</summary>
 internal static class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3;
+
+    /// <summary>How often the heap gives back what it holds unused.</summary>
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(1);
 
     /// <summary>
-    /// Has the GNU library keep one heap for all threads, so that the pixels of one picture make room for the next:
-    /// fresh pages can cost more than painting them. Only the largest blocks go back, as they would leave gaps.
+    /// Has the GNU library keep the pixels of one picture for the next, as fresh pages can cost more than painting
+    /// them. Only the largest blocks go back at once, as they would leave gaps.
     /// </summary>
     public static unsafe void Share()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
-        {
+        if (Export("mallopt") is not { } address)
             return;
-        }
 
         var set = (delegate* unmanaged[Cdecl]<int, int, int>)address;
         set(MapThreshold, 3 << 20);
         set(TrimThreshold, 16 << 20);
-        set(MostArenas, 1);
     }
+
+    /// <summary>
+    /// Hands the pages of freed blocks back to the system now and then, from another core. Each thread has a heap of
+    /// its own, and otherwise they keep what loads, paintings and the driver's compilers let go of: a hundred
+    /// megabytes and more, waiting for requests that seldom come.
+    /// </summary>
+    /// <returns>Stops it; null where the library cannot.</returns>
+    public static IDisposable? GiveBackFreedPages() =>
+        Export("malloc_trim") is { } address ? new Timer(Trim, address, TrimPeriod, TrimPeriod) : null;
+
+    private static unsafe void Trim(object? address) => ((delegate* unmanaged[Cdecl]<nuint, int>)(nint)address!)(0);
+
+    private static nint? Export(string name) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : null;
 }

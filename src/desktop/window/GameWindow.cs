@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     private const float DesktopShare = 0.88f;
 
     private readonly FrameRenderer _renderer;
+    private readonly IDisposable? _heapKeeper = NativeHeap.GiveBackFreedPages();
     private readonly Mouse _mouse = new();
     private readonly Keyboard _keyboard = new();
 
@@ -82,6 +83,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _heapKeeper?.Dispose();
         _renderer.Dispose();
         Raylib.CloseWindow();
     }

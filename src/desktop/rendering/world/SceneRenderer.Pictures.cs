@@ -74,7 +74,7 @@ internal sealed partial class SceneRenderer
         if (feed.Frame != _frame)
         {
             feed.Frame = _frame;
-            Shoot(picture.Camera, size, heightInUnits, _liveSmoothing);
+            Shoot(picture.Camera, size, heightInUnits, _liveSmoothing, _liveDetail);
             PrintOn(feed.Target);
         }
 

@@ -21,6 +21,10 @@ internal sealed partial class SceneRenderer : IDisposable
     private Smoothing _liveSmoothing;
     private float _pixelsPerUnit = 1;
 
+    // Models are painted for close-ups in a window of the interface's own size. In a smaller one their finest pixels
+    // never reach the screen, which samples a smaller mipmap, and a quarter of them shows just the same.
+    private float _liveDetail = 1;
+
     public SceneRenderer(TextureCache paintings)
     {
         _paintings = paintings;
@@ -37,16 +41,18 @@ internal sealed partial class SceneRenderer : IDisposable
         _liveSmoothing = _isSoftware && !isPhotograph ? Smoothing.Cheap : Smoothing.Fine;
         _snapshotTimeLeft = isPhotograph ? null : SnapshotTimePerFrame;
         _pixelsPerUnit = box.Scale;
+        _liveDetail = box.Scale < 1 ? 0.5f : 1;
         _frame++;
         _feeds.EndFrame();
         _sittings.EndFrame();
+        _snapshots.ScaleBudget(box.Scale);
         _snapshots.EndFrame();
         _painter.EndFrame();
         _darkroom.EndFrame();
 
         // Also for what is out of sight or behind a loading panel, so that it is ready when it comes into view.
         foreach (var renderer in world.Running<Renderer>())
-            Order(renderer);
+            Order(renderer, _liveDetail);
     }
 
     /// <summary>Clears the window and, unless the interface will cover them, draws the cameras into it.</summary>
@@ -61,7 +67,7 @@ internal sealed partial class SceneRenderer : IDisposable
             var pixels = camera.Viewport.Transformed(box.ToPixels);
             var corner = Vector2.Round(pixels.Min);
             var size = PixelSize.Round(Vector2.Round(pixels.Max) - corner);
-            Shoot(camera, size, camera.Viewport.Height, _liveSmoothing);
+            Shoot(camera, size, camera.Viewport.Height, _liveSmoothing, _liveDetail);
 
             // Cleared this late, the window costs software OpenGL no pass of its own.
             BindWindow(clears: camera == _cameras[0]);
@@ -95,7 +101,7 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>
     /// Has other cores start on a renderer's mesh and paintings. Answers whether the latter are done.
     /// </summary>
-    private bool Order(Renderer renderer, float detail = 1)
+    private bool Order(Renderer renderer, float detail)
     {
         if (renderer is MeshRenderer { Source: { IsValueCreated: false } mesh } && _orderedMeshes.TryAdd(mesh, mesh))
             Workers.Begin(mesh);
@@ -111,7 +117,7 @@ internal sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Leaves a camera's picture in the darkroom, ready to print.</summary>
-    private void Shoot(Camera camera, PixelSize size, float heightInUnits, Smoothing smoothing, float detail = 1)
+    private void Shoot(Camera camera, PixelSize size, float heightInUnits, Smoothing smoothing, float detail)
     {
         var (sight, textures) = _spareSights.TryPop(out var spare) ? spare : (new Sight(), []);
         sight.Look(camera, size.Width / (float)size.Height);
