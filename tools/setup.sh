@@ -3,6 +3,10 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
+# How the game's own process runs. Left to itself the collector sizes its youngest generation by the processor's
+# cache, and may let tens of megabytes pile up between collections. The runtime reads this from the environment only.
+game_runtime=(DOTNET_GCgen0size=0x400000)
+
 # Debian's names for what the window, OpenGL and Japanese text need. One developer scene has Korean text.
 game_packages=(
     libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libgl1 libgl1-mesa-dri

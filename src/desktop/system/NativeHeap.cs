@@ -7,8 +7,8 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1, MapThreshold = -3;
 
-    /// <summary>How often the heap gives back what it holds unused.</summary>
-    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(1);
+    // How often the heaps give back what they hold unused. Each time costs another core a millisecond or two.
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(0.5);
 
     /// <summary>
     /// Has the GNU library keep the pixels of one picture for the next, as fresh pages can cost more than painting
