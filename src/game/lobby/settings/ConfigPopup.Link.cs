@@ -35,7 +35,10 @@ public sealed partial class ConfigPopup
     public void on_noti_confirm_popup()
     {
         _lobby?.lobby_tutorial.check_complete_account_link();
-        set_account_link_btn();
+
+        // The notice stands alone, and may outlive this popup: its buttons are then gone with it.
+        if (!IsDestroyed)
+            set_account_link_btn();
         _noti_confirm_popup?.destroy_popup();
         _noti_confirm_popup = null;
     }
