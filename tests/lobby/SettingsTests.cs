@@ -57,6 +57,19 @@ public sealed class SettingsTests : LobbyTest
         game.Pass(0.5f).Tap("menu");
     }
 
+    [Fact]
+    public void The_notice_of_a_link_may_be_confirmed_in_the_frame_that_takes_the_settings_away()
+    {
+        var game = Open(Sandbox.InLobby()).Tap("link").Tap("confirm");
+        game.Until(() => game.All<NotiConfirmPopup>() is [_]);
+
+        game.The<ConfigPopup>().Node.Destroy();
+        game.The<NotiConfirmPopup>().on_btn_confirm();
+
+        Assert.Empty(game.Pass(0.5f).All<NotiConfirmPopup>());
+        Assert.Equal(LoginPlatform.GPG, User.get_config_info().platform_type);
+    }
+
     [Theory]
     [InlineData("cancel", "ルーキー", "せんぱい")]
     [InlineData("save", "ルーキー", "ルーキー")]
