@@ -1,5 +1,7 @@
+using DugoutLive.Art;
 using DugoutLive.Art.Motions;
 using DugoutLive.Art.Sound;
+using DugoutLive.Desktop.Rendering;
 
 namespace DugoutLive.Desktop;
 
@@ -11,8 +13,23 @@ internal static class HeadStart
 {
     public static void Give(AssetCatalog catalog)
     {
+        PaintFirst();
         Workers.Run(() => MotionAssets.Samples.Select(catalog.Find<object>).ToList());
         Workers.Run(() => catalog.EffectClips().Concat(catalog.AllClips()).ToList());
+    }
+
+    /// <summary>
+    /// The first painting loads the fonts, pictures and code of every later one: a third of a second, which the logo
+    /// would wait for. Painted small, the logo takes little more. Begun any later than this, it holds up the window.
+    /// </summary>
+    private static void PaintFirst()
+    {
+        var logo = new Logotype();
+        Workers.Run(() =>
+        {
+            using var raster = new Raster(logo, PaintedArea.Natural(logo, scale: 0.1f), hasMipmaps: false);
+            return raster.Failure;
+        });
     }
 
     /// <summary>Only worth it with loudspeakers: an effect that is rendered on its first use is heard late.</summary>
