@@ -45,6 +45,22 @@ public sealed class TrainingTabTests : LobbyTest
     }
 
     [Fact]
+    public void A_running_training_counts_down_after_a_top_level_hid_its_next_row()
+    {
+        var game = OpenTraining(InTab(account =>
+        {
+            Hers(account).training[0].level = 10;
+            (Hers(account).training[1].level, Hers(account).training[1].finish_time) = (3, Now + 30);
+        }));
+        Assert.False(game.Sees("2_Batting_power"));
+
+        game.Back().Tap("2_Batting_control").See("progress");
+        Assert.InRange(game.Find<ProgressBar>("progress").Value, 0.5f, 0.8f);
+        Assert.EndsWith("s ", Text(game, "progress/time"), StringComparison.Ordinal);
+        game.See("complete", within: 31);
+    }
+
+    [Fact]
     public void A_training_runs_on_under_a_nonsensical_clock()
     {
         var game = InTab(account => Hers(account).training[0].finish_time = Now + 60);

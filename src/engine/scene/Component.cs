@@ -42,9 +42,18 @@ public abstract class Component : SceneObject
 
     /// <summary>
     /// Runs a routine up to its first wait and then frame by frame. It ends when this object is deactivated or
-    /// destroyed. On an object that is not active nothing runs, and the handle is already done.
+    /// destroyed. On an object that is not active nothing runs, the handle is already done, and the attempt is
+    /// recorded as a problem: whatever the routine was to draw or to finish would otherwise be lost unseen.
     /// </summary>
-    public Routine Run(IEnumerator<Wait> steps) => IsOnActiveNode ? World.Routines.Start(this, steps) : Routine.Done;
+    public Routine Run(IEnumerator<Wait> steps)
+    {
+        if (IsOnActiveNode)
+            return World.Routines.Start(this, steps);
+
+        World.Problems.Record($"{RoutineName(steps)} was started on {this}, which is not active");
+        steps.Dispose();
+        return Routine.Done;
+    }
 
     public void StopRoutines()
     {
@@ -138,4 +147,10 @@ public abstract class Component : SceneObject
     }
 
     private void Call(Action<Component> hook) => World.Problems.Guard(this, hook);
+
+    // An iterator's type is named after its method, as in "<Countdown>d__4".
+    private static string RoutineName(IEnumerator<Wait> steps) =>
+        steps.GetType().Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end
+            ? $"The routine {rest[..end]}"
+            : $"A routine {steps.GetType().Name}";
 }

@@ -116,11 +116,31 @@ public sealed class RoutineTests : EngineTest
 
         child.Run(Waiting("hidden", Wait.Frame));
         parent.IsActive = false;
-        Assert.True(child.Run(Waiting("refused", Wait.Frame)).IsDone);
         parent.IsActive = true;
         Game.Step(2);
 
         Assert.Equal("disabled( )disabled hidden(", TakeLog());
+    }
+
+    [Fact]
+    public void A_routine_started_on_an_object_that_is_not_active_never_runs_and_is_recorded()
+    {
+        var hidden = new HookProbe("", []);
+        var parent = Spawn(new HookProbe("", []), new Node("hidden", hidden)).Node;
+        parent.IsActive = false;
+        var gone = Spawn(new HookProbe("", []));
+        gone.Node.Destroy();
+
+        Assert.All([hidden.Run(Waiting("refused", Wait.Frame)), gone.Run(Waiting("gone", Wait.Frame))],
+            routine => Assert.True(routine.IsDone));
+        Assert.Equal(
+            ["The routine Waiting was started on HookProbe on 'permanent/subject/hidden', which is not active",
+                "The routine Waiting was started on HookProbe on 'permanent/subject', which is not active"],
+            World.Problems.Take().Select(problem => problem.Message));
+
+        parent.IsActive = true;
+        Game.Step(2);
+        Assert.Equal("", TakeLog());
     }
 
     private IEnumerator<Wait> Waiting(string name, Wait wait)

@@ -46,18 +46,21 @@ public sealed partial class TrainingStatusItem() : TrainingPanel("training_statu
     {
         _status_current_level =
             ZKUserInfoManager.instance.get_user_character_training_info(_selected_vtuber_id, _status_type).level;
+        var hasNextLevel = is_available_level(_status_current_level + 1);
         if (_item_title is null)
         {
             init_list_item();
         }
         else
         {
+            // The next level's row is shown before it is drawn: a row that is hidden could not start its countdown.
+            _list_items[0].LeadTo(_list_items[1], hasNextLevel);
             _item_title.update_title(_status_type);
             foreach (var (index, row) in _list_items.Index())
                 row.update_list_item(_status_type, _status_current_level + index);
         }
 
-        _list_items[0].LeadTo(_list_items[1], is_available_level(_status_current_level + 1));
+        _list_items[0].LeadTo(_list_items[1], hasNextLevel);
         ScrollToTop();
     }
 
