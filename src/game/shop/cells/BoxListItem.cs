@@ -56,9 +56,10 @@ public sealed partial class BoxListItem : ShopCell
         Goods.ShowTier(_icon_tier, _label_box_tier, Tier);
         Goods.ShowBox(_icon_box, control.Id);
 
-        // With no time left, the countdown makes it free at once.
-        SetState(Item_state.Price);
-        Run(Countdown.Until(() => slot.next_purchase_time, _label_waiting_time, () => SetState(Item_state.Ads)));
+        var isWaiting = IsWaiting(slot);
+        SetState(isWaiting ? Item_state.Price : Item_state.Ads);
+        if (isWaiting)
+            Run(Countdown.Until(() => slot.next_purchase_time, _label_waiting_time, () => SetState(Item_state.Ads)));
         return true;
 
         void SetState(Item_state state)

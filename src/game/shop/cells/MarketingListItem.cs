@@ -48,9 +48,14 @@ public sealed class MarketingListItem : ShopCell
         _terms.Show(offer);
         _price.Show(offer.PRICE_TYPE, offer.Price_Value);
 
-        // With no time left, the countdown unlocks it at once.
-        set_item_state(Item_state.Waiting);
-        Run(Countdown.Until(() => slot.next_purchase_time, _label_lock_time, () => set_item_state(Item_state.Normal)));
+        var isWaiting = slot.next_purchase_time > 0 && IsWaiting(slot);
+        set_item_state(isWaiting ? Item_state.Waiting : Item_state.Normal);
+        if (isWaiting)
+        {
+            Run(Countdown.Until(
+                () => slot.next_purchase_time, _label_lock_time, () => set_item_state(Item_state.Normal)));
+        }
+
         return true;
     }
 

@@ -44,6 +44,10 @@ public sealed partial class TrainingStatusItem() : TrainingPanel("training_statu
 
     private void update_list_item()
     {
+        // An answer that comes after the player stepped back waits for the next showing, which draws afresh.
+        if (!_container.IsShown)
+            return;
+
         _status_current_level =
             ZKUserInfoManager.instance.get_user_character_training_info(_selected_vtuber_id, _status_type).level;
         var hasNextLevel = is_available_level(_status_current_level + 1);
