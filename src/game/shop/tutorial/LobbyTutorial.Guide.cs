@@ -20,6 +20,9 @@ public sealed partial class LobbyTutorial
     /// <summary>False once the last step is done.</summary>
     public bool IsGuiding => Step is not null;
 
+    /// <summary>A retired guide stays away for the lobby's life, even if a later record names a step again.</summary>
+    private bool IsRetired => !Node.IsActive;
+
     /// <summary>On a page without the top bar the guide moves up into its place.</summary>
     public void FollowTopBar(bool isShown)
     {
@@ -29,6 +32,9 @@ public sealed partial class LobbyTutorial
 
     public void update_tutorial_ui()
     {
+        if (IsRetired)
+            return;
+
         if (Step is not { } step)
         {
             if (ResourceManager.instance.get_last_tutorial_mission_data().Id < User.get_lobby_tutorial_id())

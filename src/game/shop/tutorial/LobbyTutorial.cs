@@ -85,7 +85,7 @@ public sealed partial class LobbyTutorial : Component
 
     private void Report(Mission_type deed)
     {
-        if (Step?.MISSION_TYPE == deed && State == Tutorial_state.Ongoing && !_update.IsOut)
+        if (!IsRetired && Step?.MISSION_TYPE == deed && State == Tutorial_state.Ongoing && !_update.IsOut)
             Run(send_tutorial_update_req(Tutorial_state.Complete));
     }
 }
