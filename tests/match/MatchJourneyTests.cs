@@ -135,6 +135,31 @@ public sealed class AbsentPlayerTests : MatchJourney
         Finish(game);
     }
 
+    [Fact]
+    public void A_window_restored_in_any_phase_of_a_match_is_back_in_play_within_moments()
+    {
+        var game = Sandbox.InLobby();
+        game.Plays(framesEarly: 3);
+        game.AskForMatch().UntilState(IngameState.GameInit);
+
+        var phases = new HashSet<object>();
+        while (game.MatchState != IngameState.Result)
+        {
+            var phase = Phase();
+            if (phases.Add(phase))
+            {
+                var ui = game.Minimise(seconds: 0.1f).Match!.ingameUi;
+                game.Until(() => !ui.is_load_panel_showing(), within: 6, $"the panel to go in {phase}");
+            }
+
+            game.Until(() => !Phase().Equals(phase), MatchSteps.LongestMatch);
+        }
+
+        Finish(game);
+
+        object Phase() => (game.MatchState, game.Batting?._state, game.Pitching?._state);
+    }
+
     /// <summary>Away for a moment in her own turn: back in time to play it, she plays it herself.</summary>
     [Theory]
     [InlineData(IngameUserType.Defender, false)]
