@@ -133,7 +133,8 @@ public sealed partial class ClientIngameManager : Component, IFocusListener
     private IEnumerator<Wait> hide_load_panel_once_caught_up(IngamePlayInfo_Notify? held)
     {
         yield return Wait.Until(() => _ingame_vari?.get_ingame_play_info_notify() != held && !hasNextState());
-        _ingame_ui?.show_load_panel(false);
+        if (_ingame_ui.Exists())
+            _ingame_ui.show_load_panel(false);
     }
 
     private IEnumerator<Wait> load_ingameui_scene()
