@@ -37,4 +37,34 @@ public sealed class CatchUpTests
 
         Assert.Equal(expected, string.Join(' ', way));
     }
+
+    /// <summary>
+    /// Back from the background, the game shows its panel until the server's answer has been caught up with: at once
+    /// when the state shown is still the latest, only by the next state when the client is behind.
+    /// </summary>
+    [Theory]
+    [InlineData(IngameState.TurnReady, "")]
+    [InlineData(IngameState.TurnPlay, "")]
+    [InlineData(IngameState.TurnPlay, "TurnResult TurnReady")]
+    public void The_catching_up_panel_goes_once_the_servers_answer_is_caught_up_with(IngameState shown, string answer)
+    {
+        using var match = new StagedMatch(IngameUserType.Defender, listed:
+            [IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady, .. shown == IngameState.TurnPlay
+                ? [IngameState.TurnPlay] : Array.Empty<IngameState>()]);
+        var (game, ui) = (match.Game, match.Game.Match!.ingameUi);
+        game.Minimise(seconds: 1).Pass(1);
+        Assert.True(ui.is_load_panel_showing());
+
+        var further = answer.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<IngameState>).ToArray();
+        if (further.Length > 0)
+        {
+            match.Turn.result = GlobalDefine.TurnResult.Ball;
+            match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(1)[0]);
+            match.Turn.batting_info = new();
+        }
+
+        match.Publish(further);
+        game.Until(() => !ui.is_load_panel_showing());
+        Assert.Equal(further.Length == 0, game.MatchState == shown);
+    }
 }

@@ -135,6 +135,64 @@ public sealed class AbsentPlayerTests : MatchJourney
         Finish(game);
     }
 
+    [Fact]
+    public void A_window_restored_in_any_phase_of_a_match_is_back_in_play_within_moments()
+    {
+        var game = Sandbox.InLobby();
+        game.Plays(framesEarly: 3);
+        game.AskForMatch().UntilState(IngameState.GameInit);
+
+        var phases = new HashSet<object>();
+        while (game.MatchState != IngameState.Result)
+        {
+            var phase = Phase();
+            if (phases.Add(phase))
+            {
+                var ui = game.Minimise(seconds: 0.1f).Match!.ingameUi;
+                game.Until(() => !ui.is_load_panel_showing(), within: 6, $"the panel to go in {phase}");
+            }
+
+            game.Until(() => !Phase().Equals(phase), MatchSteps.LongestMatch);
+        }
+
+        Finish(game);
+
+        object Phase() => (game.MatchState, game.Batting?._state, game.Pitching?._state);
+    }
+
+    /// <summary>Away for a moment in her own turn: back in time to play it, she plays it herself.</summary>
+    [Theory]
+    [InlineData(IngameUserType.Defender, false)]
+    [InlineData(IngameUserType.Defender, true)]
+    [InlineData(IngameUserType.Attacker, false)]
+    [InlineData(IngameUserType.Attacker, true)]
+    public void A_player_who_restores_the_window_in_her_turn_plays_it(IngameUserType role, bool isThrown)
+    {
+        var game = Sandbox.InLobby();
+        game.Plays().SwingsAtBalls = true;
+        game.StartMatch();
+        ZKIngame.State.TurnPlay Turn() => role == IngameUserType.Defender ? game.Pitching! : game.Batting!;
+        game.Until(() => game.MatchState == IngameState.TurnPlay && game.Match?.ingameVariable.is_defender() ==
+            (role == IngameUserType.Defender) && (Turn()._pitching_progress > 0) == isThrown, MatchSteps.LongestMatch);
+
+        game.Minimise(isThrown ? 0.1f : 0.5f);
+        var ui = game.Match!.ingameUi;
+        Assert.True(ui.is_load_panel_showing());
+        game.Until(() => !ui.is_load_panel_showing(), within: 1);
+        Assert.Equal(IngameState.TurnPlay, game.MatchState);
+
+        // A pitch that runs out of time is the worst there is, and a swing is never made for the batter.
+        var turn = game.Until(() => game.Match?.ingameVariable.get_client_current_turn_info() is { } known
+            && (role == IngameUserType.Defender ? known.pitching_info is not null : known.batting_info is not null))
+            .Match!.ingameVariable.get_client_current_turn_info()!;
+        if (role == IngameUserType.Defender)
+            Assert.InRange(turn.pitching_info!.accuracy, 0, 0.5f);
+        else
+            Assert.True(turn.batting_info!.isBatting);
+
+        Finish(game);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(45)]

@@ -82,6 +82,14 @@ public sealed partial class Player
     /// <summary>The back key.</summary>
     public Player Back() => Hit(Key.Escape);
 
+    /// <summary>Minimises the window and restores it some seconds later. The game goes on meanwhile.</summary>
+    public Player Minimise(float seconds)
+    {
+        World.SetFocus(false);
+        Pass(seconds).World.SetFocus(true);
+        return this;
+    }
+
     /// <summary>Where a widget can be pressed at this moment, if anywhere.</summary>
     internal Vector2? PressablePoint(string what) =>
         Candidates(what).Select(PressablePoint).FirstOrDefault(found => found is not null);

@@ -63,6 +63,30 @@ public sealed class VTuberSelectTests : NetTest
         Expect<SyncCharacter_Req>();
     }
 
+    /// <summary>The list opens the profile of whoever is still chosen, and that profile offers her debut.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sync_that_fails_leaves_nobody_chosen_for_the_next_visit_to_the_list(bool isLinkLost)
+    {
+        Open().Choose(2);
+        Expect<SyncCharacter_Req>();
+        if (isLinkLost)
+        {
+            Lobby.Cut();
+            Expect<Login_Req>();
+            Answer(Welcome(Owned));
+        }
+        else
+        {
+            Answer(new SyncCharacter_Ack { _error_id = Request_Error.Data_Error });
+        }
+
+        Game.Tap("tab_1").Tap("tab_0").UntilSelect().Pass(1);
+        Assert.Null(SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE));
+        Game.Choose(2).Until(() => Lobby.Unread.OfType<SyncCharacter_Req>().Any());
+    }
+
     [Theory]
     [InlineData(Account, 99)]
     [InlineData(Account + 1, 12840)]

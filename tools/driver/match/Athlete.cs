@@ -78,8 +78,12 @@ public sealed class Athlete
             yield return true;
         }
 
-        if (_game.PressablePoint("joystick") is not { } centre)
-            yield break;
+        // Whatever covers the stick, she waits for it to go.
+        Vector2? reachable;
+        while ((reachable = _game.PressablePoint("joystick")) is null)
+            yield return true;
+
+        var centre = reachable.Value;
 
         var finger = centre + (Aim * _game.Find<Widget>("joystick").VisibleBox.Size / 2);
         Pointer.Press(centre);

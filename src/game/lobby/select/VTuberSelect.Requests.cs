@@ -44,7 +44,7 @@ public sealed partial class VTuberSelect
             return;
 
         _selected_vtuber_id = _syncedVTuber = selected_vtuber_id;
-        _sync.Send(this, lobby => lobby.send_sync_character(selected_vtuber_id), set_block);
+        Run(sync_character(selected_vtuber_id));
     }
 
     public void go_lobby(int minus_subscriber, int gold_sponsor, int disconnection_time)
@@ -71,6 +71,16 @@ public sealed partial class VTuberSelect
         yield return _request_result.Send(this, lobby => lobby.send_created_character(create_vtuber_id), set_block);
         if (HasCharacterAfter(_request_result.Error))
             request_sync_character(create_vtuber_id);
+    }
+
+    private IEnumerator<Wait> sync_character(int vtuber_id)
+    {
+        yield return _sync.Send(this, lobby => lobby.send_sync_character(vtuber_id), set_block);
+
+        // Refused, cut off or never sent, she must not stay chosen: the list opens the profile of whoever is, and
+        // offers her debut there. A profile that is still open gives up the choice when it is left.
+        if (_sync.Failed && SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE) is null)
+            _selected_vtuber_id = Nobody;
     }
 
     private IEnumerator<Wait> restart_ingame_matching()

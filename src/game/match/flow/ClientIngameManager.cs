@@ -3,6 +3,7 @@ using ZKIngame.IngameInfo;
 using ZKIngame.State;
 using ZKIngame.Ui;
 using ZKNet;
+using ZKNet.Package;
 using static GlobalDefine;
 
 namespace ZKIngame;
@@ -22,6 +23,7 @@ public sealed partial class ClientIngameManager : Component, IFocusListener
     private bool _isPlaying;
     private bool _statePlaying;
     private bool _application_focus = true;
+    private Routine? _catching_up;
 
     /// <summary>The entry being shown, and its place in the server's list.</summary>
     public StatePair currentState { get; private set; } = WaitPair;
@@ -65,9 +67,14 @@ public sealed partial class ClientIngameManager : Component, IFocusListener
 
     void IFocusListener.OnFocusChanged(bool hasFocus)
     {
-        // The match went on meanwhile. The panel hides the catching up, until the next state takes it away.
+        // The match went on meanwhile, and the session asks the server for all of it. The panel hides the catching up.
         if (!_application_focus && _ingame_ui.Exists() && currentState.Value <= IngameState.TurnResult)
+        {
             _ingame_ui.show_load_panel(true);
+            _catching_up?.Stop();
+            _catching_up = Run(hide_load_panel_once_caught_up(_ingame_vari?.get_ingame_play_info_notify()));
+        }
+
         _application_focus = hasFocus;
     }
 
@@ -117,6 +124,17 @@ public sealed partial class ClientIngameManager : Component, IFocusListener
         }
 
         Once(ref _callback_game_over)?.Invoke();
+    }
+
+    /// <summary>
+    /// The next state to begin takes the panel away; so does a state that is already the server's latest, once a notice
+    /// newer than the one held at the return says so. A turn that is still open is then the player's to play.
+    /// </summary>
+    private IEnumerator<Wait> hide_load_panel_once_caught_up(IngamePlayInfo_Notify? held)
+    {
+        yield return Wait.Until(() => _ingame_vari?.get_ingame_play_info_notify() != held && !hasNextState());
+        if (_ingame_ui.Exists())
+            _ingame_ui.show_load_panel(false);
     }
 
     private IEnumerator<Wait> load_ingameui_scene()
