@@ -66,6 +66,13 @@ public sealed class TierScreenTests : LobbyTest
     }
 
     [Fact]
+    public void A_reward_shows_its_amount_in_plain_digits()
+    {
+        var game = AtRoad(640, streamer => Track(streamer, 101).current_value = 104).See("1500");
+        game.ScrollTo("grade_4").Tap("grade_4").See("pass").ScrollTo("100000").See("100000");
+    }
+
+    [Fact]
     public void A_refused_claim_warns_and_redraws()
     {
         var game = AtRoad(170);
