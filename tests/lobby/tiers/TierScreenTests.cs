@@ -42,6 +42,14 @@ public sealed class TierScreenTests : LobbyTest
     }
 
     [Fact]
+    public void The_road_opens_on_the_step_to_claim_with_the_way_ahead_above_it()
+    {
+        var game = AtRoad(30_000, streamer => Track(streamer, 101).current_value = 116).Pass(0.5f);
+        Assert.All(["claim_116", "2_117/you", "4_115"], step => Assert.True(game.Sees(step), step));
+        Assert.False(game.Sees("5_114"));
+    }
+
+    [Fact]
     public void A_claimed_step_stays_claimed_when_subscribers_leave()
     {
         var game = AtRoad(120, streamer => Track(streamer, 101).current_value = 103);
