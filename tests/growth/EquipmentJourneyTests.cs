@@ -43,6 +43,22 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void The_rows_take_a_new_level_only_as_its_scene_ends()
+    {
+        var game = Open(LobbyBottomTabId.Closet, account => (account.Record.gold, Bats(account)[0].count) = (99_999, 99));
+        game.Tap("1_1");
+        game.Tap("upgrade").Tap("ok").See("current/Lv.2").Pass(1.5f);
+        Assert.DoesNotContain("Lv.3", Levels(game, "dress_info"));
+        game.Until(() => game.All<DressLevelUp>().Count == 0, within: 1);
+        Assert.Contains("Lv.3", Levels(game, "dress_info"));
+
+        game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_101").Tap("upgrade").See("current/Lv.2");
+        Assert.DoesNotContain("Lv.3", Levels(game, "bat_info"));
+        game.Until(() => game.All<BatLevelUp>().Count == 0, within: 10);
+        Assert.Contains("Lv.3", Levels(game, "bat_info"));
+    }
+
+    [Fact]
     public void The_list_moves_an_obtained_bat_up_and_keeps_the_cards_in_their_columns()
     {
         var game = AtBats(account => Bats(account).AddRange([new(102, 1), new(103, 1), new(104, 1)]));
@@ -190,6 +206,16 @@ public sealed class EquipmentJourneyTests : LobbyTest
     private static void WithSecondBat(Account account) => Bats(account).Add(new(102, 3) { active = true, level = 1 });
 
     private static List<ZKNet.ZKUserData.Character.BatInfo> Bats(Account account) => account.Record.characters[0].bat;
+
+    /// <summary>The levels that a panel's rows show, in sight or under a scene.</summary>
+    private static List<string> Levels(Player game, string panel) =>
+    [
+        .. game.All<Label>().Where(label => label.Node.IsActiveInWorld && label.Text.StartsWith("Lv.", StringComparison.Ordinal)
+            && Within(label.Node, panel)).Select(label => label.Text),
+    ];
+
+    private static bool Within(Node node, string name) =>
+        node.Name == name || (node.Parent is { } parent && Within(parent, name));
 
     private static Vector2 Centre(Player game, string what) => game.Find<Widget>(what).ScreenBox.Centre;
 

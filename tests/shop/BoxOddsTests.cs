@@ -11,14 +11,20 @@ public sealed class BoxOddsTests : LobbyTest
     private const int Boxes = 3000;
 
     [Theory]
-    [InlineData(1, 0, "スーパーレア x 0 ~ 1")]
-    [InlineData(2, 40_000, "レジェンド x 1")]
+    [InlineData(1, 0, "スーパーレア x 0 ~ 1[-]\n")]
+    [InlineData(2, 40_000, "レジェンド x 1[-]")]
     public void A_box_draws_by_the_odds_that_its_popup_shows(int box, int subscribers, string lastQuantity)
     {
         var game = Sandbox.InLobby(account => account.Streamer(1).Record.subscriber = subscribers);
         game.OpenTab(LobbyBottomTabId.Shop).Tap($"BatBox_{box}/info").See("ok");
-        var quantities = Lines(game.All<BoxPercentInfoItem0>()[1].Node.FindAll<Label>().Last());
-        Assert.EndsWith(lastQuantity + "[-]", quantities[^1]);
+
+        // Every line ends with a break but that of the fifth grade, which closes the list when there is one.
+        var quantityText = game.All<BoxPercentInfoItem0>()[1].Node.FindAll<Label>().Last();
+        Assert.EndsWith(lastQuantity, quantityText.Text);
+        var quantities = Lines(quantityText);
+        Assert.All(game.All<BoxPercentInfoItem2>().SelectMany(table => new[] { "bats", "chances" }
+            .Select(column => Assert.IsType<Label>(table.Node.Find(column)?.Widget).Text)), column =>
+            Assert.True(column.EndsWith('\n') && !column.Contains("\n\n", StringComparison.Ordinal), column));
 
         var won = Sandbox.Server.Transact(work =>
         {
@@ -44,7 +50,7 @@ public sealed class BoxOddsTests : LobbyTest
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
-    private static string[] Lines(Label label) => label.Text.Split('\n');
+    private static string[] Lines(Label label) => label.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     private static string[] Lines(Node? node) => Lines(Assert.IsType<Label>(node?.Widget));
 }

@@ -74,11 +74,16 @@ internal sealed class LoopbackService : IDisposable
             while (!head.EndsWith("\r\n\r\n", StringComparison.Ordinal))
                 head += (char)reader.ReadByte();
 
-            var length = int.Parse(head.Split("Content-Length:")[1].Split('\r')[0], CultureInfo.InvariantCulture);
+            var sized = head.Split("Content-Length:");
+            var length = sized.Length > 1 ? int.Parse(sized[1].Split('\r')[0], CultureInfo.InvariantCulture) : 0;
             var body = Encoding.UTF8.GetString(reader.ReadBytes(length));
             Requests.Add((head, body));
             if (Answer(body) is var (status, reply))
-                stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\nConnection: close\r\n\r\n{reply}"));
+            {
+                // An answer that sends the client elsewhere sends it back here.
+                var moved = status is >= 300 and < 400 ? $"Location: {Url}\r\n" : "";
+                stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} -\r\n{moved}Connection: close\r\n\r\n{reply}"));
+            }
             else
                 stream.ReadByte();
         }

@@ -45,15 +45,18 @@ public sealed class PlatformClientTests : IDisposable
 
     [Theory]
     [InlineData(404, "gone", "NotFound")]
+    [InlineData(302, "", "Found")]
+    [InlineData(307, "", "RedirectKeepVerb")]
     [InlineData(418, "", "request error code : 418")]
     [InlineData(200, "", "request error : response length <= 0")]
     [InlineData(200, "<html>", "request error : response cannot be deciphered")]
-    public void A_bad_answer_becomes_an_error_record_that_is_fetched_once(int status, string body, string message)
+    public void A_bad_or_a_moved_answer_becomes_an_error_record_that_is_fetched_once(int status, string body, string message)
     {
         _service.Answer = _ => (status, body);
 
         Assert.Equal(new(status, message), Failure());
         Assert.Null(Client.getError(1));
+        Assert.Single(_service.Requests);
     }
 
     [Fact]

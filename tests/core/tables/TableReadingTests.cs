@@ -70,11 +70,31 @@ public sealed class TableReadingTests : IDisposable
         AssertFails("content/Sample.csv: the file must be saved as UTF-8", () => Content.Read<Sample>("Sample.csv"));
     }
 
-    [Theory]
-    [InlineData("texts/zz.csv", "id,text\n2,again", "row 2, column id: 2 is already taken by content/texts/interface")]
-    [InlineData("tables/ingamerule/IngameResultConstant.csv", null, "no rows")]
-    [InlineData("tables/growth/SkillSteps.csv", "1,9,,,,,,,,", "column pitching_speed: there is no value for level 9")]
-    public void Sheets_that_cannot_work_together_stop_the_loading(string file, string? rows, string report)
+    [Fact]
+    public void A_sheet_without_rows_reads_as_empty_and_a_text_id_given_twice_keeps_its_first_text()
+    {
+        CopyContent();
+        Write("tables/ingamerule/IngameResultConstant.csv", null);
+        Write("texts/zz.csv", "2,again");
+
+        var tables = new DesignTables(Content);
+        Assert.Empty(tables.IngameResultConstant);
+        Assert.Null(tables.IngameResultConstant.Find(_ => true));
+        Assert.Equal(DesignTables.Shared.Texts.getGameText(2), tables.Texts.getGameText(2));
+        Assert.Contains(tables.Texts, row => row.Text == "again");
+    }
+
+    [Fact]
+    public void Sheets_that_cannot_work_together_stop_the_loading()
+    {
+        CopyContent();
+        Write("tables/growth/SkillSteps.csv", "1,9,,,,,,,,");
+
+        var error = Assert.Throws<TableException>(() => new DesignTables(Content));
+        Assert.Contains("column pitching_speed: there is no value for level 9", error.Message, StringComparison.Ordinal);
+    }
+
+    private void CopyContent()
     {
         foreach (var source in Directory.GetFiles(ContentFolder.PathOf(""), "*.csv", SearchOption.AllDirectories))
         {
@@ -82,13 +102,14 @@ public sealed class TableReadingTests : IDisposable
             copy.Directory?.Create();
             File.Copy(source, copy.FullName);
         }
+    }
 
+    /// <summary>Replaces the rows of a copied sheet, keeping its header, or gives a new one the header of a text.</summary>
+    private void Write(string file, string? rows)
+    {
         var path = _folder.PathOf(file);
-        var header = File.Exists(path) ? File.ReadLines(path).First(line => !line.StartsWith('#')) : "";
-        File.WriteAllText(path, $"{header}\n{rows}".TrimStart());
-
-        var error = Assert.Throws<TableException>(() => new DesignTables(Content));
-        Assert.Contains(report, error.Message, StringComparison.Ordinal);
+        var header = File.Exists(path) ? File.ReadLines(path).First(line => !line.StartsWith('#')) : "id,text";
+        File.WriteAllText(path, $"{header}\n{rows}");
     }
 
     private static void AssertFails(string start, Action read) =>

@@ -69,6 +69,8 @@ public sealed class LayoutTests : WidgetTest
     [InlineData("なまえ  こんばんは", "なまえ|こんばんは")]
     [InlineData("nice hitting today", "nice|hitting|today")]
     [InlineData("あ\n\nい", "あ||い")]
+    [InlineData("あ\nい\n", "あ|い")]
+    [InlineData("\n\n", "|")]
     [InlineData("。。。。。。。", "。。。。。|。。")]
     public void Lines_break_by_the_rules_of_their_script(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Show(Text(text).Wrapping().Wide(100).At(Anchor.Top)).Block!.Lines));

@@ -1,4 +1,6 @@
+using DugoutLive.Engine.Audio;
 using DugoutLive.Server;
+using Jex;
 using ZKNet;
 using ZKNet.Package;
 using ZKNet.ZKUserData.Character;
@@ -40,6 +42,14 @@ public sealed class TierScreenTests : LobbyTest
     }
 
     [Fact]
+    public void The_road_opens_on_the_step_to_claim_with_the_way_ahead_above_it()
+    {
+        var game = AtRoad(30_000, streamer => Track(streamer, 101).current_value = 116).Pass(0.5f);
+        Assert.All(["claim_116", "2_117/you", "4_115"], step => Assert.True(game.Sees(step), step));
+        Assert.False(game.Sees("5_114"));
+    }
+
+    [Fact]
     public void A_claimed_step_stays_claimed_when_subscribers_leave()
     {
         var game = AtRoad(120, streamer => Track(streamer, 101).current_value = 103);
@@ -64,6 +74,13 @@ public sealed class TierScreenTests : LobbyTest
     }
 
     [Fact]
+    public void A_reward_shows_its_amount_in_plain_digits()
+    {
+        var game = AtRoad(640, streamer => Track(streamer, 101).current_value = 104).See("1500");
+        game.ScrollTo("grade_4").Tap("grade_4").See("pass").ScrollTo("100000").See("100000");
+    }
+
+    [Fact]
     public void A_refused_claim_warns_and_redraws()
     {
         var game = AtRoad(170);
@@ -82,12 +99,14 @@ public sealed class TierScreenTests : LobbyTest
     }
 
     [Fact]
-    public void Each_tab_has_its_explanation_and_a_double_tap_opens_one_screen()
+    public void Each_tab_has_its_explanation_that_closes_with_one_click_and_a_double_tap_opens_one_screen()
     {
         var game = Sandbox.InLobby();
         var emblem = game.Find<Engine.Widgets.Widget>("top_tier").Node.WorldPosition.AsVector2();
-        game.TapAt(emblem).TapAt(emblem).Tap("steps_info").Tap("confirm").UntilGone("confirm");
-        game.Tap("tiers/tab_1").Tap("benefits_info").Tap("confirm").UntilGone("confirm");
+        game.TapAt(emblem).TapAt(emblem).Tap("steps_info").See("confirm").Pass(1);
+        Assert.Equal(1, Clicks(game, () => game.Tap("confirm").UntilGone("confirm").Pass(0.5f)));
+        game.Tap("tiers/tab_1").Tap("benefits_info").See("confirm").Pass(1);
+        Assert.Equal(1, Clicks(game, () => game.Tap("confirm").UntilGone("confirm").Pass(0.5f)));
         Assert.Single(game.All<TierScene>());
     }
 
@@ -115,6 +134,24 @@ public sealed class TierScreenTests : LobbyTest
 
     private static MissionInfo Track(Streamer streamer, int firstStep) => streamer.Record.list_mission.Single(it =>
         it.id == firstStep && it.mission_slot_type is Mission_Slot_type.Tier or Mission_Slot_type.Tier_Primium);
+
+    /// <summary>How many times the click of a button starts while the player acts.</summary>
+    private static int Clicks(Player game, Action act)
+    {
+        var click = ResourceManager.instance.get_effect_sound_clip(EffectSoundClip.Btn_5);
+        var channels = SoundManager.instance.Node.FindAll<AudioChannel>();
+        var starts = new HashSet<(AudioChannel, int)>();
+        game.Stepped += Listen;
+        act();
+        game.Stepped -= Listen;
+        return starts.Count;
+
+        void Listen()
+        {
+            foreach (var channel in channels.Where(channel => channel.IsPlaying && channel.Clip == click))
+                starts.Add((channel, channel.Cue));
+        }
+    }
 
     private static (int ToClaim, int Claimed, int Unmet) Cells(Player game)
     {

@@ -1,7 +1,8 @@
 namespace DugoutLive.Engine.Widgets;
 
 /// <summary>
-/// Breaks text into lines: Japanese between any two characters that its rules allow, other text between words.
+/// Breaks text into lines: Japanese between any two characters that its rules allow, other text between words. A
+/// line break ends its line, so one at the very end of a text starts no empty line after it.
 /// </summary>
 internal static class LineBreaker
 {
@@ -23,7 +24,7 @@ internal static class LineBreaker
             while (isWrapped && last > start && letters[last - 1].IsBlank)
                 last--;
             lines.Add([.. letters[start..last]]);
-            if (end == letters.Count)
+            if (end == letters.Count || (!isWrapped && end == letters.Count - 1))
                 return lines;
             start = isWrapped ? end : end + 1;
         }

@@ -14,7 +14,8 @@ internal sealed record HttpsPost(Uri Url, string Body, string? TrustedCertificat
     public async Task<(int Status, byte[] Body)> SendAsync(CancellationToken stop)
     {
         // Requests are rare, so each has a client of its own. A proxy could not reach a service on this machine.
-        var handler = new SocketsHttpHandler { UseProxy = !Url.IsLoopback };
+        // A redirect is an answer like any other: followed, it would turn the POST into a GET without the body.
+        var handler = new SocketsHttpHandler { UseProxy = !Url.IsLoopback, AllowAutoRedirect = false };
         if (TrustedCertificate is not null)
         {
             var policy = handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy

@@ -20,7 +20,7 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
 
     protected abstract void update_list_item();
 
-    /// <summary>Sends a request, and redraws however it ends.</summary>
+    /// <summary>Sends a request, and redraws however it ends: at once, or as the scene that celebrates it ends.</summary>
     /// <param name="celebrate">Opens a scene if it succeeds. The scene ends with <see cref="EndCelebration"/>.</param>
     protected IEnumerator<Wait> Request(Func<ZKLobbySocketDelivery, bool> send, Action? celebrate = null)
     {
@@ -29,9 +29,9 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
         {
             _active_event_scene = true;
             celebrate();
+            yield break;
         }
 
-        // Already now, so that the scene fades out onto the new level and not the old.
         update_list_item();
     }
 
@@ -52,8 +52,10 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
         ScrollToTop();
     }
 
+    /// <summary>The rows take the new level only now, as the scene goes: until then it shows both.</summary>
     protected void EndCelebration(string sceneName)
     {
+        update_list_item();
         SceneMgr.instance.removeSubScene(sceneName);
         _active_event_scene = false;
     }

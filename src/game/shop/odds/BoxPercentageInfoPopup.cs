@@ -19,6 +19,9 @@ public sealed class BoxPercentageInfoPopup : PopupBase
 
     private const int Blank = -1;
 
+    // Its line closes the list of quantities, so it alone has no break after it.
+    private const int TopGrade = 5;
+
     private static readonly string[] GradeColours =
         [BAT_GRADE_COROL_1, BAT_GRADE_COROL_2, BAT_GRADE_COROL_3, BAT_GRADE_COROL_4, BAT_GRADE_COROL_5];
 
@@ -63,7 +66,8 @@ public sealed class BoxPercentageInfoPopup : PopupBase
     private void Fill(int vtuber, int boxControl, IReadOnlyList<BoxGroup> groups)
     {
         var notice = NOTICE_DESC_COROL + GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_NOTICE_DESC) + COLOR_TEXT_CLOSE;
-        var quantities = string.Join('\n', groups.Select(get_qauntity_description));
+        var quantities = string.Concat(
+            groups.Select(group => get_qauntity_description(group) + (group.Grade == TopGrade ? "" : "\n")));
         BoxPercentInfoItem0.create(0, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_NOTICE), notice, _scrollview, _table);
         BoxPercentInfoItem0.create(
             1, GameText(ZKTextId.SHOP_PERCENT_INFO_POPUP_QUANTITY), quantities, _scrollview, _table)
@@ -85,12 +89,12 @@ public sealed class BoxPercentageInfoPopup : PopupBase
                 continue;
 
             bats.Add(bat);
-            names.Add(GameText(bat.Name));
-            chances.Add(Invariant($"{row.Prob / sum * 100:0.###}%"));
+            names.Add(GameText(bat.Name) + "\n");
+            chances.Add(Invariant($"{row.Prob / sum * 100:0.###}%\n"));
         }
 
         BoxPercentInfoItem2.create(
-            list_num, InGradeColour(group), string.Join('\n', names), string.Join('\n', chances), _scrollview, _table)
+            list_num, InGradeColour(group), string.Concat(names), string.Concat(chances), _scrollview, _table)
             .Illustrate(group.Grade, bats);
     }
 }

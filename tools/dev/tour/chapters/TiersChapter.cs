@@ -19,6 +19,7 @@ internal sealed class TiersChapter : IChapter
         game.Tap("top_tier").See("claim_104").Pass(0.6f).Shot("road");
         game.Tap("claim_104").SkipReveal().Tap("claim_204").SkipReveal().Pass(0.3f).Shot("claimed");
         game.ScrollTo("grade_4").Tap("grade_4").See("pass").Pass(0.6f).Shot("far-ahead");
+        game.ScrollTo("100000").Pass(0.3f).Shot("top-rewards");
         game.Tap("tiers/tab_1").See("0_1000").Pass(0.3f).Shot("benefits");
         game.ScrollTo("7_8000").Pass(0.3f).Shot("top-benefits").Back().UntilGone("tiers");
     }

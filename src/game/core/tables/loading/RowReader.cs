@@ -46,7 +46,8 @@ internal sealed class RowReader
             AddCombinations(rows, origin, choices, new object[choices.Length], 0);
         }
 
-        return rows.Count > 0 ? rows : throw new TableException(new(file, 0), null, "there are no rows");
+        // A sheet without rows is read as one: shipped content has rows, which the content tests see to.
+        return rows;
     }
 
     private static List<(RowOrigin Origin, string[] Cells)> Split(string file, string csv)

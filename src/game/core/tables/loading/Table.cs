@@ -22,8 +22,8 @@ public abstract class Table<TRow>(string file, ImmutableArray<TRow> rows) : IRea
 
     public TRow this[int index] => rows[index];
 
-    /// <summary>There always is one: a file without rows counts as malformed.</summary>
-    public TRow FirstRow => rows[0];
+    /// <summary>For a table that cannot do without a row, so a sheet without one stops here with its name.</summary>
+    public TRow FirstRow => rows.IsEmpty ? throw new TableException(new(file, 0), null, "there are no rows") : rows[0];
 
     public TRow? Find(Func<TRow, bool> matches) => rows.FirstOrDefault(matches);
 

@@ -19,7 +19,7 @@ public interface GameTextInterface
     string getGameText(int id);
 }
 
-/// <summary>A language's texts by id. An id that appears twice makes the table malformed.</summary>
+/// <summary>A language's texts by id. Of an id that appears twice, the first row counts.</summary>
 public abstract class GameTextTable<TRow> : Table<TRow>, GameTextInterface where TRow : Row, GameTextBase
 {
     private readonly Dictionary<int, TRow> _byId = [];
@@ -29,10 +29,7 @@ public abstract class GameTextTable<TRow> : Table<TRow>, GameTextInterface where
         : base(files, [.. folder.ReadAll<TRow>(files), .. others])
     {
         foreach (var row in dataArray)
-        {
-            if (!_byId.TryAdd(row.Id, row))
-                throw new TableException(row.Origin, "id", $"{row.Id} is already taken by {_byId[row.Id].Origin}");
-        }
+            _byId.TryAdd(row.Id, row);
     }
 
     public int count => Count;

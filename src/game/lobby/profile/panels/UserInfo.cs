@@ -24,7 +24,7 @@ public sealed class UserInfo : ProfilePanel
                 .Wide(280).Aligned(Align.Stretch),
             Stack(
                 Column(RecordIcons.Select(Stripe)).Pad(12, 16, 12, 0),
-                _label_user_record = new Label(lines).Left().Named("record").High(8 * LineHeight)
+                _label_user_record = new Label(lines).Left().Named("record").High(RecordIcons.Length * LineHeight)
                     .At(Anchor.TopLeft, 72, 16))
                 .Grow().Aligned(Align.Stretch).On(new CardFace())));
     }

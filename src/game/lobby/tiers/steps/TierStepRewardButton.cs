@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZKUI.ZKLobby;
 using static GlobalDefine;
 
@@ -53,7 +54,7 @@ public sealed class TierStepRewardButton : Component
         _obj_cash.IsShown = price_type == Price_type.Cash;
         _obj_box.IsShown = price_type == Price_type.Box;
         _label_count.IsShown = _obj_gold.IsShown || _obj_cash.IsShown;
-        _label_count.Text = Grouped(price_value);
+        _label_count.Text = price_value.ToString(CultureInfo.InvariantCulture);
         if (_obj_box.IsShown)
             Goods.ShowBox(_icon_box, price_value);
     }
