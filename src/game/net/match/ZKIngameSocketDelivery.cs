@@ -31,12 +31,15 @@ public sealed partial class ZKIngameSocketDelivery : ZKSocketDelivery
     public void set_socket(SocketClient? socketClient)
     {
         ForgetOwed();
-        Heard();
         _socketClient?.onConnected -= onConnectedToServer;
         _socketClient?.onDisconnected -= onDisconnectedToServer;
         _socketClient = socketClient;
-        _socketClient?.onConnected += onConnectedToServer;
-        _socketClient?.onDisconnected += onDisconnectedToServer;
+        if (socketClient is null)
+            return;
+
+        Heard();
+        socketClient.onConnected += onConnectedToServer;
+        socketClient.onDisconnected += onDisconnectedToServer;
     }
 
     /// <summary>Closing the connection is left to its owner.</summary>

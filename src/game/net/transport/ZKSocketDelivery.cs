@@ -11,9 +11,9 @@ namespace ZKNet;
 public abstract class ZKSocketDelivery : IDisposable
 {
     /// <summary>
-    /// How long, in game time, a server may keep an answer that it owes to itself before the link counts as lost. A
-    /// live server answers within a fraction of a second even when busy; a bad network may hold a packet for some
-    /// seconds. Waiting longer would only keep a player looking at a wait popup.
+    /// How long, in game time, an answer that a server owes may take to arrive whole before its link counts as lost. A
+    /// live server answers within a fraction of a second even when busy, and a bad network may hold a packet for some
+    /// seconds; waiting longer would only keep a player looking at a wait popup.
     /// </summary>
     public const float ANSWER_PATIENCE_SECONDS = 15;
 
@@ -27,13 +27,13 @@ public abstract class ZKSocketDelivery : IDisposable
     /// <summary>The answer that the latest request sent is still owed.</summary>
     internal PendingAnswer? LatestPending => _owed.LastOrDefault();
 
+    /// <summary>Nothing is owed, and nothing has come for this long.</summary>
+    internal bool IsQuietFor(double now, double seconds) => _owed.Count == 0 && now - _lastHeard >= seconds;
+
     /// <summary>
     /// Ends the link when the oldest answer that is owed has been awaited for longer than a player would wait, since it
     /// was asked for or since the answer before it came. The owner then deals with it as with any other lost link.
     /// </summary>
-    /// <summary>Nothing is owed, and nothing has come for this long.</summary>
-    internal bool IsQuietFor(double now, double seconds) => _owed.Count == 0 && now - _lastHeard >= seconds;
-
     internal void DropIfSilent(double now)
     {
         if (_owed.Count > 0 && now - _waitingSince >= ANSWER_PATIENCE_SECONDS)
