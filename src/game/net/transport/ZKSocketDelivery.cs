@@ -12,7 +12,7 @@ public abstract class ZKSocketDelivery : IDisposable
 {
     /// <summary>
     /// How long, in game time, an answer that a server owes may take to arrive whole before its link counts as lost. A
-    /// live server answers within a fraction of a second even when busy, and a bad network may hold a packet for some
+    /// live server answers within a second or two even when busy, and a bad network may hold a packet for some
     /// seconds; waiting longer would only keep a player looking at a wait popup.
     /// </summary>
     public const float ANSWER_PATIENCE_SECONDS = 15;
