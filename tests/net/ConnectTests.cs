@@ -63,25 +63,27 @@ public sealed class ConnectTests : NetTest
         Assert.Equal([SUCCESS], _verdicts);
     }
 
-    [Theory]
-    [InlineData(2, SUCCESS)]
-    [InlineData(3, FAIL)]
-    public void A_link_cut_before_the_verdict_is_rebuilt_a_few_times(int cuts, ConnectResult verdict)
+    [Fact]
+    public void A_link_that_drops_or_goes_silent_before_the_verdict_is_built_again_until_there_is_one()
     {
         Lobby.Open();
         Session.connectToLobbyServer(_verdicts.Add);
-        for (var i = 0; i < cuts; i++)
+        var versions = Versions().ToBytes();
+        for (var i = 0; i < 5; i++)
         {
             Expect<Version_Req>();
-            Lobby.Send(Versions().ToBytes().AsSpan(0, i * 10));
-            Lobby.Cut();
+            Lobby.Send(versions.AsSpan(0, i * 10));
+            if (i % 2 == 0)
+                Lobby.Cut();
+            else
+                Game.Pass(ZKSocketDelivery.ANSWER_PATIENCE_SECONDS);
         }
 
-        Game.Pass(1);
-        if (Lobby.Unread.Count > 0)
-            Answer(Versions());
+        Expect<Version_Req>();
+        Answer(Versions());
 
-        Assert.Equal([verdict], _verdicts);
+        Assert.Equal([SUCCESS], _verdicts);
+        Assert.Equal((6, 1), (Lobby.Connections, Lobby.OpenLinks));
     }
 
     [Fact]

@@ -6,6 +6,8 @@ namespace DugoutLive.Tests;
 
 public sealed class LobbyRequestTests : NetTest
 {
+    private const float Patience = ZKSocketDelivery.ANSWER_PATIENCE_SECONDS;
+
     private readonly LobbyRequest _request = new();
     private readonly List<string> _log = [];
     private readonly Screen _screen = new();
@@ -77,6 +79,36 @@ public sealed class LobbyRequestTests : NetTest
         Game.Step(2);
 
         Assert.Equal(["block True", "block False", "failed Data_Error"], _log);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    public void An_answer_that_is_not_whole_in_time_loses_the_link_and_a_new_one_logs_in(int bytesThatCome)
+    {
+        SendAndWait();
+        Lobby.Send(new Dress_Wear_Ack().ToBytes().AsSpan(0, bytesThatCome));
+        Game.Pass(Patience - 1);
+        Assert.Equal(["block True"], _log);
+        Assert.Equal(1, Lobby.Connections);
+
+        Expect<Login_Req>();
+        Answer(Welcome());
+
+        Assert.Equal(["block True", "block False", "failed Socket_disconnected"], _log);
+        Assert.Equal((2, 1, NetworkRequestResult.Success), (Lobby.Connections, Lobby.OpenLinks, Session.login_state));
+    }
+
+    [Fact]
+    public void A_slow_answer_is_waited_for_and_a_link_that_owes_nothing_may_stay_quiet()
+    {
+        SendAndWait();
+        Game.Pass(Patience - 1);
+        Answer(new Dress_Wear_Ack());
+        Game.Pass(Patience * 3);
+
+        Assert.Equal("done", _log[^1]);
+        Assert.Equal((1, 1), (Lobby.Connections, Lobby.OpenLinks));
     }
 
     [Fact]

@@ -20,15 +20,15 @@ public sealed class TitleTests : NetTest
     [Theory]
     [InlineData(26, 26, "confirm", 1)]
     [InlineData(25, 26, "confirm", 1)]
-    [InlineData(24, 25, null, 0)]
-    public void An_update_or_a_failed_check_quits_without_logging_in(int force, int induce, string? tap, int pages)
+    [InlineData(24, 25, "confirm", 0)]
+    public void An_update_or_a_failed_check_says_so_and_quits_without_logging_in(
+        int force, int induce, string tap, int pages)
     {
         Answer(Versions(force, induce));
-        if (tap is not null)
-        {
-            Assert.False(Game.Pass(4).Back().World.WantsToQuit);
-            Game.Tap(tap);
-        }
+        Assert.False(Game.Pass(4).Back().World.WantsToQuit);
+        if (pages == 0)
+            Game.See(GameText(ZKTextId.APPLICATION_QUIT_WITH_SERVER_TEST));
+        Game.Tap(tap);
 
         Game.Until(() => Game.World.WantsToQuit, within: 1).Pass(4);
 

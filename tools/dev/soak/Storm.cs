@@ -3,6 +3,8 @@ namespace DugoutLive.Dev;
 /// <summary>A bad network: packets come late and in pieces, and links drop, often unnoticed at first.</summary>
 internal sealed class Storm
 {
+    private const double LongestHoldSeconds = 6;
+
     private readonly Relay _relay;
     private readonly Round _round;
     private readonly double _lag;
@@ -32,7 +34,9 @@ internal sealed class Storm
 
     private IEnumerable<(byte[], TimeSpan)> Schedule(byte[] packet)
     {
-        var delay = Random.UpTo(Random.OneIn(150) ? 12 : _lag);
+        // Now and then a packet is held for seconds: late, but even there and back never so late that the game would
+        // take its link for a silent one.
+        var delay = Random.UpTo(Random.OneIn(150) ? LongestHoldSeconds : _lag);
         _round.Count("packets delayed", delay > TimeSpan.Zero ? 1 : 0);
         if (!Random.OneIn(4))
             return [(packet, delay)];

@@ -12,6 +12,7 @@ namespace DugoutLive.Driver;
 public sealed class Relay : IDisposable
 {
     private readonly List<Tunnel> _tunnels = [];
+    private readonly List<(Func<byte[], bool> Matches, Func<int, int> Passing)> _withheld = [];
     private readonly Socket _lobby = Listen();
     private readonly Socket _match = Listen();
     private readonly LocalServer _server;
@@ -29,6 +30,18 @@ public sealed class Relay : IDisposable
         packet => [(packet, TimeSpan.Zero)];
 
     public IReadOnlyList<Tunnel> Tunnels => _tunnels;
+
+    /// <summary>
+    /// Keeps back the next packet to a game that matches, whole or from some byte on, as a server that stalls would.
+    /// The link stays open. Rules are used up once each, in the order given.
+    /// </summary>
+    /// <param name="passing">How many of the packet's bytes get through, given its length; none when absent.</param>
+    public void Withhold(Func<byte[], bool> matches, Func<int, int>? passing = null) =>
+        _withheld.Add((matches, passing ?? (_ => 0)));
+
+    /// <summary>Keeps back the next packet of this type to a game.</summary>
+    public void Withhold(PackageType type, Func<int, int>? passing = null) =>
+        Withhold(packet => PacketTable.TypeOf(packet) == type, passing);
 
     internal int LobbyPort => PortOf(_lobby);
 
@@ -118,10 +131,20 @@ public sealed class Relay : IDisposable
             }
 
             Passing?.Invoke(tunnel, packet);
-            if (tunnel.IsCut)
+            if (tunnel.IsCut || (to == tunnel.Game && tunnel.IsMuted))
                 continue;
 
-            foreach (var (piece, delay) in Schedule(to == tunnel.Game ? Reroute(Tamper(packet)) : packet))
+            var bytes = to == tunnel.Game ? Reroute(Tamper(packet)) : packet;
+            if (to == tunnel.Game && _withheld.FindIndex(rule => rule.Matches(bytes)) is var rule and >= 0)
+            {
+                var passing = Math.Clamp(_withheld[rule].Passing(bytes.Length), 0, bytes.Length);
+                _withheld.RemoveAt(rule);
+                if (passing > 0)
+                    to.Leaving.Enqueue((bytes[..passing], Now));
+                continue;
+            }
+
+            foreach (var (piece, delay) in Schedule(bytes))
                 to.Leaving.Enqueue((piece, Now + delay));
         }
     }

@@ -17,6 +17,12 @@ public sealed class Tunnel
 
     internal RelayEnd Server { get; }
 
+    /// <summary>Nothing more reaches the game, though the link stays open and the server hears it.</summary>
+    public bool IsMuted { get; private set; }
+
+    /// <summary>Lets the server go silent toward the game, as a stalled server or a dead router would.</summary>
+    public void Mute() => IsMuted = true;
+
     /// <summary>Hands the game a packet as if the server had sent it.</summary>
     public void Forge(byte[] packet) => Server.Arrived.Enqueue(packet);
 

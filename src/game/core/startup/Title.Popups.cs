@@ -13,6 +13,7 @@ public sealed partial class Title
     private bool _force_popup_result;
     private InduceUpdatePopup? _induce_update_popup;
     private NetworkRequestResult _induce_popup_result;
+    private NotiConfirmPopup? _refusal_popup;
 
     public void show_wait_popup(int step)
     {
@@ -25,6 +26,18 @@ public sealed partial class Title
     {
         _wait_popup?.destroy_popup();
         _wait_popup = null;
+    }
+
+    /// <summary>Says that the server has turned this game away, before it closes.</summary>
+    private void show_refusal_popup(Action onConfirm)
+    {
+        _refusal_popup?.destroy_popup();
+        _refusal_popup = NotiConfirmPopup.create(
+            GameText(ZKTextId.POPUP_NOTICE_TITLE), GameText(ZKTextId.APPLICATION_QUIT_WITH_SERVER_TEST), () =>
+            {
+                _refusal_popup?.destroy_popup();
+                onConfirm();
+            });
     }
 
     public void show_force_update_popup()

@@ -48,6 +48,7 @@ public sealed partial class Title : Component
         Discard(ref _inputNamePopup);
         Discard(ref _force_update_popup);
         Discard(ref _induce_update_popup);
+        Discard(ref _refusal_popup);
     }
 
     private IEnumerator<Wait> show_title_vtuber_group()
@@ -77,6 +78,14 @@ public sealed partial class Title : Component
             show_induce_update_popup();
             yield return Wait.Until(() => _induce_popup_result != NetworkRequestResult.Wait);
             goesOn = _induce_popup_result == NetworkRequestResult.Fail;
+        }
+        else if (_connect_result == ConnectResult.FAIL)
+        {
+            // The game does not vanish without a word.
+            _connectedToServer = NetworkRequestResult.Fail;
+            var isConfirmed = false;
+            show_refusal_popup(() => isConfirmed = true);
+            yield return Wait.Until(() => isConfirmed);
         }
         else if (_connect_result == ConnectResult.FAIL_FORCE_UPDATE)
         {

@@ -39,6 +39,14 @@ public sealed partial class MatchingManager : IUpdatable, IFocusListener
     {
         if (_wasLinkLost)
             disconnect_ingame_server();
+
+        // A player may wait long for a rival, and the server says nothing meanwhile. So a link that has long been quiet
+        // is asked for the state, which it then owes: if that answer does not come either, the link counts as lost.
+        else if (is_ingame_connected && NeedsLink && _socket_ingame_delivery is { } link
+            && link.IsQuietFor(World.Time, ZKSocketDelivery.ANSWER_PATIENCE_SECONDS))
+        {
+            link.sendIngamePlayInfo_req(_local_user_account_id);
+        }
     }
 
     void IFocusListener.OnFocusChanged(bool hasFocus)

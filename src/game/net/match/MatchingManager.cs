@@ -27,6 +27,9 @@ public sealed partial class MatchingManager : Component, IDisposable
 
     public long local_user_account_id => _local_user_account_id;
 
+    /// <summary>The match scene has been asked for, and the match has not ended.</summary>
+    public bool is_playing => !_is_game_over;
+
     public static MatchingManager create(
         Node parent, ZKLobbySocketDelivery lobby, int account_id, int vtuber_id, IEnumerable<int> item_list)
     {

@@ -27,13 +27,19 @@ public sealed partial class ZKIngameSocketDelivery : ZKSocketDelivery
         set_socket(socketClient);
     }
 
+    /// <summary>A new connection owes nothing that was asked on the one before.</summary>
     public void set_socket(SocketClient? socketClient)
     {
+        ForgetOwed();
         _socketClient?.onConnected -= onConnectedToServer;
         _socketClient?.onDisconnected -= onDisconnectedToServer;
         _socketClient = socketClient;
-        _socketClient?.onConnected += onConnectedToServer;
-        _socketClient?.onDisconnected += onDisconnectedToServer;
+        if (socketClient is null)
+            return;
+
+        Heard();
+        socketClient.onConnected += onConnectedToServer;
+        socketClient.onDisconnected += onDisconnectedToServer;
     }
 
     /// <summary>Closing the connection is left to its owner.</summary>
@@ -43,7 +49,8 @@ public sealed partial class ZKIngameSocketDelivery : ZKSocketDelivery
         SocketDataManager.on_event_receive -= on_event_receive;
     }
 
-    public bool sendHeartBeatCheck(HeartBeat_Check check) => Send(check);
+    /// <summary>The server does not answer it.</summary>
+    public bool sendHeartBeatCheck(HeartBeat_Check check) => sendData(_socketClient, check);
     public bool sendRoomEnterReq(int account_id, long room_no) => Send(new RoomEnter_Req(account_id, room_no));
     public bool sendIngameStateReq(int account_id) => Send(new IngameState_Req(account_id));
     public bool sendIngameTurnReady(int account_id) => Send(new IngameTurnReady_Req(account_id));
@@ -52,7 +59,9 @@ public sealed partial class ZKIngameSocketDelivery : ZKSocketDelivery
     public bool sendTurnPlayInfo(int account_id, _TurnPlayInfo info) => Send(new TurnPlayInfo_Req(account_id, info));
     public bool sendIngamePlayInfo_req(int account_id) => Send(new IngamePlayInfo_Req(account_id));
 
-    private bool Send(PackageHeader request) => sendData(_socketClient, request);
+    private protected override SocketClient? Link => _socketClient;
+
+    private bool Send(PackageHeader request) => SendOwing(request);
 
     private void onConnectedToServer(bool success) => _connected.Handlers?.Invoke(success);
 
@@ -60,7 +69,12 @@ public sealed partial class ZKIngameSocketDelivery : ZKSocketDelivery
 
     private void on_event_receive(PackageType type, SocketDataManager.SocketReceiveData received)
     {
-        if (Routes.Decode(type, received) is { } packet)
-            Routes.Raise(packet);
+        var packet = Routes.Decode(type, received);
+        Settle(type, () => packet?.error ?? Request_Error.Data_Error);
+        if (packet is null)
+            return;
+
+        Heard();
+        Routes.Raise(packet);
     }
 }

@@ -1,4 +1,5 @@
 using ZKNet.Package;
+using ZKUI;
 using static GlobalDefine;
 using static Jex.JexGlobal;
 
@@ -28,7 +29,8 @@ public sealed partial class ZKNetManager
 
     private IEnumerable<Wait> Reconnect()
     {
-        var popup = show_noti_wait_popup();
+        NotiWaitPopup? popup = null;
+        var showing = Run(ShowWaitPopupOutsideMatches(shown => popup = shown));
         try
         {
             while (true)
@@ -44,7 +46,15 @@ public sealed partial class ZKNetManager
         finally
         {
             // Also when a refused login ends the session, and this routine with it.
-            popup.destroy_popup();
+            showing.Stop();
+            popup?.destroy_popup();
         }
+    }
+
+    // A match goes on by its own link, and a popup over it would cost the player's turns to the clock.
+    private IEnumerator<Wait> ShowWaitPopupOutsideMatches(Action<NotiWaitPopup> shown)
+    {
+        yield return Wait.Until(() => matchingMgr is not { is_playing: true });
+        shown(show_noti_wait_popup());
     }
 }

@@ -7,22 +7,27 @@ namespace ZKNet;
 
 public sealed partial class ZKNetManager
 {
-    // A failed check quits the game, which is too much for a link that merely dropped once.
-    private const int VersionAttempts = 3;
+    // After a link that dropped before the verdict, so that a server which hangs up at once is not called at every frame.
+    private const float VersionRetrySeconds = 1;
 
     private ConnectResult _connect_result;
 
     private IEnumerator<Wait> lobby_server_connect(Action<ConnectResult>? callback)
     {
+        // Only the server's word fails the check. A link that drops, or goes silent, before it is simply built again,
+        // for as long as that takes, behind the caller's wait popup.
         _connect_result = ConnectResult.None;
-        for (var attempt = 0; attempt < VersionAttempts && _connect_result == ConnectResult.None; attempt++)
+        while (true)
         {
             foreach (var wait in connectToLobby())
                 yield return wait;
             yield return new LobbyRequest().Send(this, lobby => lobby.send_version_req());
+            if (_connect_result != ConnectResult.None)
+                break;
+            yield return Wait.Seconds(VersionRetrySeconds);
         }
 
-        var verdict = _connect_result == ConnectResult.None ? ConnectResult.FAIL : _connect_result;
+        var verdict = _connect_result;
         if (verdict == ConnectResult.FAIL_CONNECT_TEST_IP)
         {
             foreach (var wait in connectToLobby())

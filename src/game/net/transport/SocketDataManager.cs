@@ -9,6 +9,7 @@ namespace ZKNet;
 public sealed class SocketDataManager : SingleInstance<SocketDataManager>, IDisposable
 {
     private readonly ConcurrentQueue<SocketReceiveData> _receivedData = new();
+    private readonly List<ZKSocketDelivery> _owedAnswers = [];
 
     public delegate void EventReceive(PackageType package_type, SocketReceiveData receive_data);
 
@@ -27,6 +28,15 @@ public sealed class SocketDataManager : SingleInstance<SocketDataManager>, IDisp
     /// <summary>Queues a copy of a packet, from any thread.</summary>
     public void procReceiveData(ReadOnlySpan<byte> data, int dataSize) => _receivedData.Enqueue(new(data, dataSize));
 
+    /// <summary>Has a dispatcher's link given up on once it has left an answer unfinished for too long.</summary>
+    internal void Watch(ZKSocketDelivery delivery)
+    {
+        if (!_owedAnswers.Contains(delivery))
+            _owedAnswers.Add(delivery);
+    }
+
+    internal void Unwatch(ZKSocketDelivery delivery) => _owedAnswers.Remove(delivery);
+
     public void Dispose()
     {
         Remove();
@@ -43,6 +53,14 @@ public sealed class SocketDataManager : SingleInstance<SocketDataManager>, IDisp
         {
             if (_receivedData.TryDequeue(out var next))
                 World.Problems.Guard(next, static packet => on_event_receive.Handlers?.Invoke(packet.Type, packet));
+
+            // A packet that waits here is whole, and may be the very answer: only an empty queue is silence.
+            else
+            {
+                for (var i = _owedAnswers.Count - 1; i >= 0; i--)
+                    _owedAnswers[i].DropIfSilent(World.Time);
+            }
+
             yield return Wait.Frame;
         }
     }
