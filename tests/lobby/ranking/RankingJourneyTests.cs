@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Audio;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -48,6 +49,27 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.DoesNotContain(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP), game.Texts());
         Assert.Equal(3, ZKUserInfoManager.instance.user_info.cash);
         Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
+    }
+
+    [Fact]
+    public void Closing_the_cheer_up_without_cheering_clicks_once()
+    {
+        var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm").Pass(1);
+        var click = ResourceManager.instance.get_effect_sound_clip(EffectSoundClip.Btn_5);
+        var channels = SoundManager.instance.Node.FindAll<AudioChannel>();
+        var starts = new HashSet<(AudioChannel, int)>();
+        game.Stepped += Listen;
+        game.Tap("close").UntilGone("confirm").Pass(0.5f);
+        game.Stepped -= Listen;
+
+        // The popup clicks as it is dismissed, and the screen clicks again once it has closed.
+        Assert.Single(starts);
+
+        void Listen()
+        {
+            foreach (var channel in channels.Where(channel => channel.IsPlaying && channel.Clip == click))
+                starts.Add((channel, channel.Cue));
+        }
     }
 
     [Fact]
