@@ -10,7 +10,7 @@ public sealed class SheetContentTests : ContentTest
         foreach (var path in Directory.GetFiles(root, "*.csv", SearchOption.AllDirectories))
         {
             var lines = File.ReadLines(path).Where(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith('#'));
-            Require(Path.GetRelativePath(root, path).Replace('\\', '/'), lines.Skip(1).Any(), "there are no rows");
+            Require(Path.GetRelativePath(root, path).Replace('\\', '/'), lines.Skip(1).Any(HasACell), "there are no rows");
         }
 
         foreach (var same in Tables.Texts.GroupBy(row => row.Id))
@@ -19,4 +19,7 @@ public sealed class SheetContentTests : ContentTest
                 Require(again, false, $"text {again.Id} is already given in {same.First().Origin}, which the game shows");
         }
     }
+
+    // The reader passes over a row of empty cells, such as ",,".
+    private static bool HasACell(string line) => line.Any(letter => letter is not (',' or '"') && !char.IsWhiteSpace(letter));
 }

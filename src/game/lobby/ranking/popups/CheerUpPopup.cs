@@ -54,7 +54,7 @@ public sealed partial class CheerUpPopup : PopupBase
         if (_response_cheer_up.IsOut)
             return;
 
-        PlayClick();
+        // The screen clicks as the popup closes.
         destroy_popup();
     }
 
