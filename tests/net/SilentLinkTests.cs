@@ -95,4 +95,42 @@ public sealed class SilentLinkTests : MatchJourney
         Assert.True(_logins.Distinct().Count() > 2);
         Finish(game);
     }
+    [Fact]
+    public void A_lobby_link_lost_while_the_room_is_entered_covers_none_of_the_match()
+    {
+        var game = Sandbox.InLobby();
+        game.Plays();
+        var isMatchOn = true;
+        for (var i = 0; i < 100; i++)
+            _relay.Withhold(packet => isMatchOn && PacketTable.TypeOf(packet) == PackageType.Login_Ack);
+
+        // A busy in-game server takes two seconds to let the player in, and the lobby link drops meanwhile.
+        _relay.Schedule = packet =>
+        [
+            (packet, TimeSpan.FromSeconds(PacketTable.TypeOf(packet) == PackageType.RoomEnter_Ack ? 2 : 0)),
+        ];
+        var isCut = false;
+        _relay.Passing += (_, packet) =>
+        {
+            if (isCut || PacketTable.TypeOf(packet) != PackageType.RoomEnter_Req)
+                return;
+            isCut = true;
+            _relay.Tunnels.Single(tunnel => !tunnel.IsMatch && !tunnel.IsCut).Cut(TimeSpan.Zero, TimeSpan.Zero);
+        };
+
+        game.AskForMatch().UntilState(IngameState.TurnPlay);
+        var wasCovered = false;
+        game.Until(
+            () =>
+            {
+                wasCovered |= game.Sees(GameText(ZKTextId.NETWORK_SERVER_IN_PROGRESS));
+                return game.MatchState == IngameState.Result;
+            },
+            MatchSteps.LongestMatch);
+        isMatchOn = false;
+
+        Assert.True(isCut);
+        Assert.False(wasCovered);
+        Finish(game);
+    }
 }
