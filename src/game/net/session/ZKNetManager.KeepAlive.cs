@@ -51,10 +51,25 @@ public sealed partial class ZKNetManager
         }
     }
 
-    // A match goes on by its own link, and a popup over it would cost the player's turns to the clock.
-    private IEnumerator<Wait> ShowWaitPopupOutsideMatches(Action<NotiWaitPopup> shown)
+    // A match goes on by its own link, and a popup over it would cost the player's turns to the clock. So the popup
+    // stands only while no match is played, also when one begins after the link was lost.
+    private IEnumerator<Wait> ShowWaitPopupOutsideMatches(Action<NotiWaitPopup?> shown)
     {
-        yield return Wait.Until(() => matchingMgr is not { is_playing: true });
-        shown(show_noti_wait_popup());
+        NotiWaitPopup? popup = null;
+        while (true)
+        {
+            var isPlaying = matchingMgr is { is_playing: true };
+            if (isPlaying && popup is not null)
+            {
+                popup.destroy_popup();
+                shown(popup = null);
+            }
+            else if (!isPlaying && popup is null)
+            {
+                shown(popup = show_noti_wait_popup());
+            }
+
+            yield return Wait.Frame;
+        }
     }
 }
