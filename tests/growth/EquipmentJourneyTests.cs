@@ -59,6 +59,20 @@ public sealed class EquipmentJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void A_like_or_a_wear_redraws_the_title_and_leaves_the_rows_as_they_were()
+    {
+        var game = Open(LobbyBottomTabId.Closet).Tap("2_2");
+        var motion = $"Lv.4\n{GameText(ZKTextId.REACTION_NAME_HITTER_PROVOKE)}";
+
+        game.Tap("Hitter_provoke").See(motion).Tap("like").See("liked").See("like/1");
+        Assert.True(game.Sees(motion), "The motion's note closed as the like was answered.");
+        game.Tap("Hitter_provoke").See(motion).Tap("equip").See("wearing");
+        Assert.True(game.Sees(motion), "The motion's note closed as the wear was answered.");
+
+        game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_101").Tap("like").See("liked").See("like/1");
+    }
+
+    [Fact]
     public void The_list_moves_an_obtained_bat_up_and_keeps_the_cards_in_their_columns()
     {
         var game = AtBats(account => Bats(account).AddRange([new(102, 1), new(103, 1), new(104, 1)]));

@@ -1,4 +1,5 @@
 using DugoutLive.Engine.Audio;
+using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
 using Jex;
 using ZKNet;
@@ -47,6 +48,18 @@ public sealed class TierScreenTests : LobbyTest
         var game = AtRoad(30_000, streamer => Track(streamer, 101).current_value = 116).Pass(0.5f);
         Assert.All(["claim_116", "2_117/you", "4_115"], step => Assert.True(game.Sees(step), step));
         Assert.False(game.Sees("5_114"));
+    }
+
+    [Fact]
+    public void A_record_that_comes_unasked_redraws_the_road_where_the_player_scrolled_it()
+    {
+        var game = AtRoad(30_000, streamer => Track(streamer, 101).current_value = 116).ScrollTo("0_119");
+        var road = game.Find<Widget>("0_119").Node.FindAbove<ScrollView>()!;
+        var scrolled = road.Offset;
+
+        Sandbox.Edit(game.World.Host.DeviceId, account => account.Streamer(1).AddSubscribers(40_000));
+        game.Minimise(1).See("0_119/70,000").Pass(1);
+        Assert.Equal(scrolled, road.Offset);
     }
 
     [Fact]

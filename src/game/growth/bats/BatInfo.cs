@@ -73,6 +73,8 @@ public sealed class BatInfo() : EquipmentPanel("bat_info")
         }
     }
 
+    protected override void update_title() => _item_title?.update_title(_bat_unique_id);
+
     protected override void update_list_item()
     {
         var (vtuber, bat, level) = (_selected_vtuber_id, _bat_unique_id, _current_level);

@@ -59,6 +59,8 @@ public sealed class DressInfo() : EquipmentPanel("dress_info")
             _confirm_popup ??= DressUpgradePopup.create(next.Id, Lobby, on_upgrade_confirm_popup_close);
     }
 
+    protected override void update_title() => _item_title?.update_title(_dress_unique_id);
+
     protected override void update_list_item()
     {
         var (vtuber, dress, level) = (_selected_vtuber_id, _dress_unique_id, Shown.Level);

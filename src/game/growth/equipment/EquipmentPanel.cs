@@ -20,19 +20,30 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
 
     protected abstract void update_list_item();
 
-    /// <summary>Sends a request, and redraws however it ends: at once, or as the scene that celebrates it ends.</summary>
+    /// <summary>Redraws the title row alone, where the list stays as the player left it.</summary>
+    protected abstract void update_title();
+
+    /// <summary>
+    /// Sends a request, and redraws however it ends. A wear or a like changes only the title row; a refusal redraws
+    /// every row, since its record may differ from what they show.
+    /// </summary>
     /// <param name="celebrate">Opens a scene if it succeeds. The scene ends with <see cref="EndCelebration"/>.</param>
     protected IEnumerator<Wait> Request(Func<ZKLobbySocketDelivery, bool> send, Action? celebrate = null)
     {
         yield return _result_request.Send(this, send);
-        if (_result_request.Succeeded && celebrate is not null)
+        if (!_result_request.Succeeded)
+        {
+            update_list_item();
+        }
+        else if (celebrate is null)
+        {
+            update_title();
+        }
+        else
         {
             _active_event_scene = true;
             celebrate();
-            yield break;
         }
-
-        update_list_item();
     }
 
     /// <summary>Shows the next level's row or, in its place, why there is none.</summary>

@@ -49,6 +49,9 @@ public sealed partial class TierStepInfo
             show_get_event_scene(_req_mission_id, reward_info);
         else
             _lobby?.Warn($"ERROR : {error}");
+
+        if (ResourceManager.instance.get_tier_reward_data(_req_mission_id) is { } step)
+            update_contents_panel(step.Tier_Grade);
     }
 
     private void show_get_event_scene(int step_id, RewardInfo reward)

@@ -50,8 +50,9 @@ public sealed partial class TierStepInfo : Component
     {
         ZKLobbySocketDelivery.onMissionRewardAck.Listen(this, ZKLobbySocketDelivery_onMissionRewardAck);
 
-        // Every answer brings the record, and so does the login after an answer that was lost.
-        ZKUserInfoManager.onUpdateUserInfo.Listen(this, () => update_contents_panel(_current_tier_grade_tab));
+        // The login after an answer that was lost brings the step as paid. Only a claim's answer moves the list.
+        ZKUserInfoManager.onUpdateUserInfo.Listen(
+            this, () => _list_panel_tier_grade_panel[_current_tier_grade_tab].redraw_rows());
 
         _label_tier_title.Text = GameText(ZKTextId.TIER_SUBJECT_TIER);
         _label_normal_reward_title.Text = GameText(ZKTextId.TIER_STEP_REWARD_SUBJECT_NORMAL);

@@ -33,9 +33,15 @@ public sealed class TierStepListPanel : Component
 
     public void update_list()
     {
+        redraw_rows();
+        reposition_list_item();
+    }
+
+    /// <summary>Redraws the rows where they are, leaving the list where the player scrolled it.</summary>
+    public void redraw_rows()
+    {
         set_premium_panel();
         _list_item_tier_step_reward.ForEach(row => row.update_ui());
-        reposition_list_item();
     }
 
     public void update_panel() => update_list();
