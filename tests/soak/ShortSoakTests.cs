@@ -5,8 +5,13 @@ namespace DugoutLive.Tests;
 /// <summary>Small rounds of the scenarios of `./dev soak`.</summary>
 public abstract class ShortSoak
 {
-    protected static void Play(string scenario, int round, int size) =>
-        Scenarios.All.Single(each => each.Name == scenario).Play(new Round(seed: 1, round, size));
+    /// <summary>Answers what happened how often.</summary>
+    protected static OrderedDictionary<string, int> Play(string scenario, int round, int size)
+    {
+        var played = new Round(seed: 1, round, size);
+        Scenarios.All.Single(each => each.Name == scenario).Play(played);
+        return played.Counts;
+    }
 }
 
 public sealed class ShortSoakTests : ShortSoak
@@ -19,6 +24,18 @@ public sealed class ShortSoakTests : ShortSoak
     [InlineData("game-packets", 0, 150)]
     [InlineData("game-packets", 1, 150)]
     public void Nothing_breaks(string scenario, int round, int size) => Play(scenario, round, size);
+
+    /// <summary>Every round has links that go silent, and a match has a window restored in her turn, short or long.</summary>
+    [Theory]
+    [InlineData("matches", 1, 1, "lobby links gone silent", "match links gone silent", "answers cut half-way",
+        "restored in her own turn", "back in play after it")]
+    [InlineData("lobby", 1, 500, "lobby links gone silent", "answers cut half-way")]
+    public void The_rare_faults_happen_and_break_nothing(string scenario, int round, int size, params string[] faults)
+    {
+        var counts = Play(scenario, round, size);
+
+        Assert.All(faults, fault => Assert.True(counts.GetValueOrDefault(fault) > 0, string.Join(", ", counts)));
+    }
 }
 
 [Collection(nameof(ServerProcessTests))]

@@ -135,6 +135,13 @@ public sealed class Relay : IDisposable
                 continue;
 
             var bytes = to == tunnel.Game ? Reroute(Tamper(packet)) : packet;
+            if (to == tunnel.Game && tunnel.StallsIn(bytes) is { } part)
+            {
+                if (part > 0)
+                    to.Leaving.Enqueue((bytes[..part], Now));
+                continue;
+            }
+
             if (to == tunnel.Game && _withheld.FindIndex(rule => rule.Matches(bytes)) is var rule and >= 0)
             {
                 var passing = Math.Clamp(_withheld[rule].Passing(bytes.Length), 0, bytes.Length);

@@ -1,27 +1,54 @@
 using ZKGame;
+using ZKIngame.State;
 using ZKNet.ZKUserData;
 using static GlobalDefine;
 
 namespace DugoutLive.Dev;
 
-/// <summary>A player of some skill who goes from match to match, and checks what each has paid.</summary>
+/// <summary>
+/// A player of some skill who goes from match to match, and checks what each has paid. Now and then she minimises the
+/// window in a match and restores it, and when she does so in her own turn she must soon play again.
+/// </summary>
 internal sealed class Contender
 {
+    /// <summary>In a match, besides the absences that begin with her turns.</summary>
+    private const int SecondsBetweenAbsences = 60;
+
+    /// <summary>Of her turns as pitcher that open on a whole network after she is back, all but the last may be lost.</summary>
+    private const int TurnsToPlayAgain = 3;
+
     private readonly Sandbox _sandbox;
+    private readonly Round _round;
+    private readonly Ledger _ledger;
+    private readonly Storm _storm;
     private readonly Monkey _monkey;
     private readonly Visit _visit;
     private readonly string _key;
+    private readonly int _account;
     private DateTimeOffset _lastHome;
+    private bool _hasBeenAway;
 
-    public Contender(Sandbox sandbox, Random random, string name)
+    /// <summary>Since when on the wire she has owed a play of her own, and her turns as pitcher that have opened since.</summary>
+    private (int Since, HashSet<(int, int)> Turns)? _comeback;
+
+    public Contender(Sandbox sandbox, Round round, string name, Ledger ledger, Storm storm)
     {
-        var device = sandbox.SomeDevice(random, name);
-        (_sandbox, _monkey, _key) = (sandbox, new Monkey(random), device.DeviceId);
-        _visit = new Visit(sandbox, device, game => TakeUp(game, random));
+        var device = sandbox.SomeDevice(round.Random, name);
+        (_sandbox, _round, _ledger, _storm) = (sandbox, round, ledger, storm);
+        (_monkey, _key) = (new Monkey(round.Random), device.DeviceId);
+        _account = Saved.account_id;
+        _visit = new Visit(sandbox, device, game =>
+        {
+            TakeUp(game, round.Random);
+            GoesAway(game);
+        });
         _lastHome = sandbox.Clock.GetUtcNow();
     }
 
     public UserInfo Saved => _sandbox.Saved(_key).Record;
+
+    /// <summary>She has restored the window in her turn and has yet to be seen playing again.</summary>
+    public bool IsComingBack => _comeback is not null;
 
     public bool IsHome => Monkey.IsHome(_visit.Game);
 
@@ -49,6 +76,83 @@ internal sealed class Contender
         var saved = Saved;
         _visit.Game.World.MakeCurrent();
         return saved.gold == ZKUserInfoManager.instance.get_user_gold();
+    }
+
+    private static bool IsHerTurn(Player game) => game.MatchState == IngameState.TurnPlay
+        && (game.Pitching is { _state: <= TurnPlayDefender.DefenderState.Pitcher_pitching_control }
+            || game.Batting is { _state: <= TurnPlayAttacker.AttackState.Hitter_batting_control });
+
+    private static (int Round, int Turn) TurnOf(Player game) =>
+        game.MatchRecord.round_play_list is [.., var round]
+            ? (round.id, round.turn_play_list.LastOrDefault()?.id ?? -1)
+            : (-1, -1);
+
+    /// <summary>Minimises the window at random moments of a match, and most often as her turn opens.</summary>
+    private void GoesAway(Player game)
+    {
+        var (random, framesAway, lastTurn) = (_round.Random, 0, (-1, -1));
+        game.Stepping += () =>
+        {
+            game.World.MakeCurrent();
+            if (framesAway > 0)
+            {
+                if (--framesAway == 0)
+                    ComesBack(game);
+                return;
+            }
+
+            if (_comeback is not null)
+            {
+                WatchComeback(game);
+                return;
+            }
+
+            if (game.MatchState is IngameState.None or IngameState.Result)
+                return;
+
+            // Always at her very first turn, so that a single match has such an absence too; that one is brief.
+            var isOpening = IsHerTurn(game) && TurnOf(game) != lastTurn;
+            lastTurn = isOpening ? TurnOf(game) : lastTurn;
+            var isFirst = isOpening && !_hasBeenAway;
+            if (!isFirst && !random.OneIn(isOpening ? 8 : SecondsBetweenAbsences * World.StepsPerSecond))
+                return;
+
+            game.World.SetFocus(false);
+            var seconds = random.UpTo(isFirst ? 1 : random.Pick([0.3, 2, 12])).TotalSeconds;
+            (framesAway, _hasBeenAway) = (Math.Max(1, (int)(seconds * World.StepsPerSecond)), true);
+        };
+    }
+
+    private void ComesBack(Player game)
+    {
+        game.World.SetFocus(true);
+        _round.Count("windows restored");
+        if (!IsHerTurn(game))
+            return;
+
+        _comeback = (_ledger.Now, []);
+        _round.Count("restored in her own turn");
+    }
+
+    /// <summary>Fails once she has let her pitch go to the server's time-out in turns that nothing else disturbed.</summary>
+    private void WatchComeback(Player game)
+    {
+        if (_ledger.HasPlayedSince(_account, _comeback!.Value.Since))
+        {
+            _round.Count("back in play after it");
+            _comeback = null;
+        }
+        else if (game.MatchState is IngameState.None or IngameState.Result)
+        {
+            _comeback = null;
+        }
+        else if (game.Pitching is { _state: TurnPlayDefender.DefenderState.Pitcher_pitching_control } && _storm.IsWhole
+            && _comeback.Value.Turns.Add(TurnOf(game)))
+        {
+            Round.Require(
+                _comeback.Value.Turns.Count < TurnsToPlayAgain,
+                $"Restored in her turn, she has not played since, through {TurnsToPlayAgain - 1} turns as pitcher.");
+        }
     }
 
     private static void TakeUp(Player game, Random random)

@@ -17,7 +17,8 @@ internal static class StormyMatches
         var relay = sandbox.AddRelay();
         var (storm, ledger) = (new Storm(relay, round), new Ledger(relay));
         string[] names = round.Number % 3 == 0 ? ["ひだり", "みぎ"] : ["ひとり"];
-        var players = names.Select(name => new Contender(sandbox, round.Random, name)).ToList();
+        var players = names.Select(name => new Contender(sandbox, round, name, ledger, storm)).ToList();
+        storm.IsCalm = () => players.Exists(player => player.IsComingBack);
 
         ComeHome();
         for (var tries = 0; ledger.Matches < round.Size; tries++)
@@ -32,6 +33,7 @@ internal static class StormyMatches
         for (var seconds = 0; seconds < Monkey.LongestWayHome && !players.TrueForAll(IsPaid); seconds++)
             sandbox.MoveClock(TimeSpan.FromSeconds(1));
         Round.Require(players.TrueForAll(IsPaid), "A match was never booked.");
+        storm.End();
         for (var waits = 0; !players.TrueForAll(player => player.IsUpToDate()); waits++, Wait())
             Round.Require(waits < 200, "The lobby does not show what was booked.");
 
@@ -57,7 +59,12 @@ internal static class StormyMatches
                 if (!round.Random.OneIn(GlancesBetweenRestarts))
                     continue;
 
-                round.Random.Pick(players).Restart();
+                // Not while she is to show that she plays again, which a restart might keep her from.
+                var restarted = round.Random.Pick(players);
+                if (restarted.IsComingBack)
+                    continue;
+
+                restarted.Restart();
                 round.Count("restarts");
             }
             while (!players.TrueForAll(player => player.IsHome));
