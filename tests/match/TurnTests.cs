@@ -1,4 +1,5 @@
 using Jex;
+using ZKGame;
 using ZKIngame.State;
 using static GlobalDefine;
 using static GlobalDefine.IngameUserType;
@@ -55,6 +56,29 @@ public sealed class TurnTests
         Assert.InRange(expected - flown ?? -1, 0, 1.5 * World.StepSeconds);
         var mitt = ResourceManager.instance.catcher?.getCatchBallPosition() ?? default;
         Assert.InRange(Vector3.Distance(mitt, ball.WorldPosition), 0, 0.06f);
+    }
+
+    /// <summary>Her swing takes time, so she is set that long before the ball is due, whatever the wind-up.</summary>
+    [Theory]
+    [InlineData(Attacker, 0, 2.067f)]
+    [InlineData(Attacker, -1, 2.067f)]
+    [InlineData(Defender, 0, 1.933f)]
+    [InlineData(Defender, 1, 1.933f)]
+    public void The_batter_gets_set_just_in_time_for_the_ball(IngameUserType role, int pitch, float lead)
+    {
+        using var match = new StagedMatch(role);
+        var (game, pitches) = (match.Game, StagedMatch.PitchesOf(role == Attacker ? 2 : 1));
+        match.Turn.pitching_info = StagedMatch.Pitch(pitches[(pitch + pitches.Count) % pitches.Count]);
+        match.Publish();
+
+        var turn = Assert.IsAssignableFrom<TurnPlay>(role == Attacker ? game.Batting : game.Pitching);
+        var variables = game.Match?.ingameVariable;
+        var batter = game.Match?.gameMgr.getUserPlayInfoWithAccountId(
+            variables?.get_client_current_round_info()?.get_user_account_id(Attacker) ?? 0)?.model;
+        var set = game.Until(() => batter?.get_hitter_action_state() == HitterAni.ActionState.Ready).World.Time;
+        Assert.Equal(0, turn._pitching_progress);
+        var due = game.Until(() => turn._pitching_progress == 1).World.Time;
+        Assert.InRange(due - set - lead, -1.5 * World.StepSeconds, 1.5 * World.StepSeconds);
     }
 
     [Fact]
