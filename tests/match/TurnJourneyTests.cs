@@ -10,8 +10,10 @@ namespace DugoutLive.Tests;
 /// <summary>The turns of a match against the local server, as the player sees them and the wire carries them.</summary>
 public sealed class TurnJourneyTests : MatchJourney
 {
-    [Fact]
-    public void Each_turn_calls_its_own_result_and_each_pitch_let_go_is_reported_as_such()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_turn_calls_its_own_result_and_sends_one_report_of_the_swing(bool swings)
     {
         var reports = new List<BattingInfo>();
         Sandbox.AddRelay().Passing += (_, bytes) =>
@@ -20,15 +22,17 @@ public sealed class TurnJourneyTests : MatchJourney
                 reports.Add(report.info.Unpack());
         };
         var game = Sandbox.InLobby();
-        game.Plays().SwingsAtStrikes = false;
+        var athlete = game.Plays();
+        (athlete.SwingsAtStrikes, athlete.SwingsAtBalls) = (swings, swings);
         var calls = WatchCalls(game);
 
         var record = game.StartMatch().UntilResult().MatchRecord;
         var me = game.Match?.ingameVariable.local_user_account_id ?? 0;
         var batted = record.round_play_list.Where(round => round.get_user_type(me) == IngameUserType.Attacker)
             .Sum(round => round.turn_play_list.Count(turn => turn.result != Outcome.None));
-        Assert.InRange(batted, 3, 99);
-        Assert.All(reports, report => Assert.Equal((false, -1f), (report.isBatting, report.accuracy)));
+        Assert.InRange(batted, 1, 99);
+        Assert.All(reports, report => Assert.Equal(swings, report.isBatting));
+        Assert.All(reports, report => Assert.InRange(report.accuracy, swings ? 0 : -1, swings ? 0.05f : -1));
         Assert.Equal(batted, reports.Count);
 
         var expected = record.round_play_list.SelectMany(round => round.turn_play_list

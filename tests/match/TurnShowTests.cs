@@ -12,28 +12,39 @@ namespace DugoutLive.Tests;
 /// <summary>What either player sees and hears of a turn that the server judges while the pitch is in the air.</summary>
 public sealed class TurnShowTests
 {
+    /// <summary>The caption stands for its time, the viewers cheer, and a second later the next turn begins.</summary>
     [Theory]
-    [InlineData(Attacker, Outcome.Ball, "BALL")]
-    [InlineData(Attacker, Outcome.Strike, "STRIKE_for_hitter")]
-    [InlineData(Attacker, Outcome.Swing, "STRIKE_for_hitter")]
-    [InlineData(Attacker, Outcome.Foul, "FOUL")]
-    [InlineData(Attacker, Outcome.Hit, "HIT")]
-    [InlineData(Attacker, Outcome.Homerun, "HOMERUN")]
-    [InlineData(Defender, Outcome.Ball, "BALL")]
-    [InlineData(Defender, Outcome.Strike, "STRIKE_for_pitcher")]
-    [InlineData(Defender, Outcome.Swing, "STRIKE_for_pitcher")]
-    [InlineData(Defender, Outcome.Foul, "FOUL")]
-    [InlineData(Defender, Outcome.Hit, "HIT")]
-    [InlineData(Defender, Outcome.Homerun, "HOMERUN")]
-    public void The_call_is_shown_and_only_a_ball_that_is_met_flies(IngameUserType role, Outcome result, string call)
+    [InlineData(Attacker, Outcome.Ball, "BALL", 1, 4)]
+    [InlineData(Attacker, Outcome.Strike, "STRIKE_for_hitter", 1, 4)]
+    [InlineData(Attacker, Outcome.Swing, "STRIKE_for_hitter", 1, 0)]
+    [InlineData(Attacker, Outcome.Foul, "FOUL", 2, 4)]
+    [InlineData(Attacker, Outcome.Hit, "HIT", 2, 0)]
+    [InlineData(Attacker, Outcome.Homerun, "HOMERUN", 4, 6)]
+    [InlineData(Defender, Outcome.Ball, "BALL", 1, 4)]
+    [InlineData(Defender, Outcome.Strike, "STRIKE_for_pitcher", 2, 6)]
+    [InlineData(Defender, Outcome.Strike, "PERFECT", 4, 6, true)]
+    [InlineData(Defender, Outcome.Swing, "STRIKE_for_pitcher", 2, 0)]
+    [InlineData(Defender, Outcome.Foul, "FOUL", 1, 4)]
+    [InlineData(Defender, Outcome.Hit, "HIT", 1, 0)]
+    [InlineData(Defender, Outcome.Homerun, "HOMERUN", 1, 4)]
+    public void Each_result_has_its_call_and_only_a_ball_that_is_met_flies(
+        IngameUserType role, Outcome result, string call, float seconds, int likes, bool isPerfect = false)
     {
-        var seen = Watch(role, result, accuracy: 0.05f);
+        var seen = Watch(role, result, accuracy: 0.5f, isPerfect: isPerfect);
 
         Assert.Equal(["caption_" + call], seen.Captions);
+        Assert.InRange(seen.Standing - seconds - 1 ?? -1, -0.01, 0.1);
+        Assert.Equal(likes, seen.Cheer);
+        if (likes > 0)
+            Assert.InRange(seen.CheeredAfter - seconds, -0.01, 0.05);
+        Assert.Equal((role == Attacker && result == Outcome.Homerun) || isPerfect, seen.Confetti);
+
         var isContact = result is Outcome.Foul or Outcome.Hit or Outcome.Homerun;
         Assert.Equal(isContact, seen.FarthestBall > 10);
-        Assert.Equal(role == Attacker && result == Outcome.Homerun, seen.Confetti);
         Assert.Equal(!isContact, seen.Sounds.Contains("Glove_1"));
+        Assert.True(seen.IsBallHidden);
+        if (isContact)
+            Assert.InRange(Vector3.Distance(seen.ShownAt ?? default, new(0, 1, 0)), 0, 1);
 
         // A pitch that nobody swings at is called once it is in the mitt, and not before.
         if (result is Outcome.Ball or Outcome.Strike)
@@ -92,7 +103,9 @@ public sealed class TurnShowTests
 
     /// <summary>Records a turn from the pitch until the next turn begins.</summary>
     /// <param name="framesEarly">Whether the batter swings, and how early. The server then judges at the mitt.</param>
-    private static Seen Watch(IngameUserType role, Outcome result, float accuracy, int? framesEarly = null)
+    /// <param name="isPerfect">Whether the round stands as a perfect defence once this turn is counted.</param>
+    private static Seen Watch(
+        IngameUserType role, Outcome result, float accuracy, int? framesEarly = null, bool isPerfect = false)
     {
         using var match = new StagedMatch(role);
         var game = match.Game;
@@ -103,7 +116,8 @@ public sealed class TurnShowTests
         var turn = Assert.IsAssignableFrom<TurnPlay>(role == Attacker ? game.Batting : game.Pitching);
         var captions = game.All<TextImage>().Single().Node.FindAll<Widget>()
             .Where(caption => caption.Node.Name.StartsWith("caption_", StringComparison.Ordinal)).ToList();
-        var confetti = game.All<IngameUiParticleEvent>().Single().Node.FindAll<ParticleEffect>().First();
+        var particles = game.All<IngameUiParticleEvent>().Single().Node.FindAll<ParticleEffect>().ToList();
+        var (confetti, likes) = (particles[0], particles[1..]);
         var channels = SoundManager.instance.Node.FindAll<AudioChannel>();
         var ball = game.Match!.Node.Find<ForceBall>()!.Node;
         var cues = channels.ToDictionary(channel => channel, channel => channel.Cue);
@@ -115,16 +129,27 @@ public sealed class TurnShowTests
         match.Turn.result = result;
         match.Turn.batting_info = new(accuracy, isBatting: result >= Outcome.Swing);
         match.Turn.batted_ball_info = new() { height = BattedBallHeight.Normal, target_position = new(5, 0, 40) };
+        match.Round.out_count = isPerfect ? 1 : 0;
         match.Publish(IngameState.TurnResult, IngameState.TurnReady);
         game.Until(() => game.MatchState == IngameState.TurnReady);
         game.Stepped -= Look;
+        seen.IsBallHidden = !ball.Children[0].IsActive;
         return seen;
 
         void Look()
         {
+            if (game.MatchState != IngameState.TurnPlay)
+            {
+                seen.Standing ??= game.World.Time - seen.CallTime;
+                return;
+            }
+
             seen.Captions.UnionWith(captions.Where(caption => caption.IsShown).Select(caption => caption.Node.Name));
-            if (seen.Captions.Count > 0)
-                seen.CalledAt ??= turn._pitching_progress;
+            if (seen.Captions.Count > 0 && seen.CalledAt is null)
+                (seen.CalledAt, seen.CallTime) = (turn._pitching_progress, game.World.Time);
+            var cheering = likes.Count(like => like.IsPlaying);
+            if (seen.CalledAt is not null && cheering > seen.Cheer)
+                (seen.Cheer, seen.CheeredAfter) = (cheering, game.World.Time - seen.CallTime);
             foreach (var channel in channels.Where(channel => channel.Cue != cues[channel]))
             {
                 cues[channel] = channel.Cue;
@@ -133,6 +158,8 @@ public sealed class TurnShowTests
             }
 
             seen.FarthestBall = Math.Max(seen.FarthestBall, ball.WorldPosition.Z);
+            if (ball.Children[0].IsActive)
+                seen.ShownAt ??= ball.WorldPosition;
             seen.Confetti |= confetti.IsPlaying;
         }
     }
@@ -151,7 +178,22 @@ public sealed class TurnShowTests
         /// <summary>How far the pitch had flown when the first caption came.</summary>
         public float? CalledAt { get; set; }
 
+        public double CallTime { get; set; }
+
+        /// <summary>From the first caption until the next turn is ready.</summary>
+        public double? Standing { get; set; }
+
+        /// <summary>How many of the likes burst up after the call at most, and how long after it.</summary>
+        public int Cheer { get; set; }
+
+        public double CheeredAfter { get; set; }
+
         public float FarthestBall { get; set; }
+
+        /// <summary>Where the batted ball first came into sight.</summary>
+        public Vector3? ShownAt { get; set; }
+
+        public bool IsBallHidden { get; set; }
 
         public bool Confetti { get; set; }
     }

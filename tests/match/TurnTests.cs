@@ -82,6 +82,41 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void A_press_counts_only_once_the_window_is_open()
+    {
+        using var match = new StagedMatch(Attacker);
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(2)[0]);
+        match.Publish();
+
+        var batter = Assert.IsType<TurnPlayAttacker>(match.Game.Batting);
+        Assert.False(batter.onBatting());
+        match.Game.Until(() => batter._state == TurnPlayAttacker.AttackState.Hitter_batting_control);
+        Assert.True(batter.onBatting());
+        Assert.True(batter.onBatting());
+    }
+
+    [Fact]
+    public void The_pitching_controls_go_as_soon_as_the_servers_pitch_is_thrown()
+    {
+        using var match = new StagedMatch(Defender);
+        var game = match.Game.See("joystick");
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(1)[0]);
+        match.Publish();
+
+        game.Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Hitter_batting).Pass(1);
+        Assert.False(game.Sees("joystick"));
+    }
+
+    /// <summary>The catcher reaches only half as far sideways at middle height as at the top and the bottom.</summary>
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 0, 0.5f)]
+    [InlineData(-0.6f, -1, -0.6f)]
+    [InlineData(0.8f, 0.5f, 0.6f)]
+    public void The_mitt_reaches_sideways_by_the_height(float x, float y, float reach) =>
+        Assert.Equal(new Vector2(reach, y), TurnPlay.MittAim(new(x, y)));
+
+    [Fact]
     public void Ids_that_the_tables_lack_do_not_stop_the_match()
     {
         using var match = new StagedMatch(Attacker, stage: Unknown, rivalsVTuber: Unknown);
