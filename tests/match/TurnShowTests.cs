@@ -51,21 +51,24 @@ public sealed class TurnShowTests
             Assert.Equal(1, seen.CalledAt);
     }
 
-    /// <summary>The server's timing decides how cleanly the ball is met, for whoever watches.</summary>
+    /// <summary>
+    /// The server's timing decides how cleanly the ball is met, for whoever watches. The batter's viewers cheer a
+    /// good hit most, while it flies.
+    /// </summary>
     [Theory]
-    [InlineData(Defender, -0.3f, "Bat_hit_6")]
-    [InlineData(Defender, 0.02f, "Bat_hit_6")]
-    [InlineData(Defender, 0.021f, "Bat_hit_4")]
-    [InlineData(Defender, 0.1f, "Bat_hit_4")]
-    [InlineData(Defender, 0.11f, "Bat_hit_1")]
-    [InlineData(Attacker, 0.01f, "Bat_hit_6")]
-    [InlineData(Attacker, 0.05f, "Bat_hit_4")]
-    [InlineData(Attacker, 0.5f, "Bat_hit_1")]
-    public void The_crack_of_the_bat_follows_the_timing(IngameUserType role, float accuracy, string crack)
+    [InlineData(Defender, -0.3f, "Bat_hit_6", 0)]
+    [InlineData(Defender, 0.02f, "Bat_hit_6", 0)]
+    [InlineData(Defender, 0.021f, "Bat_hit_4", 0)]
+    [InlineData(Defender, 0.1f, "Bat_hit_4", 0)]
+    [InlineData(Defender, 0.11f, "Bat_hit_1", 0)]
+    [InlineData(Attacker, 0.01f, "Bat_hit_6", 4)]
+    [InlineData(Attacker, 0.05f, "Bat_hit_4", 6)]
+    [InlineData(Attacker, 0.5f, "Bat_hit_1", 0)]
+    public void The_crack_of_the_bat_follows_the_timing(IngameUserType role, float accuracy, string crack, int likes)
     {
         var seen = Watch(role, Outcome.Hit, accuracy);
 
-        Assert.Equal(crack, seen.Cracks);
+        Assert.Equal((crack, likes), (seen.Cracks, seen.FlightCheer));
     }
 
     /// <summary>The batter's own timing decides whether her swing is shown three times over.</summary>
@@ -77,6 +80,7 @@ public sealed class TurnShowTests
         var seen = Watch(Attacker, Outcome.Homerun, accuracy, framesEarly);
 
         Assert.Equal(cracks, seen.Cracks);
+        Assert.DoesNotContain("Glove_1", seen.Sounds);
     }
 
     /// <summary>The viewers cheer a well-timed release, and only the first release of a turn counts.</summary>
@@ -148,6 +152,8 @@ public sealed class TurnShowTests
             if (seen.Captions.Count > 0 && seen.CalledAt is null)
                 (seen.CalledAt, seen.CallTime) = (turn._pitching_progress, game.World.Time);
             var cheering = likes.Count(like => like.IsPlaying);
+            if (seen.CalledAt is null && seen.Cracks.Length > 0)
+                seen.FlightCheer = Math.Max(seen.FlightCheer, cheering);
             if (seen.CalledAt is not null && cheering > seen.Cheer)
                 (seen.Cheer, seen.CheeredAfter) = (cheering, game.World.Time - seen.CallTime);
             foreach (var channel in channels.Where(channel => channel.Cue != cues[channel]))
@@ -187,6 +193,9 @@ public sealed class TurnShowTests
         public int Cheer { get; set; }
 
         public double CheeredAfter { get; set; }
+
+        /// <summary>How many of the likes burst up at most while the batted ball flew, before the call.</summary>
+        public int FlightCheer { get; set; }
 
         public float FarthestBall { get; set; }
 

@@ -107,6 +107,44 @@ public sealed class TurnTests
         Assert.False(game.Sees("joystick"));
     }
 
+    /// <summary>A turn begins with the first tip that the player has not had about the round's last call.</summary>
+    [Theory]
+    [InlineData(Attacker, Outcome.Foul, 0, 2, "", "B_first")]
+    [InlineData(Attacker, Outcome.Foul, 0, 2, "B_first", "B_foul")]
+    [InlineData(Attacker, Outcome.Foul, 0, 2, "B_first B_foul", "B_strike_2")]
+    [InlineData(Attacker, Outcome.Ball, 1, 0, "B_first", "B_ball_1")]
+    [InlineData(Attacker, Outcome.Swing, 0, 1, "B_first", "B_strike_1")]
+    [InlineData(Attacker, Outcome.Hit, 0, 1, "B_first", "")]
+    [InlineData(Defender, Outcome.Foul, 0, 1, "", "P_first P_foul")]
+    [InlineData(Defender, Outcome.Ball, 1, 0, "", "P_first")]
+    [InlineData(Defender, Outcome.Ball, 2, 0, "P_first", "P_ball_2")]
+    [InlineData(Defender, Outcome.Strike, 0, 2, "P_first", "P_strike_2")]
+    [InlineData(Defender, Outcome.Foul, 0, 2, "P_first P_foul", "P_strike_2")]
+    public void A_turn_begins_with_the_tip_for_the_last_call(
+        IngameUserType role, Outcome last, int balls, int strikes, string had, string shown)
+    {
+        using var match = new StagedMatch(role);
+        var (game, player) = (match.Game, ZKUserInfoManager.instance);
+        match.Turn.result = last;
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(role == Attacker ? 2 : 1)[0]);
+        match.Turn.batting_info = new(0.5f, isBatting: last >= Outcome.Swing);
+        match.Publish(IngameState.TurnResult, IngameState.TurnReady);
+        game.Until(() => game.MatchState == IngameState.TurnReady);
+
+        var steps = Enum.GetValues<Ingame_tutorial_type>();
+        player.user_info.ingame_tutorial = 0;
+        foreach (var step in had.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            player.set_ingame_tutorial((int)Enum.Parse<Ingame_tutorial_type>(step));
+        var before = steps.Where(step => player.is_complete_ingame_tutorial((int)step)).ToList();
+        (match.Round.ball_count, match.Round.strike_count) = (balls, strikes);
+        match.NextTurn();
+        match.Publish(IngameState.TurnPlay);
+        game.UntilState(IngameState.TurnPlay).Step();
+
+        var now = steps.Where(step => player.is_complete_ingame_tutorial((int)step)).Except(before);
+        Assert.Equal(shown, string.Join(' ', now));
+    }
+
     /// <summary>The catcher reaches only half as far sideways at middle height as at the top and the bottom.</summary>
     [Theory]
     [InlineData(1, 1, 1)]
