@@ -43,6 +43,7 @@ public sealed class TurnShowTests
         Assert.Equal(isContact, seen.FarthestBall > 10);
         Assert.Equal(!isContact, seen.Sounds.Contains("Glove_1"));
         Assert.True(seen.IsBallHidden);
+        Assert.Equal(result >= Outcome.Swing, seen.HasSwung);
         if (isContact)
             Assert.InRange(Vector3.Distance(seen.ShownAt ?? default, new(0, 1, 0)), 0, 1);
 
@@ -125,6 +126,7 @@ public sealed class TurnShowTests
         var channels = SoundManager.instance.Node.FindAll<AudioChannel>();
         var ball = game.Match!.Node.Find<ForceBall>()!.Node;
         var cues = channels.ToDictionary(channel => channel, channel => channel.Cue);
+        var batter = game.Match?.gameMgr.getUserPlayInfoWithAccountId(match.Round.get_user_account_id(Attacker))?.model;
         game.Stepped += Look;
         if (framesEarly is { } early)
             game.Plays(early);
@@ -164,6 +166,7 @@ public sealed class TurnShowTests
             }
 
             seen.FarthestBall = Math.Max(seen.FarthestBall, ball.WorldPosition.Z);
+            seen.HasSwung |= batter?.get_hitter_action_state() == ZKGame.HitterAni.ActionState.BattingStart;
             if (ball.Children[0].IsActive)
                 seen.ShownAt ??= ball.WorldPosition;
             seen.Confetti |= confetti.IsPlaying;
@@ -203,6 +206,8 @@ public sealed class TurnShowTests
         public Vector3? ShownAt { get; set; }
 
         public bool IsBallHidden { get; set; }
+
+        public bool HasSwung { get; set; }
 
         public bool Confetti { get; set; }
     }
