@@ -209,11 +209,13 @@ public sealed class TurnTests
     }
 
     [Theory]
-    [InlineData(BattedBallHeight.Normal, 3.5023f, 14.0093f, 14.0093f)]
-    [InlineData(BattedBallHeight.High, 2.6612f, 18.4373f, 10.6448f)]
-    public void The_launch_carries_the_ball_to_its_target(BattedBallHeight height, float x, float y, float z)
+    [InlineData(BattedBallHeight.Normal, 0, 0, 3.5023f, 14.0093f, 14.0093f)]
+    [InlineData(BattedBallHeight.High, 0, 0, 2.6612f, 18.4373f, 10.6448f)]
+    [InlineData(BattedBallHeight.Normal, -0.5f, 0.5f, 3.7007f, 13.9216f, 13.9216f)]
+    public void The_launch_carries_the_ball_to_its_target(
+        BattedBallHeight height, float fromX, float fromZ, float x, float y, float z)
     {
-        var launch = TurnPlay.getBattedBallForceDir(new(0, 1, 0), new(10, 0, 40), height);
+        var launch = TurnPlay.getBattedBallForceDir(new(fromX, 1, fromZ), new(10, 0, 40), height);
         Assert.InRange(Vector3.Distance(new(x, y, z), launch), 0, 0.001f);
     }
 }
