@@ -37,7 +37,12 @@ internal sealed class StagedMatch : IDisposable
     public int EndsReported { get; private set; }
 
     /// <summary>The server's record of the turn. The game learns of changes from <see cref="Publish"/>.</summary>
-    public TurnPlayInfo Turn => _record.round_play_list[0].turn_play_list[0];
+    public TurnPlayInfo Turn => Round.turn_play_list[^1];
+
+    public RoundPlayInfo Round => _record.round_play_list[0];
+
+    /// <summary>Adds a turn to the round, which <see cref="Turn"/> then names.</summary>
+    public void NextTurn() => _record.set_next_turn();
 
     public static PitchingInfo Pitch(int id, float x = 0, float y = 0) => new(0, true, x, y, (y + 1) / 2, x, y, id);
 

@@ -1,4 +1,5 @@
 using Jex;
+using ZKGame;
 using ZKIngame.State;
 using static GlobalDefine;
 using static GlobalDefine.IngameUserType;
@@ -57,6 +58,102 @@ public sealed class TurnTests
         Assert.InRange(Vector3.Distance(mitt, ball.WorldPosition), 0, 0.06f);
     }
 
+    /// <summary>Her swing takes time, so she is set that long before the ball is due, whatever the wind-up.</summary>
+    [Theory]
+    [InlineData(Attacker, 0, 2.067f)]
+    [InlineData(Attacker, -1, 2.067f)]
+    [InlineData(Defender, 0, 1.933f)]
+    [InlineData(Defender, 1, 1.933f)]
+    public void The_batter_gets_set_just_in_time_for_the_ball(IngameUserType role, int pitch, float lead)
+    {
+        using var match = new StagedMatch(role);
+        var (game, pitches) = (match.Game, StagedMatch.PitchesOf(role == Attacker ? 2 : 1));
+        match.Turn.pitching_info = StagedMatch.Pitch(pitches[(pitch + pitches.Count) % pitches.Count]);
+        match.Publish();
+
+        var turn = Assert.IsAssignableFrom<TurnPlay>(role == Attacker ? game.Batting : game.Pitching);
+        var variables = game.Match?.ingameVariable;
+        var batter = game.Match?.gameMgr.getUserPlayInfoWithAccountId(
+            variables?.get_client_current_round_info()?.get_user_account_id(Attacker) ?? 0)?.model;
+        var set = game.Until(() => batter?.get_hitter_action_state() == HitterAni.ActionState.Ready).World.Time;
+        Assert.Equal(0, turn._pitching_progress);
+        var due = game.Until(() => turn._pitching_progress == 1).World.Time;
+        Assert.InRange(due - set - lead, -1.5 * World.StepSeconds, 1.5 * World.StepSeconds);
+    }
+
+    [Fact]
+    public void A_press_counts_only_once_the_window_is_open()
+    {
+        using var match = new StagedMatch(Attacker);
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(2)[0]);
+        match.Publish();
+
+        var batter = Assert.IsType<TurnPlayAttacker>(match.Game.Batting);
+        Assert.False(batter.onBatting());
+        match.Game.Until(() => batter._state == TurnPlayAttacker.AttackState.Hitter_batting_control);
+        Assert.True(batter.onBatting());
+        Assert.True(batter.onBatting());
+    }
+
+    [Fact]
+    public void The_pitching_controls_go_as_soon_as_the_servers_pitch_is_thrown()
+    {
+        using var match = new StagedMatch(Defender);
+        var game = match.Game.See("joystick");
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(1)[0]);
+        match.Publish();
+
+        game.Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Hitter_batting).Pass(1);
+        Assert.False(game.Sees("joystick"));
+    }
+
+    /// <summary>A turn begins with the first tip that the player has not had about the round's last call.</summary>
+    [Theory]
+    [InlineData(Attacker, Outcome.Foul, 0, 2, "", "B_first")]
+    [InlineData(Attacker, Outcome.Foul, 0, 2, "B_first", "B_foul")]
+    [InlineData(Attacker, Outcome.Foul, 0, 2, "B_first B_foul", "B_strike_2")]
+    [InlineData(Attacker, Outcome.Ball, 1, 0, "B_first", "B_ball_1")]
+    [InlineData(Attacker, Outcome.Swing, 0, 1, "B_first", "B_strike_1")]
+    [InlineData(Attacker, Outcome.Hit, 0, 1, "B_first", "")]
+    [InlineData(Defender, Outcome.Foul, 0, 1, "", "P_first P_foul")]
+    [InlineData(Defender, Outcome.Ball, 1, 0, "", "P_first")]
+    [InlineData(Defender, Outcome.Ball, 2, 0, "P_first", "P_ball_2")]
+    [InlineData(Defender, Outcome.Strike, 0, 2, "P_first", "P_strike_2")]
+    [InlineData(Defender, Outcome.Foul, 0, 2, "P_first P_foul", "P_strike_2")]
+    public void A_turn_begins_with_the_tip_for_the_last_call(
+        IngameUserType role, Outcome last, int balls, int strikes, string had, string shown)
+    {
+        using var match = new StagedMatch(role);
+        var (game, player) = (match.Game, ZKUserInfoManager.instance);
+        match.Turn.result = last;
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(role == Attacker ? 2 : 1)[0]);
+        match.Turn.batting_info = new(0.5f, isBatting: last >= Outcome.Swing);
+        match.Publish(IngameState.TurnResult, IngameState.TurnReady);
+        game.Until(() => game.MatchState == IngameState.TurnReady);
+
+        var steps = Enum.GetValues<Ingame_tutorial_type>();
+        player.user_info.ingame_tutorial = 0;
+        foreach (var step in had.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            player.set_ingame_tutorial((int)Enum.Parse<Ingame_tutorial_type>(step));
+        var before = steps.Where(step => player.is_complete_ingame_tutorial((int)step)).ToList();
+        (match.Round.ball_count, match.Round.strike_count) = (balls, strikes);
+        match.NextTurn();
+        match.Publish(IngameState.TurnPlay);
+        game.UntilState(IngameState.TurnPlay).Step();
+
+        var now = steps.Where(step => player.is_complete_ingame_tutorial((int)step)).Except(before);
+        Assert.Equal(shown, string.Join(' ', now));
+    }
+
+    /// <summary>The catcher reaches only half as far sideways at middle height as at the top and the bottom.</summary>
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 0, 0.5f)]
+    [InlineData(-0.6f, -1, -0.6f)]
+    [InlineData(0.8f, 0.5f, 0.6f)]
+    public void The_mitt_reaches_sideways_by_the_height(float x, float y, float reach) =>
+        Assert.Equal(new Vector2(reach, y), TurnPlay.MittAim(new(x, y)));
+
     [Fact]
     public void Ids_that_the_tables_lack_do_not_stop_the_match()
     {
@@ -112,11 +209,13 @@ public sealed class TurnTests
     }
 
     [Theory]
-    [InlineData(BattedBallHeight.Normal, 3.5023f, 14.0093f, 14.0093f)]
-    [InlineData(BattedBallHeight.High, 2.6612f, 18.4373f, 10.6448f)]
-    public void The_launch_carries_the_ball_to_its_target(BattedBallHeight height, float x, float y, float z)
+    [InlineData(BattedBallHeight.Normal, 0, 0, 3.5023f, 14.0093f, 14.0093f)]
+    [InlineData(BattedBallHeight.High, 0, 0, 2.6612f, 18.4373f, 10.6448f)]
+    [InlineData(BattedBallHeight.Normal, -0.5f, 0.5f, 3.7007f, 13.9216f, 13.9216f)]
+    public void The_launch_carries_the_ball_to_its_target(
+        BattedBallHeight height, float fromX, float fromZ, float x, float y, float z)
     {
-        var launch = TurnPlay.getBattedBallForceDir(new(0, 1, 0), new(10, 0, 40), height);
+        var launch = TurnPlay.getBattedBallForceDir(new(fromX, 1, fromZ), new(10, 0, 40), height);
         Assert.InRange(Vector3.Distance(new(x, y, z), launch), 0, 0.001f);
     }
 }
