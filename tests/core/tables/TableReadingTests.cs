@@ -76,12 +76,7 @@ public sealed class TableReadingTests : IDisposable
     [InlineData("tables/growth/SkillSteps.csv", "1,9,,,,,,,,", "column pitching_speed: there is no value for level 9")]
     public void Sheets_that_cannot_work_together_stop_the_loading(string file, string? rows, string report)
     {
-        foreach (var source in Directory.GetFiles(ContentFolder.PathOf(""), "*.csv", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(_folder.PathOf(Path.GetRelativePath(ContentFolder.PathOf(""), source)));
-            copy.Directory?.Create();
-            File.Copy(source, copy.FullName);
-        }
+        _folder.CopyContent();
 
         var path = _folder.PathOf(file);
         var header = File.Exists(path) ? File.ReadLines(path).First(line => !line.StartsWith('#')) : "";
