@@ -22,6 +22,19 @@ public sealed class TunedRuleTests : IDisposable
             "BattingBallHeightTable",
             "battingtiming,pitching_position_y_ratio,battedballheight\n"
             + "Fast,1,High\nFast,0.5,Normal\nSlow,1,Low\nSlow,0.5,LineDrive");
+
+        // Conditions that the shipped rows do not use, each row in a state of its own.
+        Write(
+            "LikeAdd",
+            "id,likeaddperiod,likeaddconditiontarget_0,likeaddconditionproperty_0,condition_value_0,"
+            + "likeaddconditiontarget_1,likeaddconditionproperty_1,condition_value_1,likeaddconditiontarget_2,"
+            + "likeaddconditionproperty_2,condition_value_2,like,likeaddstate\n"
+            + "1,Game_result,IngameResultInfo,Lose,,,,,,,,1,Game_result\n"
+            + "2,Game_result,IngameResultInfo,Draw,,,,,,,,2,Hitter_open\n"
+            + "3,Attack_round,IngameResultInfo,First_ball,,,,,,,,4,Hitter_provoke\n"
+            + "4,Defense_round,IngameResultInfo,First_strike,,,,,,,,8,Pitcher_open\n"
+            + "5,Defense_turn,PitchingInfo,Foul,,,,,,,,16,Pitching\n"
+            + "6,Attack_round,TurnPlayInfo,Strike,,,,,,,,32,Batting");
         _bench = new(new DesignTables(new TableFolder(_folder.PathOf(""))));
     }
 
@@ -47,6 +60,23 @@ public sealed class TunedRuleTests : IDisposable
     public void An_early_and_a_late_swing_read_their_own_heights(
         float pitchHeight, float swing, BattedBallHeight height) =>
         Assert.Equal(height, _bench.Rule.get_batted_ball_height(pitchHeight, swing));
+
+    /// <summary>
+    /// 1 for a loss and 2 for a draw; 4 for each round at bat after a first ball, 8 for each in the field after a
+    /// first strike; 16 for every pitch, since a pitch has nothing to say about fouls; a turn's condition holds for
+    /// no round.
+    /// </summary>
+    [Theory]
+    [InlineData("S S S", RuleBench.PitcherAccount, 56)]
+    [InlineData("S S S", RuleBench.BatterAccount, 0)]
+    [InlineData("B S S S | R", RuleBench.BatterAccount, 21)]
+    [InlineData("R | R", RuleBench.PitcherAccount, 18)]
+    public void Likes_follow_every_condition_that_a_row_may_name(string script, int account, int likes)
+    {
+        _bench.Play(script);
+
+        Assert.Equal(likes, _bench.Rule.get_like_with_ingame_play_action(_bench.EntryOf(account)));
+    }
 
     private void Write(string table, string csv) =>
         File.WriteAllText(_folder.PathOf($"tables/ingamerule/{table}.csv"), csv);
