@@ -9,8 +9,8 @@ public sealed class LandingZoneTests : EngineTest
     [Fact]
     public void A_stage_lands_a_ball_anywhere_in_the_box_of_its_zone_and_at_home_without_one()
     {
-        // Zone k is the box of half a metre around (k, 0, 10 + k); the last zone has no marker.
-        Node?[] markers = [null, .. Enumerable.Range(1, (int)BattedBallTarget.HomeRunC).Select(Marker), null];
+        // Zone k is the box of half a metre around (k, 0, 10 + k); the first entry is no zone, the last zone has none.
+        Node?[] markers = [Marker(0), .. Enumerable.Range(1, (int)BattedBallTarget.HomeRunC).Select(Marker), null];
         var target = Spawn(new BattingBallTarget(markers), [.. markers.OfType<Node>()]);
 
         for (var zone = BattedBallTarget.FoulL_F; zone <= BattedBallTarget.HomeRunC; zone++)
@@ -25,6 +25,7 @@ public sealed class LandingZoneTests : EngineTest
         }
 
         Assert.Equal(Vector3.Zero, target.getBattedBallTarget(BattedBallTarget.HomeRunR));
+        Assert.Equal(Vector3.Zero, target.getBattedBallTarget(BattedBallTarget.None));
     }
 
     private static Node Marker(int zone)

@@ -100,6 +100,7 @@ public sealed class MatchRewardTests
     [InlineData(3, "R", RuleBench.BatterAccount, true)]
     [InlineData(3, "S S S", RuleBench.PitcherAccount, true)]
     [InlineData(3, "S* S S", RuleBench.PitcherAccount, false)]
+    [InlineData(4, "R", RuleBench.BatterAccount, true)]
     [InlineData(4, "W R", RuleBench.BatterAccount, false)]
     [InlineData(4, "W R", RuleBench.PitcherAccount, true)] // a miss counts against the batter only
     [InlineData(5, "S S", RuleBench.PitcherAccount, false)]

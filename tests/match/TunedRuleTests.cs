@@ -34,7 +34,9 @@ public sealed class TunedRuleTests : IDisposable
             + "3,Attack_round,IngameResultInfo,First_ball,,,,,,,,4,Hitter_provoke\n"
             + "4,Defense_round,IngameResultInfo,First_strike,,,,,,,,8,Pitcher_open\n"
             + "5,Defense_turn,PitchingInfo,Foul,,,,,,,,16,Pitching\n"
-            + "6,Attack_round,TurnPlayInfo,Strike,,,,,,,,32,Batting");
+            + "6,Attack_round,TurnPlayInfo,Strike,,,,,,,,32,Batting\n"
+            + "7,Attack_turn,TurnPlayInfo,Level,,,,,,,,64,Attack_turn_ball\n"
+            + "8,Game_result,IngameResultInfo,Accuracy,,,,,,,,128,Attack_turn_foul");
         _bench = new(new DesignTables(new TableFolder(_folder.PathOf(""))));
     }
 
@@ -63,14 +65,14 @@ public sealed class TunedRuleTests : IDisposable
 
     /// <summary>
     /// 1 for a loss and 2 for a draw; 4 for each round at bat after a first ball, 8 for each in the field after a
-    /// first strike; 16 for every pitch, since a pitch has nothing to say about fouls; a turn's condition holds for
-    /// no round.
+    /// first strike; 16 for every pitch and 64 for every turn at bat, and 128 for the match, since a condition holds
+    /// when its record has nothing to say about what it asks; a turn's condition holds for no round.
     /// </summary>
     [Theory]
-    [InlineData("S S S", RuleBench.PitcherAccount, 56)]
-    [InlineData("S S S", RuleBench.BatterAccount, 0)]
-    [InlineData("B S S S | R", RuleBench.BatterAccount, 21)]
-    [InlineData("R | R", RuleBench.PitcherAccount, 18)]
+    [InlineData("S S S", RuleBench.PitcherAccount, 184)]
+    [InlineData("S S S", RuleBench.BatterAccount, 320)]
+    [InlineData("B S S S | R", RuleBench.BatterAccount, 405)]
+    [InlineData("R | R", RuleBench.PitcherAccount, 210)]
     public void Likes_follow_every_condition_that_a_row_may_name(string script, int account, int likes)
     {
         _bench.Play(script);

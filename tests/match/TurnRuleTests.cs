@@ -64,6 +64,7 @@ public sealed class TurnRuleTests
     [InlineData(100, 100, 300, 100, 0, 0.1f, TurnResult.Foul)] // the pitcher's power narrows them
     [InlineData(100, 100, 300, 100, 0.5f, 0.1f, TurnResult.Hit)] // unless the release is poor
     [InlineData(100, 100, 100, 300, 0, 0.1f, TurnResult.Foul)] // the pitcher's control adds to the error
+    [InlineData(100, 100, 100, 100, 0.3f, 0.3f, TurnResult.Foul)] // no lead either way: the foul's very bound
     public void Growth_on_either_side_moves_the_verdict(
         int battingPower, int battingControl, int pitchingPower, int pitchingControl, float release, float swing,
         TurnResult result)
