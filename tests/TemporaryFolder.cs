@@ -7,5 +7,16 @@ internal sealed class TemporaryFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
+    /// <summary>Copies the tables and texts beside the program, to be changed here.</summary>
+    public void CopyContent()
+    {
+        foreach (var source in Directory.GetFiles(ContentFolder.PathOf(""), "*.csv", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(PathOf(Path.GetRelativePath(ContentFolder.PathOf(""), source)));
+            copy.Directory?.Create();
+            File.Copy(source, copy.FullName);
+        }
+    }
+
     public void Dispose() => _folder.Delete(recursive: true);
 }

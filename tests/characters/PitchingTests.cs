@@ -1,4 +1,5 @@
 using ZKGame;
+using ZKIngame.Rule;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -11,7 +12,7 @@ public sealed class PitchingTests : CharacterTest
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void The_ball_leaves_the_throwing_hand_on_time(int id)
+    public void The_ball_leaves_the_throwing_hand_when_the_server_expects_it(int id)
     {
         (Pitch_type Pitch, double Seconds)[] releases =
         [
@@ -31,6 +32,7 @@ public sealed class PitchingTests : CharacterTest
                     end();
                 }));
                 Assert.InRange(release, seconds, seconds + (4 * World.StepSeconds));
+                Assert.Equal(seconds, WindUp.SecondsOf(PitchId(id, pitch)), tolerance: 1e-4);
 
                 SecondsUntilEnd(end => model.playPitchingFollowthrough(end.Invoke));
                 Assert.True(ball.IsActive);

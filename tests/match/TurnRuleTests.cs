@@ -1,4 +1,3 @@
-using ZKGame;
 using ZKIngame.IngameInfo;
 using ZKIngame.Rule;
 using ZKNet.IngameInfo;
@@ -7,19 +6,35 @@ using static GlobalDefine;
 
 namespace DugoutLive.Tests;
 
+// The outcomes below are worked out by hand from the shipped tables: IngameRuleConstant, ResultRange,
+// BattingBallHeightTable, BattingBallTargetTable, BattingBallTarget, PitchingControlConstant and BuffItem.
 public sealed class TurnRuleTests
 {
     private const int RiceBall = 1;
+    private const int ChewingGum = 2;
+    private const int EnergyDrink = 3;
+    private const int RosinBag = 4;
     private const int LuckyCharm = 5;
 
-    private static readonly DesignTables Tables = DesignTables.Shared;
+    private readonly RuleBench _bench = new();
 
-    private readonly PlayUserInfo _pitcher = Entry(account: 1);
-    private readonly PlayUserInfo _batter = Entry(account: 2);
-    private readonly IngamePlayInfo _match =
-        new(1, 2, new Random(1)) { round_play_list = [new(0, attacker: 2, defender: 1)] };
+    private DesignTables Tables => _bench.Tables;
+    private PlayUserInfo _pitcher => _bench.Pitcher;
+    private PlayUserInfo _batter => _bench.Batter;
+    private IngamePlayInfo _match => _bench.Match;
+    private TurnPlayRule Rule => _bench.Rule;
 
-    private TurnPlayRule Rule => new(Tables, _pitcher, _batter, () => _match, new Random(1));
+    public static TheoryData<Action<PlayUserInfo>, string, string> Buffs => new()
+    {
+        { _ => { }, "", "100 200 300 400 0" },
+        { Rank(Buff_type.Batting_power, 0.1f, RiceBall), "", "130 200 300 400 0" },
+        { Rank(Buff_type.Charm, 0.5f, ChewingGum, EnergyDrink, RosinBag, LuckyCharm), "", "100 240 360 480 0" },
+        { Shop(12, 22, 32), "", "100 200 300 400 0" },
+
+        // Both options of this bat hold: two strikes, and a ball before them.
+        { Bat(401), "B S S", "100 260 300 400 0" },
+        { Bat(304), "S S", "120 200 300 400 0" },
+    };
 
     [Theory]
     [InlineData(0, null, TurnResult.Strike)]
@@ -34,11 +49,53 @@ public sealed class TurnRuleTests
     public void Timing_and_place_decide_a_turn_and_only_contact_sends_the_ball_somewhere(
         float x, float? swing, TurnResult result)
     {
-        var turn =
-            Rule.getTurnPlayInfo(0, StrikeZone.PitchTo(new(x, 0), 0, 1005001), new(swing ?? -1, swing is not null));
+        var turn = Rule.getTurnPlayInfo(
+            0, StrikeZone.PitchTo(new(x, 0), 0, RuleBench.OrdinaryPitch), new(swing ?? -1, swing is not null));
 
         Assert.Equal(result, turn.result);
         Assert.Equal(result >= TurnResult.Foul, turn.batted_ball_info is { target_position.Z: >= 2, height: not 0 });
+    }
+
+    /// <summary>Even players turn a swing 0.2 early into a foul, 0.1 early into a hit.</summary>
+    [Theory]
+    [InlineData(500, 100, 100, 100, 0, 0.2f, TurnResult.Hit)] // power widens the hit ranges
+    [InlineData(500, 100, 100, 100, 0, 0.31f, TurnResult.Swing)] // but not the widest, the foul's
+    [InlineData(100, 500, 100, 100, 0, 0.2f, TurnResult.Hit)] // control forgives some of the error
+    [InlineData(100, 100, 300, 100, 0, 0.1f, TurnResult.Foul)] // the pitcher's power narrows them
+    [InlineData(100, 100, 300, 100, 0.5f, 0.1f, TurnResult.Hit)] // unless the release is poor
+    [InlineData(100, 100, 100, 300, 0, 0.1f, TurnResult.Foul)] // the pitcher's control adds to the error
+    [InlineData(100, 100, 100, 100, 0.3f, 0.3f, TurnResult.Foul)] // no lead either way: the foul's very bound
+    public void Growth_on_either_side_moves_the_verdict(
+        int battingPower, int battingControl, int pitchingPower, int pitchingControl, float release, float swing,
+        TurnResult result)
+    {
+        (_batter.character_info.batting_power, _batter.character_info.batting_control) = (battingPower, battingControl);
+        (_pitcher.character_info.pitching_power, _pitcher.character_info.pitching_control) =
+            (pitchingPower, pitchingControl);
+
+        var turn = Rule.getTurnPlayInfo(
+            0, StrikeZone.PitchTo(default, release, RuleBench.OrdinaryPitch), new(swing, isBatting: true));
+
+        Assert.Equal(result, turn.result);
+    }
+
+    [Theory]
+    [MemberData(nameof(Buffs))]
+    public void Each_stat_takes_the_buffs_of_its_own_kind(Action<PlayUserInfo> buffs, string script, string stats)
+    {
+        var character = _batter.character_info;
+        (character.batting_power, character.batting_control, character.pitching_power, character.pitching_control) =
+            (100, 200, 300, 400);
+        buffs(_batter);
+        _bench.Play(script);
+
+        var rule = Rule;
+        Assert.Equal(
+            stats,
+            string.Join(
+                ' ',
+                Enumerable.Range(1, 5).Select(status => rule
+                    .get_final_status_value_of_user_character(_batter, (Status_type)status).ToString("0.##"))));
     }
 
     [Fact]
@@ -57,16 +114,106 @@ public sealed class TurnRuleTests
         Assert.True(Rule.get_pitcher_control_timing_time() < evenTime);
     }
 
+    /// <summary>1.4 seconds, and a sixth of a second more for each 100 by which the pitcher's stats lead.</summary>
+    [Theory]
+    [InlineData(160, 100, 100, 40, 1.6f)]
+    [InlineData(100, 100, 220, 100, 1.2f)]
+    [InlineData(100, 160, 50, 30, 1.7f)]
+    public void The_gauge_gives_the_stronger_pitcher_longer(
+        int pitchingPower, int pitchingControl, int battingPower, int battingControl, float seconds)
+    {
+        (_pitcher.character_info.pitching_power, _pitcher.character_info.pitching_control) =
+            (pitchingPower, pitchingControl);
+        (_batter.character_info.batting_power, _batter.character_info.batting_control) = (battingPower, battingControl);
+
+        Assert.Equal(seconds, Rule.get_pitcher_control_timing_time(), tolerance: 1e-4f);
+    }
+
     [Fact]
     public void A_round_allows_one_special_pitch_and_one_more_for_a_charm()
     {
         Assert.True(Rule.is_available_special_pitching_skill(_match));
-        Play(swing: null, pitch: 1901001);
+        Play(swing: null, pitch: RuleBench.Illusion);
         Assert.False(Rule.is_available_special_pitching_skill(_match));
 
         _pitcher.character_info.buff_item_ids = [LuckyCharm];
 
         Assert.True(Rule.is_available_special_pitching_skill(_match));
+        _bench.Play("S S |");
+        Assert.False(Rule.is_available_special_pitching_skill(_match));
+    }
+
+    [Fact]
+    public void A_turn_starts_on_an_ordinary_pitch_of_the_skill_and_a_skill_without_a_row_has_none()
+    {
+        var first = Rule.get_init_pitch_id(_pitcher.character_info.pitching_skill_id);
+
+        Assert.Equal((1, false), (ZKTableUtil.get_vtuber_id(first), ZKTableUtil.IsSpecialPitch(first)));
+        Assert.Equal(-1, Rule.get_init_pitch_id(0));
+    }
+
+    /// <summary>The zone spans the middle two thirds; the pitch's height, from 0 to 1, picks how a hit flies.</summary>
+    [Theory]
+    [InlineData(0, 0.8f, false, BattedBallHeight.High)]
+    [InlineData(0, 1.5f, false, BattedBallHeight.High)]
+    [InlineData(0, StrikeZone.HalfSize, true, BattedBallHeight.High)]
+    [InlineData(0, 0.5f, true, BattedBallHeight.Normal)]
+    [InlineData(StrikeZone.HalfSize, 0, true, BattedBallHeight.Low)]
+    [InlineData(-StrikeZone.HalfSize, 0, false, BattedBallHeight.Low)]
+    [InlineData(0, -StrikeZone.HalfSize, false, BattedBallHeight.Low)]
+    [InlineData(0, -0.8f, false, BattedBallHeight.LineDrive)]
+    public void The_height_of_a_pitch_decides_whether_it_is_a_strike_and_how_a_hit_flies(
+        float x, float y, bool isStrike, BattedBallHeight height)
+    {
+        var pitch = StrikeZone.PitchTo(new(x, y), 0, RuleBench.OrdinaryPitch);
+
+        Assert.Equal((isStrike, height), (pitch.isStrike, Rule.get_batted_ball_height(pitch.y_axis_pos, 0.1f)));
+    }
+
+    /// <summary>
+    /// Early pulls the ball left and late pushes it right; the batter's lead in power as a share of their power
+    /// sends it far beyond 0.15, to the middle beyond 0, and near otherwise.
+    /// </summary>
+    [Theory]
+    [InlineData(TurnResult.Hit, 100, 0, 0.1f, BattedBallTarget.HitC_N)]
+    [InlineData(TurnResult.Hit, 120, 0, 0.1f, BattedBallTarget.HitC_M)]
+    [InlineData(TurnResult.Hit, 200, 0, 0.11f, BattedBallTarget.HitC_F)]
+    [InlineData(TurnResult.Hit, 200, 0, 0.12f, BattedBallTarget.HitL_F)]
+    [InlineData(TurnResult.Hit, 200, 0, -0.05f, BattedBallTarget.HitR_F)]
+    [InlineData(TurnResult.Hit, 100, 0.5f, 0.05f, BattedBallTarget.HitR_F)]
+    [InlineData(TurnResult.Hit, 100, 0, 0, BattedBallTarget.HitR_N)]
+    [InlineData(TurnResult.Hit, 100, 1, 0, BattedBallTarget.HitR_F)]
+    [InlineData(TurnResult.Foul, 100, 0, 0.28f, BattedBallTarget.FoulC_L)]
+    [InlineData(TurnResult.Foul, 100, 0, 0.2f, BattedBallTarget.FoulC_C)]
+    [InlineData(TurnResult.Foul, 100, 0, 0.1f, BattedBallTarget.FoulR_N)]
+    [InlineData(TurnResult.Homerun, 100, 0, 0.04f, BattedBallTarget.HomeRunL)]
+    [InlineData(TurnResult.Homerun, 100, 0, 0, BattedBallTarget.HomeRunR)]
+    [InlineData(TurnResult.Homerun, 200, 0, 0, BattedBallTarget.HomeRunC)]
+    public void Timing_picks_the_direction_and_the_lead_in_power_the_distance(
+        TurnResult result, int battingPower, float release, float swing, BattedBallTarget zone)
+    {
+        _batter.character_info.batting_power = battingPower;
+
+        Assert.Equal(zone, Rule.get_batted_ball_target_index(result, release, swing));
+    }
+
+    [Fact]
+    public void A_ball_lands_anywhere_in_its_zone_and_nowhere_else()
+    {
+        var rule = Rule;
+        foreach (var zone in Tables.BattingBallTarget)
+        {
+            var points = Enumerable.Range(0, 40).Select(_ => rule.getBattedBallTarget(zone.BATTEDBALLTARGET)).ToList();
+
+            Assert.All(points, point => Assert.True(
+                Math.Abs(point.X - zone.Center_X) <= zone.Extents_X
+                && Math.Abs(point.Z - zone.Center_Z) <= zone.Extents_Z && point.Y == 0,
+                $"{point} is outside {zone.BATTEDBALLTARGET}"));
+            Assert.Contains(points, point => point.X < zone.Center_X && point.Z > zone.Center_Z);
+            Assert.Contains(points, point => point.X > zone.Center_X && point.Z < zone.Center_Z);
+        }
+
+        Assert.Equal(Vector3.Zero, rule.getBattedBallTarget(BattedBallTarget.None));
     }
 
     [Fact]
@@ -103,20 +250,21 @@ public sealed class TurnRuleTests
         Assert.Equal(before, Rule.get_like_with_ingame_play_action(_batter));
     }
 
-    private static PlayUserInfo Entry(int account)
+    private static Action<PlayUserInfo> Rank(Buff_type type, float value, params int[] items) => entry =>
     {
-        var entry = MatchEntryRules.Build(Tables, new() { account_id = account }, vtuber: 1, [], []);
-        var stats = entry.character_info;
-        stats.batting_power = stats.batting_control = stats.pitching_power = stats.pitching_control = stats.charm = 100;
-        return entry;
-    }
+        entry.character_info.vtuber_buff_list = [new() { buff_type = type, value = value }];
+        entry.character_info.buff_item_ids = [.. items];
+    };
 
-    private void Play(float? swing, int pitch = 1005001)
+    private static Action<PlayUserInfo> Shop(params int[] offers) => entry =>
     {
-        _match.set_next_turn();
-        var round = _match.get_latest_round_play_info();
-        var (thrown, answer) = (StrikeZone.PitchTo(default, 0, pitch), new BattingInfo(swing ?? -1, swing is not null));
-        round.update_round_play_info(Rule.getTurnPlayInfo(round.get_latest_turn_play_info_id(), thrown, answer));
-        _match.update_update_round_play_info(round);
-    }
+        entry.character_info.vtuber_buff_list = [new() { buff_type = Buff_type.Subscriber, value = 0.3f }];
+        entry.character_info.shop_buff_item_ids = [.. offers];
+    };
+
+    private static Action<PlayUserInfo> Bat(int bat) =>
+        entry => entry.character_info.bat_id = ZKTableUtil.get_bat_id(entry.character_info.id, bat, 1);
+
+    private void Play(float? swing, int pitch = RuleBench.OrdinaryPitch) => _bench.Judge(
+        StrikeZone.PitchTo(default, 0, pitch), new BattingInfo(swing ?? -1, swing is not null));
 }

@@ -94,15 +94,7 @@ public sealed class TableReadingTests : IDisposable
         Assert.Contains("column pitching_speed: there is no value for level 9", error.Message, StringComparison.Ordinal);
     }
 
-    private void CopyContent()
-    {
-        foreach (var source in Directory.GetFiles(ContentFolder.PathOf(""), "*.csv", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(_folder.PathOf(Path.GetRelativePath(ContentFolder.PathOf(""), source)));
-            copy.Directory?.Create();
-            File.Copy(source, copy.FullName);
-        }
-    }
+    private void CopyContent() => _folder.CopyContent();
 
     /// <summary>Replaces the rows of a copied sheet, keeping its header, or gives a new one the header of a text.</summary>
     private void Write(string file, string? rows)

@@ -52,9 +52,10 @@ public sealed partial class TurnPlayRule
                 property != Property.Level || ZKTableUtil.get_level_to_id(user.character_info.dress_id) >= value,
             Target.PitchingInfo => turn?.pitching_info is { } pitch && Holds(pitch, property, value),
 
-            // Letting a pitch go by is recorded with an accuracy of -1, which must not pass for a perfect swing.
+            // A late swing has an accuracy below 0, as far from perfect as an early one above 0. Letting a pitch go
+            // by is recorded with an accuracy of -1, and is no swing at all.
             Target.BattingInfo => turn?.batting_info is { } swing
-                && (property != Property.Accuracy || (swing.isBatting && swing.accuracy <= value)),
+                && (property != Property.Accuracy || (swing.isBatting && Math.Abs(swing.accuracy) <= value)),
             Target.TurnPlayInfo => turn is not null && Holds(turn.result, property),
             Target.IngameResultInfo => StatisticsOf(user.account_id) is { } statistics && Holds(statistics, property),
             _ => true,
