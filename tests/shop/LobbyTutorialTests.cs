@@ -6,7 +6,7 @@ namespace DugoutLive.Tests;
 
 public sealed class LobbyTutorialTests : LobbyTest
 {
-    private const int ReadTheHelp = 30009, LastBeforeTheLink = 30011;
+    private const int BuyABox = 30004, ReadTheHelp = 30009, LastBeforeTheLink = 30011;
 
     [Fact]
     public void A_step_done_elsewhere_is_noticed_on_arrival_and_the_arrow_then_leads_to_the_next()
@@ -25,6 +25,14 @@ public sealed class LobbyTutorialTests : LobbyTest
         var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = ReadTheHelp).See("arrow_menu");
         game.Tap("menu").Tap("menu_help").Tap("back").UntilGone("arrow_menu").Tap("guide").SkipReveal();
         Assert.Equal((20, ReadTheHelp + 1), (User.get_user_cash(), User.get_lobby_tutorial_id()));
+    }
+
+    [Fact]
+    public void Buying_a_box_completes_its_step()
+    {
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = BuyABox).See("arrow_Shop");
+        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true).Tap("guide").SkipReveal();
+        Assert.Equal((20, BuyABox + 1), (User.get_user_cash(), User.get_lobby_tutorial_id()));
     }
 
     [Fact]

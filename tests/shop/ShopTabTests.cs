@@ -93,12 +93,27 @@ public sealed class ShopTabTests : LobbyTest
     }
 
     [Fact]
+    public void A_card_tapped_twice_at_once_opens_one_popup_and_sells_once()
+    {
+        var deal = _game.ScrollTo("Daily_2").All<DailyListItem>()[1];
+        deal.on_btn();
+        deal.on_btn();
+        Assert.Single(_game.See("cancel").All<PurchasePopup>());
+        _game.Tap("ok").SkipReveal().UntilGone("cancel").Pass(1);
+        Assert.Equal((Gold - 150, 1 + 5), (Balance.Gold, Character.bat.Sum(bat => bat.count)));
+    }
+
+    [Fact]
     public void A_shop_left_open_overnight_refuses_the_old_goods_and_shows_the_new()
     {
         Assert.Contains(OfferPicture(1), SecondCellPictures());
         _game.Buy("Daily_2").Pick("Marketing_2");
         Sandbox.MoveClock(TimeSpan.FromDays(1));
-        _game.Tap("ok").Until(() => SoldOut() == 0);
+        var revealed = false;
+        _game.Stepped += () => revealed |= SceneMgr.instance.get_subscene_load_info(
+            JexGlobal.SCENE_NAME_LOBBY_REWARD_GET) is not null;
+        _game.Tap("ok").Until(() => SoldOut() == 0).Pass(1);
+        Assert.False(revealed);
 
         var offer = DesignTables.Shared.get_shop_marketing_data(SecondOffer(Character).item_id);
         Assert.Equal(2, offer?.Slot);
