@@ -20,7 +20,8 @@ public sealed class MailboxTests : LobbyTest
         game.Tap("menu").Tap("menu_mailbox").See("0_2/x200").See("1_1");
         game.Tap("0_2/claim").SkipReveal();
         Assert.Equal((500, 1), (User.get_user_gold(), game.The<MailListItem>().post_id));
-        Assert.DoesNotContain(game.Texts(), text => text.StartsWith('x') || text.Contains("d "));
+        Assert.DoesNotContain(
+            game.Texts(), text => text.StartsWith('x') || text.Contains("d ") || text.Contains("ERROR"));
 
         // Mail that expires in plain sight stays until the server has refused it.
         game.Pass(45).Tap("claim").See("ERROR - post reward request : Post_Not_Found").See("メールはありません");
@@ -44,6 +45,7 @@ public sealed class MailboxTests : LobbyTest
                 Now + (5 * Hour) + (10 * Minute) + 30;
         });
         game.Tap("menu").Tap("menu_mailbox").See("0_1");
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("ERROR"));
         var rows = game.All<MailListItem>();
         Assert.Equal([1, 2, 4, 3], rows.Select(row => row.post_id));
 
