@@ -99,8 +99,9 @@ public sealed class ShopTabTests : LobbyTest
         deal.on_btn();
         deal.on_btn();
         Assert.Single(_game.See("cancel").All<PurchasePopup>());
-        _game.Tap("ok").SkipReveal().UntilGone("cancel").Pass(1);
+        _game.Tap("ok").SkipReveal().UntilGone("cancel");
         Assert.Equal((Gold - 150, 1 + 5), (Balance.Gold, Character.bat.Sum(bat => bat.count)));
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("ERROR"));
     }
 
     [Fact]
@@ -112,7 +113,7 @@ public sealed class ShopTabTests : LobbyTest
         var revealed = false;
         _game.Stepped += () => revealed |= SceneMgr.instance.get_subscene_load_info(
             JexGlobal.SCENE_NAME_LOBBY_REWARD_GET) is not null;
-        _game.Tap("ok").Until(() => SoldOut() == 0).Pass(1);
+        _game.Tap("ok").See("ERROR - purchase shop item request : Not_exist").Until(() => SoldOut() == 0);
         Assert.False(revealed);
 
         var offer = DesignTables.Shared.get_shop_marketing_data(SecondOffer(Character).item_id);
