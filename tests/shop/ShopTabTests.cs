@@ -62,6 +62,18 @@ public sealed class ShopTabTests : LobbyTest
     }
 
     [Fact]
+    public void A_price_is_met_by_exactly_as_much()
+    {
+        Sandbox.Edit(_game.World.Host.DeviceId, account => (account.Record.gold, account.Record.cash) = (150, 40));
+        Sandbox.CutLinks(_game);
+        UntilOnline(_game.Step(5)).Until(() => Balance == (150, 40));
+
+        _game.Buy("Daily_2").Buy("Daily_5");
+        Assert.Equal((0, 0), Balance);
+        _game.Pick("Marketing_3").Tap("ok").See(Shorthand.GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY));
+    }
+
+    [Fact]
     public void Only_the_first_answer_to_a_popup_counts()
     {
         _game.Buy("BatBox_1", byVideo: true).Pick("BatBox_1");
