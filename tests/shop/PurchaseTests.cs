@@ -92,6 +92,22 @@ public sealed class PurchaseTests : ServerTest
     }
 
     [Fact]
+    public void A_box_is_sold_at_the_tier_that_the_character_has_reached()
+    {
+        Sandbox.Edit(_client.GuestKey, account =>
+        {
+            account.Record.gold = 2000;
+            account.Record.characters[0].subscriber = 1000;
+        });
+        _client.Succeed(new SyncCharacter_Req(1));
+        Assert.Equal(Not_exist, Buy(BatBox, 1, 1000, Gold));
+
+        Assert.Equal(Request_Error.None, Buy(BatBox, 1, 3000, Gold));
+        Assert.Equal(0, _client.Record.gold);
+        Assert.InRange(Pieces(), 17, 18);
+    }
+
+    [Fact]
     public void A_buff_bought_again_runs_longer_and_is_removed_when_it_ends()
     {
         Sandbox.MoveClock(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(100));
