@@ -1,4 +1,6 @@
+using Jex;
 using ZKUI;
+using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
@@ -12,7 +14,8 @@ public sealed class LobbyTutorialTests : LobbyTest
     public void A_step_done_elsewhere_is_noticed_on_arrival_and_the_arrow_then_leads_to_the_next()
     {
         var game = Sandbox.InLobby(account => account.Record.characters[0].record.match = 1);
-        game.Tap("guide_speech").SkipReveal().See("基礎トレーニングを\n1回終えよう").See("arrow_Training");
+        Assert.Equal("gold 300, cash ", Reveal(game.Tap("guide_speech")));
+        game.SkipReveal().See("基礎トレーニングを\n1回終えよう").See("arrow_Training");
         Assert.Equal((600, 30002), (User.get_user_gold(), User.get_lobby_tutorial_id()));
 
         game.UntilGone("guide_speech", within: 12).OpenTab(LobbyBottomTabId.Training).See("guide_speech");
@@ -31,7 +34,9 @@ public sealed class LobbyTutorialTests : LobbyTest
     public void Buying_a_box_completes_its_step()
     {
         var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = BuyABox).See("arrow_Shop");
-        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true).Tap("guide").SkipReveal();
+        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true);
+        Assert.Equal("gold , cash 10", Reveal(game.Tap("guide")));
+        game.SkipReveal();
         Assert.Equal((20, BuyABox + 1), (User.get_user_cash(), User.get_lobby_tutorial_id()));
     }
 
@@ -48,5 +53,14 @@ public sealed class LobbyTutorialTests : LobbyTest
         game = Sandbox.Restart(game).ReturnTo(1);
         game.Tap("guide").SkipReveal().OpenTab(LobbyBottomTabId.Training);
         Assert.Equal((60, false), (User.get_user_cash(), game.Sees("guide")));
+    }
+
+    /// <summary>The gold and the diamonds that the reveal is about to show.</summary>
+    private static string Reveal(Player game)
+    {
+        game.See("reveal");
+        var request = SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_LOBBY_REWARD_GET)?.data;
+        var reward = Assert.IsType<RewardGetLoadInfo.Param>(request).reward_info;
+        return $"gold {string.Join(' ', reward?.gold_list ?? [])}, cash {string.Join(' ', reward?.cash_list ?? [])}";
     }
 }

@@ -32,7 +32,9 @@ public sealed class MailboxTests : LobbyTest
     public void Each_kind_of_reward_shows_its_picture_amount_tier_and_time_left()
     {
         const int Day = 86400, Hour = 3600, Minute = 60;
-        var game = Sandbox.InLobby(account =>
+        // Mail that came after the login is fetched as the mailbox opens.
+        var game = Sandbox.InLobby();
+        Sandbox.Edit(game.World.Host.DeviceId, account =>
         {
             var streamer = account.Streamer(1);
             var box = streamer.Mail(Post_type.Rank_reward, Price_type.Box, (int)BoxType.Bat_box_shop_gold);

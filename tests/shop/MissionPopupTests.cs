@@ -52,6 +52,16 @@ public sealed class MissionPopupTests : LobbyTest
     }
 
     [Fact]
+    public void A_refused_claim_warns_opens_no_reveal_and_shows_the_server_s_count()
+    {
+        var game = Sandbox.InLobby(WithAWin).Tap("missions").See("5_3/claim");
+        Sandbox.Edit(game.World.Host.DeviceId,
+            account => account.Record.characters[0].list_daily_mission[0].current_value = 0);
+        game.Tap("5_3/claim").See("ERROR - purchase shop item request : Mission_Value_Low").See("0 / 1");
+        Assert.False(game.Sees("reveal"));
+    }
+
+    [Fact]
     public void Only_a_whole_video_swaps_a_mission()
     {
         var game = Sandbox.InLobby(WithAWin).Tap("missions");
