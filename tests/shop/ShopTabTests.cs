@@ -52,6 +52,14 @@ public sealed class ShopTabTests : LobbyTest
     }
 
     [Fact]
+    public void Each_card_shows_its_strength_length_amount_and_price()
+    {
+        Assert.Equal(["+ 10%|15m ", "+ 20%|30m |800", "+ 50%|1h |15"], Figures(_game.All<MarketingListItem>()));
+        Assert.Equal(["x 5", "x 5|150", "x 2|3000", "x 1|40", "x 1500|10"],
+            Figures(_game.All<DailyListItem>().Where((_, index) => index != 2)));
+    }
+
+    [Fact]
     public void Cancelling_too_little_gold_and_a_skipped_video_buy_nothing()
     {
         _game.Pick("Marketing_2").Back().UntilGone("cancel");
@@ -166,6 +174,11 @@ public sealed class ShopTabTests : LobbyTest
         _game.Buy("Daily_2").Buy("Marketing_2");
         Assert.Equal((Gold - 950, Cash), Balance);
     }
+
+    /// <summary>The numbers on each card: what it gives, for how long, and at what price.</summary>
+    private static IEnumerable<string> Figures(IEnumerable<ShopCell> cards) => cards.Select(card => string.Join('|',
+        card.Node.FindAll<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => label.Text)
+            .Where(text => text.Length > 0 && (char.IsAsciiDigit(text[0]) || text[0] is '+' or 'x'))));
 
     private Picture? OfferPicture(int kind) => _game.World.Assets.Load<Atlas>(JexGlobal.ATLAS_LOBBY)
         ?.Find(JexGlobal.ZK_LOBBY_SHOP_MARKETING_ICON_PREFIX + kind);
