@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
 using Jex;
 using ZKUI;
@@ -59,6 +60,16 @@ public sealed class MissionPopupTests : LobbyTest
             account => account.Record.characters[0].list_daily_mission[0].current_value = 0);
         game.Tap("5_3/claim").See("ERROR - purchase shop item request : Mission_Value_Low").See("0 / 1");
         Assert.False(game.Sees("reveal"));
+    }
+
+    [Fact]
+    public void The_day_s_gifts_show_what_their_boxes_hold_at_the_character_s_tier()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].subscriber = 1000).Tap("missions");
+        var row = game.See("gift_1").The<DailyRewardListItem>();
+        var amounts = row.Node.FindAll<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => label.Text)
+            .Where(text => text.Length > 0 && text.All(char.IsAsciiDigit));
+        Assert.Equal(["1000", "8", "1000", "8"], amounts);
     }
 
     [Fact]
