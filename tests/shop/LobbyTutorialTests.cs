@@ -41,6 +41,15 @@ public sealed class LobbyTutorialTests : LobbyTest
     }
 
     [Fact]
+    public void A_review_declined_by_the_back_key_is_stored_as_declined()
+    {
+        var game = Sandbox.InLobby(account => (account.Record.lobby_tutorial, account.Record.lobby_tutorial_state) =
+            (LastBeforeTheLink, (int)Tutorial_state.Complete));
+        game.Tap("guide").SkipReveal().See(GameText(ZKTextId.POPUP_INDUCE_REVIEW_BTN_OK)).Back();
+        game.Until(() => User.get_induce_review_state() == Induce_review_state.Cancel).See("arrow_menu");
+    }
+
+    [Fact]
     public void The_review_is_asked_before_the_last_step_and_the_guide_leaves_after_it()
     {
         var game = Sandbox.InLobby(account => (account.Record.lobby_tutorial, account.Record.lobby_tutorial_state) =
