@@ -58,6 +58,10 @@ public sealed class PurchaseTests : ServerTest
         Sandbox.MoveClock(TimeSpan.FromSeconds(seconds - 1));
         Assert.Equal(Have_already_purchased, Buy(section, slot, item, payment));
         Assert.Equal((goldLeft, pieces), (_client.Record.gold, Pieces()));
+
+        // In the very second that the card opens again, the server agrees.
+        Sandbox.MoveClock(TimeSpan.FromSeconds(1));
+        Assert.NotEqual(Have_already_purchased, Buy(section, slot, item, payment));
     }
 
     /// <summary>What each kind of goods costs and pays at the first tier, from the shop's tables.</summary>
