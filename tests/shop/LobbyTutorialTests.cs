@@ -22,6 +22,20 @@ public sealed class LobbyTutorialTests : LobbyTest
         Assert.False(game.Sees("arrow_Training"));
     }
 
+    [Theory]
+    [InlineData(30001, LobbyBottomTabId.Shop, "arrow_Home")]
+    [InlineData(30003, LobbyBottomTabId.Home, "arrow_Training")]
+    [InlineData(30005, LobbyBottomTabId.Home, "arrow_Bat_cache")]
+    [InlineData(30006, LobbyBottomTabId.Home, "arrow_Bat_cache")]
+    [InlineData(30007, LobbyBottomTabId.Home, "arrow_Closet")]
+    [InlineData(30008, LobbyBottomTabId.Shop, "arrow_Home")]
+    public void The_arrow_points_at_the_tab_where_the_step_is_done(int step, LobbyBottomTabId tab, string arrow)
+    {
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = step).OpenTab(tab).See(arrow);
+        string[] arrows = ["Home", "Training", "Closet", "Bat_cache", "Shop", "menu"];
+        Assert.Equal([arrow], arrows.Select(target => $"arrow_{target}").Where(game.Sees));
+    }
+
     [Fact]
     public void Closing_the_help_completes_its_step()
     {
