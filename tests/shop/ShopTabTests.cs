@@ -57,6 +57,11 @@ public sealed class ShopTabTests : LobbyTest
         Assert.Equal(["+ 10%|15m ", "+ 20%|30m |800", "+ 50%|1h |15"], Figures(_game.All<MarketingListItem>()));
         Assert.Equal(["x 5", "x 5|150", "x 2|3000", "x 1|40", "x 1500|10"],
             Figures(_game.All<DailyListItem>().Where((_, index) => index != 2)));
+
+        // A box is free for a video, and after that has its price until its time has run out.
+        Assert.Equal(["", ""], Figures(_game.All<BoxListItem>()));
+        _game.Buy("BatBox_1", byVideo: true);
+        Assert.Matches(@"^(30m |29m \d+s )\|400$", Figures(_game.All<BoxListItem>()).First());
     }
 
     [Fact]
