@@ -1,4 +1,6 @@
+using Jex;
 using ZKUI;
+using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
@@ -6,17 +8,32 @@ namespace DugoutLive.Tests;
 
 public sealed class LobbyTutorialTests : LobbyTest
 {
-    private const int ReadTheHelp = 30009, LastBeforeTheLink = 30011;
+    private const int BuyABox = 30004, ReadTheHelp = 30009, LastBeforeTheLink = 30011;
 
     [Fact]
     public void A_step_done_elsewhere_is_noticed_on_arrival_and_the_arrow_then_leads_to_the_next()
     {
         var game = Sandbox.InLobby(account => account.Record.characters[0].record.match = 1);
-        game.Tap("guide_speech").SkipReveal().See("基礎トレーニングを\n1回終えよう").See("arrow_Training");
+        Assert.Equal("gold 300, cash ", Reveal(game.Tap("guide_speech")));
+        game.SkipReveal().See("基礎トレーニングを\n1回終えよう").See("arrow_Training");
         Assert.Equal((600, 30002), (User.get_user_gold(), User.get_lobby_tutorial_id()));
 
         game.UntilGone("guide_speech", within: 12).OpenTab(LobbyBottomTabId.Training).See("guide_speech");
         Assert.False(game.Sees("arrow_Training"));
+    }
+
+    [Theory]
+    [InlineData(30001, LobbyBottomTabId.Shop, "arrow_Home")]
+    [InlineData(30003, LobbyBottomTabId.Home, "arrow_Training")]
+    [InlineData(30005, LobbyBottomTabId.Home, "arrow_Bat_cache")]
+    [InlineData(30006, LobbyBottomTabId.Home, "arrow_Bat_cache")]
+    [InlineData(30007, LobbyBottomTabId.Home, "arrow_Closet")]
+    [InlineData(30008, LobbyBottomTabId.Shop, "arrow_Home")]
+    public void The_arrow_points_at_the_tab_where_the_step_is_done(int step, LobbyBottomTabId tab, string arrow)
+    {
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = step).OpenTab(tab).See(arrow);
+        string[] arrows = ["Home", "Training", "Closet", "Bat_cache", "Shop", "menu"];
+        Assert.Equal([arrow], arrows.Select(target => $"arrow_{target}").Where(game.Sees));
     }
 
     [Fact]
@@ -25,6 +42,25 @@ public sealed class LobbyTutorialTests : LobbyTest
         var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = ReadTheHelp).See("arrow_menu");
         game.Tap("menu").Tap("menu_help").Tap("back").UntilGone("arrow_menu").Tap("guide").SkipReveal();
         Assert.Equal((20, ReadTheHelp + 1), (User.get_user_cash(), User.get_lobby_tutorial_id()));
+    }
+
+    [Fact]
+    public void Buying_a_box_completes_its_step()
+    {
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = BuyABox).See("arrow_Shop");
+        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true);
+        Assert.Equal("gold , cash 10", Reveal(game.Tap("guide")));
+        game.SkipReveal();
+        Assert.Equal((20, BuyABox + 1), (User.get_user_cash(), User.get_lobby_tutorial_id()));
+    }
+
+    [Fact]
+    public void A_review_declined_by_the_back_key_is_stored_as_declined()
+    {
+        var game = Sandbox.InLobby(account => (account.Record.lobby_tutorial, account.Record.lobby_tutorial_state) =
+            (LastBeforeTheLink, (int)Tutorial_state.Complete));
+        game.Tap("guide").SkipReveal().See(GameText(ZKTextId.POPUP_INDUCE_REVIEW_BTN_OK)).Back();
+        game.Until(() => User.get_induce_review_state() == Induce_review_state.Cancel).See("arrow_menu");
     }
 
     [Fact]
@@ -40,5 +76,14 @@ public sealed class LobbyTutorialTests : LobbyTest
         game = Sandbox.Restart(game).ReturnTo(1);
         game.Tap("guide").SkipReveal().OpenTab(LobbyBottomTabId.Training);
         Assert.Equal((60, false), (User.get_user_cash(), game.Sees("guide")));
+    }
+
+    /// <summary>The gold and the diamonds that the reveal is about to show.</summary>
+    private static string Reveal(Player game)
+    {
+        game.See("reveal");
+        var request = SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_LOBBY_REWARD_GET)?.data;
+        var reward = Assert.IsType<RewardGetLoadInfo.Param>(request).reward_info;
+        return $"gold {string.Join(' ', reward?.gold_list ?? [])}, cash {string.Join(' ', reward?.cash_list ?? [])}";
     }
 }

@@ -1,4 +1,7 @@
+using DugoutLive.Engine.Widgets;
+using Jex;
 using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -17,11 +20,45 @@ public sealed class MailboxTests : LobbyTest
         game.Tap("menu").Tap("menu_mailbox").See("0_2/x200").See("1_1");
         game.Tap("0_2/claim").SkipReveal();
         Assert.Equal((500, 1), (User.get_user_gold(), game.The<MailListItem>().post_id));
-        Assert.DoesNotContain(game.Texts(), text => text.StartsWith('x') || text.Contains("d "));
+        Assert.DoesNotContain(
+            game.Texts(), text => text.StartsWith('x') || text.Contains("d ") || text.Contains("ERROR"));
 
         // Mail that expires in plain sight stays until the server has refused it.
         game.Pass(45).Tap("claim").See("ERROR - post reward request : Post_Not_Found").See("メールはありません");
         game.Back().UntilGone("back").Tap("menu").See("menu_help");
+    }
+
+    [Fact]
+    public void Each_kind_of_reward_shows_its_picture_amount_tier_and_time_left()
+    {
+        const int Day = 86400, Hour = 3600, Minute = 60;
+        // Mail that came after the login is fetched as the mailbox opens.
+        var game = Sandbox.InLobby();
+        Sandbox.Edit(game.World.Host.DeviceId, account =>
+        {
+            var streamer = account.Streamer(1);
+            var box = streamer.Mail(Post_type.Rank_reward, Price_type.Box, (int)BoxType.Bat_box_shop_gold);
+            (box.post_value1, box.expire_time) = (2000, Now + (2 * Day) + (2 * Hour) + 30);
+            streamer.Mail(Post_type.Coupon, Price_type.Box, (int)BoxType.Bat_box_mission).expire_time =
+                Now + Day + Hour + 30;
+            var bat = streamer.Mail(Post_type.Cs, Price_type.Bat, 3);
+            (bat.post_value1, bat.expire_time) = (201, Now + (2 * Hour) + (30 * Minute) + 30);
+            streamer.Mail(Post_type.Login_event, Price_type.Box, (int)BoxType.Cash_box_daily_reward).expire_time =
+                Now + (5 * Hour) + (10 * Minute) + 30;
+        });
+        game.Tap("menu").Tap("menu_mailbox").See("0_1");
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("ERROR"));
+        var rows = game.All<MailListItem>();
+        Assert.Equal([1, 2, 4, 3], rows.Select(row => row.post_id));
+
+        Assert.Equal(
+            [$"{GameText(491)}|2d 2h ", "1d 1h ", "x5|5h 10m ", "x3|2h 30m "],
+            rows.Select(row => string.Join('|', Shown<Label>(row).Select(label => label.Text)
+                .Where(text => text.EndsWith(' ') || text.StartsWith('x') || text == GameText(491)))));
+        Assert.Equal(
+            ["shop_box_item_2", "shop_box_item_1", "", "bat_shop_frame_2|bat_icon_201"],
+            rows.Select(row => string.Join('|', Shown<Sprite>(row).Select(sprite => NameOf(game, sprite.Picture))
+                .OfType<string>())));
     }
 
     [Fact]
@@ -39,4 +76,12 @@ public sealed class MailboxTests : LobbyTest
         Assert.Equal((350, false), (User.get_user_gold(), game.Sees("reveal")));
         game.Tap("back").Tap("menu").See("menu_help");
     }
+
+    private static IEnumerable<T> Shown<T>(MailListItem row) where T : Widget =>
+        row.Node.FindAll<T>().Where(widget => widget.Node.IsActiveInWorld);
+
+    /// <summary>The sprite's name in the lobby's atlases, or null for a picture of its own.</summary>
+    private static string? NameOf(Player game, Picture? picture) =>
+        new[] { JexGlobal.ATLAS_LOBBY, JexGlobal.ATLAS_BAT_ICON }.Select(game.World.Assets.Load<Atlas>)
+            .SelectMany(atlas => atlas?.SpriteNames.Where(name => atlas.Find(name) == picture) ?? []).FirstOrDefault();
 }

@@ -1,4 +1,6 @@
+using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
+using Jex;
 using ZKUI;
 using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
@@ -26,6 +28,48 @@ public sealed class MissionPopupTests : LobbyTest
         game.Lobby.Node.FindAll<LobbyHomeTitleListItem>().First().on_btn_mission_info();
         game.See("gift_1/claim");
         Assert.DoesNotContain("受け取り済み", game.Texts());
+    }
+
+    /// <summary>Gold and diamonds come as what they are, bats in the box that the row shows.</summary>
+    [Theory]
+    [InlineData(1, "1_1/claim", Reward_type.Box, 3)]
+    [InlineData(1, "5_3/claim", Reward_type.Single, 0)]
+    [InlineData(1, "gift_1/claim", Reward_type.Single, 0)]
+    [InlineData(3, "gift_3/claim", Reward_type.Box, 1)]
+    public void A_claimed_reward_opens_the_reveal_of_its_kind(int gift, string button, Reward_type kind, int box)
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            WithAWin(account);
+            var missions = account.Record.characters[0].list_mission;
+            missions.First(mission => mission.mission_slot_type == Mission_Slot_type.DailyReward).current_value = gift;
+            missions.First(mission => mission.mission_slot_type == Mission_Slot_type.DailyClear).current_value = 3;
+        }).Tap("missions").Tap(button).See("reveal");
+
+        var reveal = SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_LOBBY_REWARD_GET)?.data;
+        var reward = Assert.IsType<RewardGetLoadInfo.Param>(reveal).reward_info;
+        Assert.Equal((kind, box), (reward?.reward_type, reward?.item_id));
+        game.SkipReveal();
+    }
+
+    [Fact]
+    public void A_refused_claim_warns_opens_no_reveal_and_shows_the_server_s_count()
+    {
+        var game = Sandbox.InLobby(WithAWin).Tap("missions").See("5_3/claim");
+        Sandbox.Edit(game.World.Host.DeviceId,
+            account => account.Record.characters[0].list_daily_mission[0].current_value = 0);
+        game.Tap("5_3/claim").See("ERROR - purchase shop item request : Mission_Value_Low").See("0 / 1");
+        Assert.False(game.Sees("reveal"));
+    }
+
+    [Fact]
+    public void The_day_s_gifts_show_what_their_boxes_hold_at_the_character_s_tier()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].subscriber = 1000).Tap("missions");
+        var row = game.See("gift_1").The<DailyRewardListItem>();
+        var amounts = row.Node.FindAll<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => label.Text)
+            .Where(text => text.Length > 0 && text.All(char.IsAsciiDigit));
+        Assert.Equal(["1000", "8", "1000", "8"], amounts);
     }
 
     [Fact]

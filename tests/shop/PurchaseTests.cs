@@ -58,6 +58,57 @@ public sealed class PurchaseTests : ServerTest
         Sandbox.MoveClock(TimeSpan.FromSeconds(seconds - 1));
         Assert.Equal(Have_already_purchased, Buy(section, slot, item, payment));
         Assert.Equal((goldLeft, pieces), (_client.Record.gold, Pieces()));
+
+        // In the very second that the card opens again, the server agrees.
+        Sandbox.MoveClock(TimeSpan.FromSeconds(1));
+        Assert.NotEqual(Have_already_purchased, Buy(section, slot, item, payment));
+    }
+
+    /// <summary>What each kind of goods costs and pays at the first tier, from the shop's tables.</summary>
+    [Theory]
+    [InlineData(Daily, 1, 102, Free, 0, 5, 0, 0)]
+    [InlineData(Daily, 1, 103, Free, 0, 0, 10, 11)]
+    [InlineData(Daily, 5, 505, Cash, 0, -120, 1, 1)]
+    [InlineData(Daily, 6, 601, Cash, 1500, -10, 0, 0)]
+    [InlineData(Daily, 6, 603, Gold, -5000, 15, 0, 0)]
+    [InlineData(Marketing, 3, 33, Cash, 0, -15, 0, 0)]
+    [InlineData(BatBox, 1, 1000, Gold, -400, 0, 10, 11)]
+    [InlineData(BatBox, 2, 1000, Cash, 0, -40, 20, 22)]
+    [InlineData(BatBox, 2, 1000, Free, 0, 0, 20, 22)]
+    public void A_purchase_charges_its_price_and_pays_what_it_shows(
+        Shop_type section, short slot, int item, Price_type payment, int gold, int cash, int fewest, int most)
+    {
+        Sandbox.Edit(_client.GuestKey, account =>
+        {
+            (account.Record.gold, account.Record.cash) = (10000, 200);
+            if (section != BatBox)
+                account.Streamer(1).Stock(section, item);
+        });
+        _client.Succeed(new SyncCharacter_Req(1));
+
+        var answer = _client.Ask<Purchase_Shop_Item_Ack>(new Purchase_Shop_Item_Req(1, section, slot, item, payment));
+        var reward = answer._reward_info.Unpack();
+        Assert.Equal((10000 + gold, 200 + cash), (_client.Record.gold, _client.Record.cash));
+        Assert.Equal((Math.Max(gold, 0), Math.Max(cash, 0)), (reward.gold_list.Sum(), reward.cash_list.Sum()));
+        Assert.InRange(Pieces(), fewest, most);
+        Assert.Equal(Pieces(), reward.bat_list.Sum(bat => bat.count));
+        Assert.Equal((section, slot), (answer._shop_info.Unpack().shop_type, answer._shop_info.Unpack().slot));
+    }
+
+    [Fact]
+    public void A_box_is_sold_at_the_tier_that_the_character_has_reached()
+    {
+        Sandbox.Edit(_client.GuestKey, account =>
+        {
+            account.Record.gold = 2000;
+            account.Record.characters[0].subscriber = 1000;
+        });
+        _client.Succeed(new SyncCharacter_Req(1));
+        Assert.Equal(Not_exist, Buy(BatBox, 1, 1000, Gold));
+
+        Assert.Equal(Request_Error.None, Buy(BatBox, 1, 3000, Gold));
+        Assert.Equal(0, _client.Record.gold);
+        Assert.InRange(Pieces(), 17, 18);
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public sealed class ShopTabTests : LobbyTest
     }
 
     [Fact]
+    public void Each_card_shows_its_strength_length_amount_and_price()
+    {
+        Assert.Equal(["+ 10%|15m ", "+ 20%|30m |800", "+ 50%|1h |15"], Figures(_game.All<MarketingListItem>()));
+        Assert.Equal(["x 5", "x 5|150", "x 2|3000", "x 1|40", "x 1500|10"],
+            Figures(_game.All<DailyListItem>().Where((_, index) => index != 2)));
+
+        // A box is free for a video, and after that has its price until its time has run out.
+        Assert.Equal(["", ""], Figures(_game.All<BoxListItem>()));
+        _game.Buy("BatBox_1", byVideo: true);
+        Assert.Matches(@"^(30m |29m \d+s )\|400$", Figures(_game.All<BoxListItem>()).First());
+    }
+
+    [Fact]
     public void Cancelling_too_little_gold_and_a_skipped_video_buy_nothing()
     {
         _game.Pick("Marketing_2").Back().UntilGone("cancel");
@@ -59,6 +72,18 @@ public sealed class ShopTabTests : LobbyTest
         _game.Pick("BatBox_1").Tap("ok").Tap("skip").See(Shorthand.GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
         Assert.All(Character.list_shop, slot => Assert.Equal(0, slot.purchase_count));
         _game.Buy("Marketing_2");
+    }
+
+    [Fact]
+    public void A_price_is_met_by_exactly_as_much()
+    {
+        Sandbox.Edit(_game.World.Host.DeviceId, account => (account.Record.gold, account.Record.cash) = (150, 40));
+        Sandbox.CutLinks(_game);
+        UntilOnline(_game.Step(5)).Until(() => Balance == (150, 40));
+
+        _game.Buy("Daily_2").Buy("Daily_5");
+        Assert.Equal((0, 0), Balance);
+        _game.Pick("Marketing_3").Tap("ok").See(Shorthand.GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY));
     }
 
     [Fact]
@@ -93,12 +118,28 @@ public sealed class ShopTabTests : LobbyTest
     }
 
     [Fact]
+    public void A_card_tapped_twice_at_once_opens_one_popup_and_sells_once()
+    {
+        var deal = _game.ScrollTo("Daily_2").All<DailyListItem>()[1];
+        deal.on_btn();
+        deal.on_btn();
+        Assert.Single(_game.See("cancel").All<PurchasePopup>());
+        _game.Tap("ok").SkipReveal().UntilGone("cancel");
+        Assert.Equal((Gold - 150, 1 + 5), (Balance.Gold, Character.bat.Sum(bat => bat.count)));
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("ERROR"));
+    }
+
+    [Fact]
     public void A_shop_left_open_overnight_refuses_the_old_goods_and_shows_the_new()
     {
         Assert.Contains(OfferPicture(1), SecondCellPictures());
         _game.Buy("Daily_2").Pick("Marketing_2");
         Sandbox.MoveClock(TimeSpan.FromDays(1));
-        _game.Tap("ok").Until(() => SoldOut() == 0);
+        var revealed = false;
+        _game.Stepped += () => revealed |= SceneMgr.instance.get_subscene_load_info(
+            JexGlobal.SCENE_NAME_LOBBY_REWARD_GET) is not null;
+        _game.Tap("ok").See("ERROR - purchase shop item request : Not_exist").Until(() => SoldOut() == 0);
+        Assert.False(revealed);
 
         var offer = DesignTables.Shared.get_shop_marketing_data(SecondOffer(Character).item_id);
         Assert.Equal(2, offer?.Slot);
@@ -138,6 +179,11 @@ public sealed class ShopTabTests : LobbyTest
         _game.Buy("Daily_2").Buy("Marketing_2");
         Assert.Equal((Gold - 950, Cash), Balance);
     }
+
+    /// <summary>The numbers on each card: what it gives, for how long, and at what price.</summary>
+    private static IEnumerable<string> Figures(IEnumerable<ShopCell> cards) => cards.Select(card => string.Join('|',
+        card.Node.FindAll<Label>().Where(label => label.Node.IsActiveInWorld).Select(label => label.Text)
+            .Where(text => text.Length > 0 && (char.IsAsciiDigit(text[0]) || text[0] is '+' or 'x'))));
 
     private Picture? OfferPicture(int kind) => _game.World.Assets.Load<Atlas>(JexGlobal.ATLAS_LOBBY)
         ?.Find(JexGlobal.ZK_LOBBY_SHOP_MARKETING_ICON_PREFIX + kind);
