@@ -112,6 +112,36 @@ public sealed class ConnectTests : NetTest
     }
 
     [Fact]
+    public void Connecting_again_or_disconnecting_stops_what_the_link_before_was_doing()
+    {
+        Session.connectToLobbyServer(_verdicts.Add);
+        Game.Pass(2);
+        Session.disconnectToLobbyServer();
+        Lobby.Open();
+        Game.Pass(3);
+        Assert.Equal((0, 0), (_verdicts.Count, Lobby.Connections));
+
+        Connect();
+        Connect();
+        Game.Pass(61);
+        Assert.Equal(2, Lobby.Heartbeats);
+    }
+
+    [Fact]
+    public void A_reconnection_that_loses_its_login_tries_again_a_second_later()
+    {
+        LogIn();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        var links = Lobby.Connections;
+        Lobby.Cut();
+
+        Game.Pass(0.8f);
+        Assert.Equal(links, Lobby.Connections);
+        Expect<Login_Req>();
+    }
+
+    [Fact]
     public void Disconnecting_during_a_reconnection_ends_it()
     {
         LogIn();

@@ -4,6 +4,7 @@ using ZKGame;
 using ZKNet;
 using ZKNet.Package;
 using ZKNet.ZKUserData;
+using ZKUI;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -46,6 +47,18 @@ public sealed class LoginTests : NetTest
         var request = Expect<Login_Req>();
 
         Assert.Equal((LoginPlatform.Guest, Game.World.Host.DeviceId), (request.platform_type, request.platform_id));
+    }
+
+    [Theory]
+    [InlineData(LoginPlatform.GPG)]
+    [InlineData(LoginPlatform.IOS)]
+    public void A_linked_login_is_sent_as_it_was_stored(LoginPlatform platform)
+    {
+        BeginLogin(new ConfigInfo { platform_type = platform, platform_id = "linked" });
+
+        var request = Expect<Login_Req>();
+
+        Assert.Equal((platform, "linked"), (request.platform_type, request.platform_id));
     }
 
     [Fact]
@@ -108,6 +121,35 @@ public sealed class LoginTests : NetTest
     }
 
     [Fact]
+    public void The_login_answer_sets_the_clock()
+    {
+        var welcome = Welcome();
+        welcome.current_time = ServerTime + 5000;
+
+        LogIn(welcome);
+
+        Assert.InRange(TimeManager.instance.current_time, ServerTime + 5000, ServerTime + 5006);
+    }
+
+    [Fact]
+    public void Only_coming_back_from_the_background_syncs_and_never_going_there()
+    {
+        LogIn();
+        Select(0);
+        LeaveAndReturn();
+        Game.Pass(1);
+        Assert.Empty(Lobby.Unread);
+        Select(3);
+
+        Game.World.SetFocus(false);
+        Game.Pass(1);
+        Assert.Equal((0, 0), (Lobby.Unread.Count, WaitPopups));
+        Game.World.SetFocus(true);
+
+        Assert.Equal(3, Expect<SyncCharacter_Req>().selected_vtuber_id);
+    }
+
+    [Fact]
     public void Coming_back_syncs_the_selected_character_behind_a_popup_that_a_lost_link_also_closes()
     {
         LogIn();
@@ -145,6 +187,22 @@ public sealed class LoginTests : NetTest
         Game.Tap(ResourceManager.instance.get_game_text(2));
 
         Assert.Equal((true, 1), (Game.World.WantsToQuit, Lobby.Connections));
+    }
+
+    [Fact]
+    public void A_second_notice_takes_the_place_of_the_first_and_confirming_hangs_up()
+    {
+        LogIn();
+        Lobby.Send(new ServerError_Noti { _error_id = Request_Error.User_Duplicate_Login });
+        Lobby.Send(new ServerError_Noti { _error_id = Request_Error.Server_Maintenance });
+        Game.Pass(1);
+        var components = Game.World.Scenes.Active.Root.Children.ToArray().SelectMany(node => node.Components.ToArray());
+        Assert.Single(components, component => component is NotiConfirmPopup { IsOpen: true });
+
+        Game.Tap(ResourceManager.instance.get_game_text(2));
+        Game.Pass(1);
+
+        Assert.Equal((true, 0), (Game.World.WantsToQuit, Lobby.OpenLinks));
     }
 
     private void BeginLogin(bool linked) =>

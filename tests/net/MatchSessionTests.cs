@@ -117,6 +117,34 @@ public sealed class MatchSessionTests : NetTest
     }
 
     [Fact]
+    public void A_rejoin_notice_that_does_not_name_the_player_fails_quietly()
+    {
+        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
+        notice.setUserInfo([new(new PlayUserInfo { account_id = Rival, character_info = new() { id = 1 } })]);
+        Answer(notice);
+
+        Session.restart_ingame_matching(_outcomes.Add);
+
+        Assert.Equal([Request_Error.Game_End_Room], _outcomes);
+        Assert.False(Session.is_matching_state_notify);
+        Assert.Null(Session.matchingMgr);
+    }
+
+    [Fact]
+    public void Asking_again_ends_the_session_that_asked_before()
+    {
+        Ingame.Open();
+        Request();
+        Request();
+        Answer(new MatchingRequest_Ack(), new MatchingRequest_Ack(), Notice<MatchingState_Notify>(Ingame.Port));
+        Admit();
+        Game.Pass(11);
+
+        Assert.Equal([Request_Error.None], _outcomes);
+        Assert.Equal(1, Ingame.Connections);
+    }
+
+    [Fact]
     public void The_room_is_entered_again_after_every_drop_until_the_reward_has_come()
     {
         Enter();

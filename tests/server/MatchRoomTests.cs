@@ -1,7 +1,10 @@
+using DugoutLive.Server;
 using ZKIngame.Rule;
 using ZKNet;
 using ZKNet.IngameInfo;
 using ZKNet.Package;
+using ZKNet.ZKUserData.Character;
+using ZKTable;
 using static GlobalDefine;
 using static GlobalDefine.IngameState;
 
@@ -80,12 +83,89 @@ public sealed class MatchRoomTests : IDisposable
             player.Send(new BattingInfo_Req(player.AccountId, new BattingInfo(accuracy, true))) == Request_Error.None;
     }
 
+    [Fact]
+    public void Every_turn_waits_for_both_to_be_ready_but_not_beyond_forty_seconds()
+    {
+        var (one, other) = Meet();
+        var (pitcher, batter) = one.IsPitching ? (one, other) : (other, one);
+        for (var turn = 0; turn < 2; turn++)
+        {
+            Assert.Equal(Request_Error.None, one.Send(new IngameTurnReady_Req(one.AccountId)));
+            Pass(one, 39.75);
+            Assert.Equal(TurnReady, one.State);
+            other.Send(new IngameTurnReady_Req(other.AccountId));
+            Pass(one, 0);
+            Assert.Equal(TurnPlay, one.State);
+
+            var wide = StrikeZone.PitchTo(new(0.9f, 0), 0, pitcher.Pitches[0]);
+            pitcher.Send(new PitchingInfo_Req(pitcher.AccountId, wide));
+            batter.Send(new BattingInfo_Req(batter.AccountId, new BattingInfo()));
+            Pass(one, 0);
+            Assert.Equal((turn + 1, TurnReady), (one.Round.ball_count, one.State));
+        }
+
+        Pass(one, 39.75);
+        Assert.Equal(TurnReady, one.State);
+        Pass(one, 0.25);
+        Assert.Equal(TurnPlay, one.State);
+    }
+
+    [Fact]
+    public void The_pitcher_has_ten_seconds_and_the_batter_four_more_after_the_ball_arrives()
+    {
+        var (one, other) = Meet();
+        one.Send(new IngameTurnReady_Req(one.AccountId));
+        other.Send(new IngameTurnReady_Req(other.AccountId));
+        Pass(one, 3);
+        Assert.Equal(Request_Error.None, one.Send(new IngamePlayInfo_Req(one.AccountId)));
+        Assert.Equal([9, 8, 7, 7], one.PitchTimes);
+        Pass(one, 6.75);
+        Assert.Equal([9, 8, 7, 7, 6, 5, 4, 3, 2, 1], one.PitchTimes);
+        Assert.Null(one.Turn.pitching_info);
+
+        Pass(one, 0.25);
+        Assert.Equal([9, 8, 7, 7, 6, 5, 4, 3, 2, 1, 0], one.PitchTimes);
+        Assert.NotNull(one.Turn.pitching_info);
+        // Unanswered, it counts as let go four seconds after the ball would have reached the plate.
+        var (pitch, pitcher) = (one.Turn.pitching_info.used_pitch_id, one.IsPitching ? one : other);
+        var flight = DesignTables.Shared.get_zktable_for_character(pitcher.Own.character_info.id)
+            ?.get_pitch_info(pitch)?.Pitching_Speed ?? 0;
+        var timeOut = WindUp.SecondsOf(pitch) + flight + 4;
+        Pass(one, timeOut - 0.25);
+        Assert.Equal((TurnPlay, GlobalDefine.TurnResult.None), (one.State, one.Turn.result));
+        Pass(one, 0.25);
+        Assert.Equal(TurnReady, one.State);
+        var turn = one.Round.turn_play_list[0];
+        var isStrike = turn.pitching_info?.isStrike == true;
+        Assert.Equal((false, isStrike ? GlobalDefine.TurnResult.Strike : GlobalDefine.TurnResult.Ball),
+            (turn.batting_info?.isBatting, turn.result));
+    }
+
     [Theory]
     [InlineData(Request_Error.Not_exist, 99)]
     [InlineData(Request_Error.Data_Error, 1, 1)]
     [InlineData(Request_Error.Not_enough_cash, 1, 2, 3, 4, 5)]
     public void Ready_items_are_checked(Request_Error error, params int[] items) =>
         Assert.Equal(error, Join("ひとり").AskForMatch(items));
+
+    [Fact]
+    public void An_entry_carries_only_the_shop_buffs_that_still_run()
+    {
+        var player = Join("ひとり");
+        var now = _sandbox.Server.Now;
+        List<ShopBuffInfo> buffs =
+        [
+            new() { id = 1, end_time = now - 60 },
+            new() { id = 2, end_time = now },
+            new() { id = 3, end_time = now + 1 },
+        ];
+        _sandbox.Edit(player.Lobby.GuestKey, account => account.Record.characters[0].list_shopbuffinfo = buffs);
+
+        player.AskForMatch();
+        player.Until(() => player.Invitation is not null);
+
+        Assert.Equal([3], player.Own.character_info.shop_buff_item_ids);
+    }
 
     [Fact]
     public void A_room_that_nobody_enters_is_dropped_and_costs_nothing()
@@ -149,6 +229,106 @@ public sealed class MatchRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_leaves_neither_restarts_the_pitch_clock_nor_hurries_an_empty_room()
+    {
+        var (stayer, leaver) = Meet();
+        stayer.Send(new IngameTurnReady_Req(stayer.AccountId));
+        leaver.Send(new IngameTurnReady_Req(leaver.AccountId));
+        Pass(stayer, 3);
+        leaver.Link?.Dispose();
+        Pass(stayer, 1);
+        Assert.Equal([9, 8, 7, 6], stayer.PitchTimes);
+
+        var alone = Alone();
+        alone.Link?.Dispose();
+        Pass(alone, 39.75);
+        Assert.Equal(Request_Error.None, alone.Enter());
+        Assert.Equal(TurnReady, alone.State);
+    }
+
+    [Fact]
+    public void A_player_in_a_match_is_refused_another_until_it_is_over_and_then_can_fetch_its_reward()
+    {
+        var player = Join("ひとり");
+        player.AskForMatch();
+        player.Until(() => player.Invitation is not null);
+        var link = _sandbox.Connect(_sandbox.Server.MatchPort);
+        var entered = link.Ask<RoomEnter_Ack>(new RoomEnter_Req(player.AccountId, player.Invitation?.room_no ?? 0));
+        Assert.Equal((Request_Error.None, 1), (entered.error, entered.stage_variation_id));
+        Assert.InRange(entered.stage_id, 0, 2);
+        link.Dispose();
+
+        Assert.Equal(Request_Error.None, player.Enter());
+        Assert.Equal(Request_Error.Matching_Playing, player.AskForMatch());
+        Assert.Equal(Request_Error.Not_exist, player.Send(new IngameReward_Req()));
+        player.Until(() => player.Move(Perfect));
+
+        Assert.Equal(Request_Error.None, player.Send(new IngameReward_Req()));
+        Assert.Equal(Request_Error.None, player.AskForMatch());
+    }
+
+    [Fact]
+    public void A_special_pitch_is_taken_once_a_round()
+    {
+        var (one, other) = Meet(account => account.Record.characters[0].pitching_skill.level = 3);
+        var (pitcher, batter) = one.IsPitching ? (one, other) : (other, one);
+        var special = pitcher.Pitches.Single(id => new PitchingInfo { used_pitch_id = id }.IsSpecial);
+
+        BothReady();
+        Assert.Equal(Request_Error.None, Throw(special));
+        batter.Send(new BattingInfo_Req(batter.AccountId, new BattingInfo()));
+        BothReady();
+        Assert.Equal(Request_Error.Data_Error, Throw(special));
+        Assert.Equal(Request_Error.None, Throw(pitcher.Pitches[0]));
+
+        void BothReady() =>
+            Array.ForEach([one, other], player => player.Send(new IngameTurnReady_Req(player.AccountId)));
+
+        Request_Error Throw(int pitch) =>
+            pitcher.Send(new PitchingInfo_Req(pitcher.AccountId, StrikeZone.PitchTo(new(0.9f, 0), 0, pitch)));
+    }
+
+    [Fact]
+    public void The_computer_swings_as_early_before_the_ball_arrives_as_its_timing_is_early()
+    {
+        var (lobby, swings) = (_sandbox.Join("ひとり"), new List<(double Due, double Seen)>());
+        while (swings.Count < 8)
+        {
+            var player = new BareMatchPlayer(_sandbox, lobby);
+            player.AskForMatch();
+            player.Enter();
+            (int Round, int Turn, PitchingInfo Pitch, int At)? pitched = null;
+            var quarters = 0;
+            player.Until(() =>
+            {
+                quarters++;
+                if (pitched is var (round, turn, pitch, at)
+                    && player.Match.round_play_list[round].turn_play_list[turn] is { batting_info: { } swing })
+                {
+                    // The pitcher's client starts the swing the moment it arrives: no sooner than the swing began.
+                    var flight = DesignTables.Shared.get_zktable_for_character(1)?.get_pitch_info(pitch.used_pitch_id)
+                        ?.Pitching_Speed ?? 0;
+                    var early = swing.isBatting ? 1 - swing.accuracy : 1;
+                    swings.Add((WindUp.SecondsOf(pitch.used_pitch_id) + (flight * early), (quarters - at) * 0.25));
+                    pitched = null;
+                }
+
+                if (player.State == TurnPlay && player.IsPitching && player.Turn.pitching_info is null)
+                {
+                    var thrown = StrikeZone.PitchTo(new(0.5f * (swings.Count % 3), 0), 0, player.Pitches[0]);
+                    player.Send(new PitchingInfo_Req(player.AccountId, thrown));
+                    pitched = (player.Match.round_play_list.Count - 1, player.Round.turn_play_list.Count - 1, thrown,
+                        quarters);
+                }
+
+                return player.Move(Hopeless);
+            });
+        }
+
+        Assert.All(swings, swing => Assert.InRange(swing.Seen - swing.Due, -0.01, 0.26));
+    }
+
+    [Fact]
     public void A_player_cannot_take_her_opponents_seat()
     {
         var (victim, cheat) = Meet();
@@ -158,7 +338,20 @@ public sealed class MatchRoomTests : IDisposable
 
         Assert.Equal(Request_Error.Game_End_Room, link.Next<RoomEnter_Ack>().error);
         Assert.Equal(Request_Error.None, victim.Send(new IngameTurnReady_Req(victim.AccountId)));
+        Assert.Equal(Request_Error.Data_Error, cheat.Send(new RoomEnter_Req(victim.AccountId, RoomOf(victim))));
+        Assert.Equal(Request_Error.None, cheat.Send(new RoomEnter_Req(cheat.AccountId, RoomOf(cheat))));
+        Assert.Equal(Request_Error.Data_Error, cheat.Send(new IngameTurnReady_Req(victim.AccountId)));
     }
+
+    /// <summary>Lets the server's time pass in quarters of a second, then takes in what the player was sent.</summary>
+    private void Pass(BareMatchPlayer player, double seconds)
+    {
+        for (var quarters = 0; quarters < seconds * 4; quarters++)
+            _sandbox.MoveClock(TimeSpan.FromSeconds(0.25));
+        player.Until(() => true);
+    }
+
+    private static long RoomOf(BareMatchPlayer player) => player.Invitation?.room_no ?? 0;
 
     private static byte[] Bytes(BareMatchPlayer player) => new IngamePlayInfo_Ack(player.Match).ToBytes();
 
@@ -179,14 +372,17 @@ public sealed class MatchRoomTests : IDisposable
         return player;
     }
 
-    private (BareMatchPlayer, BareMatchPlayer) Meet()
+    /// <param name="edit">Changes both players' accounts before they ask for the match.</param>
+    private (BareMatchPlayer, BareMatchPlayer) Meet(Action<Account>? edit = null)
     {
         var (one, other) = (Join("いちばん"), Join("にばん", vtuber: 4));
+        foreach (var player in new[] { one, other })
+            _sandbox.Edit(player.Lobby.GuestKey, edit ?? (_ => { }));
         one.AskForMatch();
         other.AskForMatch();
         one.Enter();
         other.Enter();
-        one.Until(() => one.State == TurnReady);
+        one.Until(() => one.State == TurnReady, withinSeconds: 0);
         return (one, other);
     }
 }
