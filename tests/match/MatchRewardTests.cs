@@ -29,11 +29,14 @@ public sealed class MatchRewardTests
             + " gold 127 +0 +0 +0 +0 = 127"
         },
         {
-            // A loss at the third tier costs 1.75 × 20, and the subscriber buffs do not make it worse.
+            // A loss at the third tier costs 1.75 × 20, and the subscriber buffs do not make it worse; the like and
+            // gold buffs still pay their tenth, and gold, a quarter of the likes held, grows with the like buff's.
             "R", RuleBench.PitcherAccount,
-            Balances(1000, likes: 500, gold: 50, [Rank(Buff_type.Subscriber, 0.1f)], shop: [12]),
-            "Lose: subscribers -35 +0 +0 +0 +0 = 965; likes 149 +0 +0 +0 +0 charm 14 feats 0 0 0 0 0 0 = 663;"
-            + " gold 165 +0 +0 +0 +0 = 215"
+            Balances(
+                1000, likes: 500, gold: 50,
+                [Rank(Buff_type.Subscriber, 0.1f), Rank(Buff_type.Like, 0.1f), Rank(Buff_type.Gold, 0.1f)], shop: [12]),
+            "Lose: subscribers -35 +0 +0 +0 +0 = 965; likes 149 +14 +0 +0 +0 charm 14 feats 0 0 0 0 0 0 = 677;"
+            + " gold 169 +16 +0 +0 +0 = 235"
         },
         {
             // A home run each: a draw pays 60 and its likes × 1.2, and every source adds its own share.
