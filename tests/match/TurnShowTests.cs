@@ -69,11 +69,15 @@ public sealed class TurnShowTests
         // crouches again until the ball is nearly there.
         Assert.Contains("CatchFinish", seen.Catcher);
         if (role == Defender)
+        {
             Assert.Equal(["CatchReady", "ReadyAction", "Ready", "CatchReady"], seen.Catcher[..4]);
+            Assert.InRange(seen.ReachedAt - (1 - (0.5f / seen.Flight)) ?? -1, 0, 0.1f);
+        }
 
-        // A batted ball is followed in close-up until it lands, and then the player's own view comes back.
+        // A batted ball is followed in close-up until it lands, and the player's own view is back before the call.
         var view = role == Attacker ? "hitter view" : "pitcher view";
         Assert.Equal(isContact ? [view, "close-up", view] : [view], seen.Views);
+        Assert.Equal(seen.Views.Count, seen.ViewsAtCall);
         if (isContact)
             Assert.InRange(Vector3.Distance(seen.ShownAt ?? default, new(0, 1, 0)), 0, 1);
 
@@ -124,7 +128,13 @@ public sealed class TurnShowTests
         Assert.All(seen.OffCentre, offCentre => Assert.InRange(offCentre, 0, 0.1f));
         var hits = seen.Heard.Where(sound => sound.Sound.StartsWith("Bat_hit", StringComparison.Ordinal)).ToList();
         var throughs = seen.Heard.Where(sound => sound.Sound.Contains("Batting_followthrough")).ToList();
-        Assert.Equal(hits.Count, throughs.Count);
+        var swings = seen.Heard.Where(sound => sound.Sound == "Bat_swing_1").ToList();
+        Assert.Equal((hits.Count, hits.Count), (throughs.Count, swings.Count));
+        Assert.Equal(seen.Views.Count, seen.ViewsAtCall);
+
+        // The first pass is her own swing, late as it was; the replays swing from the start.
+        foreach (var (index, (swing, hit)) in swings.Zip(hits).Index())
+            Assert.Equal(index > 0, hit.Time - swing.Time > 0.15);
         foreach (var (index, (hit, through)) in hits.Zip(throughs).Index())
         {
             var isHeld = index < hits.Count - 1;
@@ -150,6 +160,22 @@ public sealed class TurnShowTests
             Assert.InRange(seen.SwungAt - (1 - accuracy) ?? -1, 0, 0.05f);
         else
             Assert.InRange(seen.MetAt ?? 0, 0.92f, 0.98f);
+    }
+
+    /// <summary>
+    /// A turn judged only once the pitch is in the mitt: the ball waits over the plate, for the bat or for the catch,
+    /// and the catcher then has the one ball.
+    /// </summary>
+    [Theory]
+    [InlineData(Outcome.Ball)]
+    [InlineData(Outcome.Hit)]
+    public void The_pitchers_ball_waits_over_the_plate_for_a_late_judgement(Outcome result)
+    {
+        var seen = Watch(Defender, result, 0.5f, framesEarly: 0);
+
+        Assert.Equal(0, Assert.NotNull(seen.ShownAt).Z, 0.001f);
+        Assert.Equal(result == Outcome.Ball, seen.BallInMitt);
+        Assert.True(seen.IsBallHidden);
     }
 
     /// <summary>The viewers cheer a well-timed release, and only the first release of a turn counts.</summary>
@@ -187,10 +213,12 @@ public sealed class TurnShowTests
     {
         using var match = new StagedMatch(role);
         var game = match.Game;
-        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(role == Attacker ? 2 : 1)[0]);
+        var (vtuber, pitch) = (role == Attacker ? 2 : 1, StagedMatch.PitchesOf(role == Attacker ? 2 : 1)[0]);
+        match.Turn.pitching_info = StagedMatch.Pitch(pitch);
         match.Publish();
 
-        var seen = new Seen();
+        var flight = ResourceManager.instance.get_zktable_for_character(vtuber)?.get_pitch_info(pitch)?.Pitching_Speed;
+        var seen = new Seen { Flight = flight ?? 0 };
         var turn = Assert.IsAssignableFrom<TurnPlay>(role == Attacker ? game.Batting : game.Pitching);
         var captions = game.All<TextImage>().Single().Node.FindAll<Widget>()
             .Where(caption => caption.Node.Name.StartsWith("caption_", StringComparison.Ordinal)).ToList();
@@ -232,7 +260,10 @@ public sealed class TurnShowTests
 
             seen.Captions.UnionWith(captions.Where(caption => caption.IsShown).Select(caption => caption.Node.Name));
             if (seen.Captions.Count > 0 && seen.CalledAt is null)
+            {
                 (seen.CalledAt, seen.CallTime) = (turn._pitching_progress, game.World.Time);
+                seen.ViewsAtCall = seen.Views.Count;
+            }
             var cheering = likes.Count(like => like.IsPlaying);
             if (seen.CalledAt is null && seen.Cracks.Length > 0)
                 seen.FlightCheer = Math.Max(seen.FlightCheer, cheering);
@@ -263,7 +294,11 @@ public sealed class TurnShowTests
                 seen.MetAt ??= turn._pitching_progress;
             var pose = catcher.StatePath.Split('.')[^1];
             if (seen.Catcher.Count == 0 || seen.Catcher[^1] != pose)
+            {
+                if (pose == "CatchReady" && seen.Catcher is [.., "Ready"])
+                    seen.ReachedAt ??= turn._pitching_progress;
                 seen.Catcher.Add(pose);
+            }
             Camera.ListOnScreen(game.World, onScreen);
             var view = string.Join('+', onScreen.Select(camera => camera.Node.Name));
             if (view == "cut-in" && ball.Children[0].IsActive)
@@ -331,6 +366,15 @@ public sealed class TurnShowTests
 
         /// <summary>The catcher's poses, each time it changes.</summary>
         public List<string> Catcher { get; } = [];
+
+        /// <summary>The seconds that the pitch takes from the hand to the mitt, by the tables.</summary>
+        public float Flight { get; init; }
+
+        /// <summary>How far the pitch had flown when the catcher put up the mitt from her crouch.</summary>
+        public float? ReachedAt { get; set; }
+
+        /// <summary>How many changes of camera there had been by the call.</summary>
+        public int ViewsAtCall { get; set; }
 
         /// <summary>How far the pitch had flown when the bat met it.</summary>
         public float? MetAt { get; set; }

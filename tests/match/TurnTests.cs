@@ -126,7 +126,10 @@ public sealed class TurnTests
         Assert.Equal(new(0.5f, 0), MittOf(game));
     }
 
-    /// <summary>A pitch that she changes to is chosen again next turn; a change after the release is late.</summary>
+    /// <summary>
+    /// A pitch that she changes to is chosen again next turn; a change after the release is late. The mitt starts each
+    /// turn in the middle.
+    /// </summary>
     [Fact]
     public void The_next_turn_offers_the_pitch_chosen_last()
     {
@@ -138,6 +141,7 @@ public sealed class TurnTests
         Assert.Equal(pitches[0], controls.get_selected_pitch_id());
 
         pitcher.onSelectPitch(pitches[1]);
+        pitcher.onTargetPos(new(1, 0));
         pitcher.onThrow(0.1f, isStrike: true, default, 0.5f, default);
         pitcher.onSelectPitch(pitches[0]);
         (match.Turn.result, match.Turn.pitching_info) = (Outcome.Ball, StagedMatch.Pitch(pitches[1]));
@@ -148,6 +152,7 @@ public sealed class TurnTests
         game.Until(() => game.Pitching?._state != TurnPlayDefender.DefenderState.Pitcher_pitching_control)
             .Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control);
         Assert.Equal(pitches[1], controls.get_selected_pitch_id());
+        Assert.Equal(Vector2.Zero, MittOf(game));
     }
 
     /// <summary>The pitch clock's last seconds are counted, each with one pop, and at 0 the controls go.</summary>
@@ -288,6 +293,16 @@ public sealed class TurnTests
         Assert.True(local?.model?.getActive());
         Assert.Equal(0, match.Game.Match?.ingameVariable.round_of_client_play);
     }
+
+    [Theory]
+    [InlineData(BattedBallHeight.High, 1.05f, 0.52f)]
+    [InlineData(BattedBallHeight.Normal, 1, 0.52f)]
+    [InlineData(BattedBallHeight.LineDrive, 1, 0.52f)]
+    public void A_batted_ball_shown_from_the_bat_starts_a_little_ahead_and_higher_for_a_high_one(
+        BattedBallHeight height, float y, float z) =>
+        Assert.Equal(
+            new(0.3f, y, z),
+            TurnPlay.getBattedballStartPositionWithArtificialCoordinationForShow(new(0.3f, 1, 0.5f), height));
 
     private static Vector2 MittOf(Player game)
     {
