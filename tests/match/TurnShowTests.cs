@@ -53,6 +53,7 @@ public sealed class TurnShowTests
         var isContact = result is Outcome.Foul or Outcome.Hit or Outcome.Homerun;
         Assert.Equal(isContact, seen.FarthestBall > 10);
         Assert.Equal(!isContact, seen.Sounds.Contains("Glove_1"));
+        Assert.False(seen.IsBallShownAtCall);
         Assert.True(seen.IsBallHidden);
         Assert.Equal(result >= Outcome.Swing, seen.HasSwung);
 
@@ -121,18 +122,20 @@ public sealed class TurnShowTests
         var plate = Assert.NotNull(seen.ShownAt);
         Assert.Equal(0, plate.Z, 0.001f);
 
-        // Each pass but the last rests the ball against the bat until she follows through; the last sends it off.
+        // The cut-in keeps the ball in its middle and gives way to the close-up, which is over by the call.
         List<string> cut = framesEarly == 0 ? ["cut-in"] : [];
         Assert.Equal(["hitter view", .. cut, "close-up", "hitter view"], seen.Views);
+        Assert.Equal(seen.Views.Count, seen.ViewsAtCall);
         Assert.Equal(cut.Count > 0, seen.OffCentre.Count > 0);
         Assert.All(seen.OffCentre, offCentre => Assert.InRange(offCentre, 0, 0.1f));
+
+        // Every pass swings, meets the ball and follows through. The first is her own swing, late as it was, and the
+        // replays swing from the start. Each pass but the last rests the ball against the bat for a moment; the last
+        // sends it off at once.
         var hits = seen.Heard.Where(sound => sound.Sound.StartsWith("Bat_hit", StringComparison.Ordinal)).ToList();
         var throughs = seen.Heard.Where(sound => sound.Sound.Contains("Batting_followthrough")).ToList();
         var swings = seen.Heard.Where(sound => sound.Sound == "Bat_swing_1").ToList();
         Assert.Equal((hits.Count, hits.Count), (throughs.Count, swings.Count));
-        Assert.Equal(seen.Views.Count, seen.ViewsAtCall);
-
-        // The first pass is her own swing, late as it was; the replays swing from the start.
         foreach (var (index, (swing, hit)) in swings.Zip(hits).Index())
             Assert.Equal(index > 0, hit.Time - swing.Time > 0.15);
         foreach (var (index, (hit, through)) in hits.Zip(throughs).Index())
@@ -175,7 +178,7 @@ public sealed class TurnShowTests
 
         Assert.Equal(0, Assert.NotNull(seen.ShownAt).Z, 0.001f);
         Assert.Equal(result == Outcome.Ball, seen.BallInMitt);
-        Assert.True(seen.IsBallHidden);
+        Assert.False(seen.IsBallShownAtCall);
     }
 
     /// <summary>The viewers cheer a well-timed release, and only the first release of a turn counts.</summary>
@@ -262,7 +265,7 @@ public sealed class TurnShowTests
             if (seen.Captions.Count > 0 && seen.CalledAt is null)
             {
                 (seen.CalledAt, seen.CallTime) = (turn._pitching_progress, game.World.Time);
-                seen.ViewsAtCall = seen.Views.Count;
+                (seen.ViewsAtCall, seen.IsBallShownAtCall) = (seen.Views.Count, ball.Children[0].IsActive);
             }
             var cheering = likes.Count(like => like.IsPlaying);
             if (seen.CalledAt is null && seen.Cracks.Length > 0)
@@ -375,6 +378,9 @@ public sealed class TurnShowTests
 
         /// <summary>How many changes of camera there had been by the call.</summary>
         public int ViewsAtCall { get; set; }
+
+        /// <summary>Whether the batted ball was in sight at the call.</summary>
+        public bool IsBallShownAtCall { get; set; }
 
         /// <summary>How far the pitch had flown when the bat met it.</summary>
         public float? MetAt { get; set; }

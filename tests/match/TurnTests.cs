@@ -144,7 +144,7 @@ public sealed class TurnTests
         pitcher.onTargetPos(new(1, 0));
         pitcher.onThrow(0.1f, isStrike: true, default, 0.5f, default);
         pitcher.onSelectPitch(pitches[0]);
-        (match.Turn.result, match.Turn.pitching_info) = (Outcome.Ball, StagedMatch.Pitch(pitches[1]));
+        (match.Turn.result, match.Turn.pitching_info) = (Outcome.Ball, StagedMatch.Pitch(pitches[1], x: 1));
         match.Turn.batting_info = new(-1, isBatting: false);
         match.NextTurn();
         match.Publish(IngameState.TurnResult, IngameState.TurnReady, IngameState.TurnPlay);
