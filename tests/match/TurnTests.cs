@@ -1,3 +1,4 @@
+using System.Globalization;
 using Jex;
 using ZKGame;
 using ZKIngame.State;
@@ -56,6 +57,7 @@ public sealed class TurnTests
         Assert.InRange(expected - flown ?? -1, 0, 1.5 * World.StepSeconds);
         var mitt = ResourceManager.instance.catcher?.getCatchBallPosition() ?? default;
         Assert.InRange(Vector3.Distance(mitt, ball.WorldPosition), 0, 0.06f);
+        Assert.Equal(TurnPlay.MittAim(new(0.6f, -0.8f)), MittOf(game));
     }
 
     /// <summary>Her swing takes time, so she is set that long before the ball is due, whatever the wind-up.</summary>
@@ -105,6 +107,90 @@ public sealed class TurnTests
 
         game.Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Hitter_batting).Pass(1);
         Assert.False(game.Sees("joystick"));
+    }
+
+    /// <summary>While she aims, the catcher holds the mitt where she points; once she has let go, it stays.</summary>
+    [Fact]
+    public void The_mitt_follows_the_aim_until_the_release()
+    {
+        using var match = new StagedMatch(Defender);
+        var game = match.Game;
+        var pitcher = Assert.IsType<TurnPlayDefender>(game.Pitching);
+        game.Until(() => pitcher._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control);
+
+        pitcher.onTargetPos(new(1, 0));
+        Assert.Equal(new(0.5f, 0), MittOf(game));
+        pitcher.onThrow(0.1f, isStrike: true, new(1, 0), 0.5f, new(1, 0));
+        game.Until(() => pitcher._state != TurnPlayDefender.DefenderState.Pitcher_pitching_control);
+        pitcher.onTargetPos(new(-1, -1));
+        Assert.Equal(new(0.5f, 0), MittOf(game));
+    }
+
+    /// <summary>
+    /// A pitch that she changes to is chosen again next turn; a change after the release is late. The mitt starts each
+    /// turn in the middle.
+    /// </summary>
+    [Fact]
+    public void The_next_turn_offers_the_pitch_chosen_last()
+    {
+        using var match = new StagedMatch(Defender);
+        var (game, pitches) = (match.Game, StagedMatch.PitchesOf(1));
+        var pitcher = Assert.IsType<TurnPlayDefender>(game.Pitching);
+        var controls = game.The<ZKIngame.Ui.PlayUi>();
+        game.Until(() => pitcher._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control);
+        Assert.Equal(pitches[0], controls.get_selected_pitch_id());
+
+        pitcher.onSelectPitch(pitches[1]);
+        pitcher.onTargetPos(new(1, 0));
+        pitcher.onThrow(0.1f, isStrike: true, default, 0.5f, default);
+        pitcher.onSelectPitch(pitches[0]);
+        (match.Turn.result, match.Turn.pitching_info) = (Outcome.Ball, StagedMatch.Pitch(pitches[1], x: 1));
+        match.Turn.batting_info = new(-1, isBatting: false);
+        match.NextTurn();
+        match.Publish(IngameState.TurnResult, IngameState.TurnReady, IngameState.TurnPlay);
+
+        game.Until(() => game.Pitching?._state != TurnPlayDefender.DefenderState.Pitcher_pitching_control)
+            .Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control);
+        Assert.Equal(pitches[1], controls.get_selected_pitch_id());
+        Assert.Equal(Vector2.Zero, MittOf(game));
+    }
+
+    /// <summary>The pitch clock's last seconds are counted, each with one pop, and at 0 the controls go.</summary>
+    [Theory]
+    [InlineData("12 10 9 9 4 0")]
+    [InlineData("1 0")]
+    public void The_pitch_clock_counts_its_last_seconds(string clock)
+    {
+        using var match = new StagedMatch(Defender);
+        var game = match.Game;
+        var pitcher = Assert.IsType<TurnPlayDefender>(game.Pitching);
+        game.Until(() => pitcher._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control).See("joystick");
+        var countdown = game.The<ZKIngame.Ui.PitcherPitchingControl>().Node.Find("countdown")!;
+        var number = countdown.FindAll<DugoutLive.Engine.Widgets.Label>().Last();
+        var pop = countdown.Find<ClipPlayer>()!;
+
+        var counted = -1;
+        foreach (var left in clock.Split(' ').Select(int.Parse))
+        {
+            game.Match!.ingameVariable.pitching_limit_time = left;
+            if (left == 0)
+                break;
+
+            game.Step(2);
+            Assert.Equal(left <= 9, game.Sees("countdown"));
+            if (left <= 9)
+            {
+                var isNew = left != counted;
+                Assert.Equal((left.ToString(CultureInfo.InvariantCulture), isNew), (number.Text, pop.IsPlaying));
+                counted = left;
+            }
+
+            game.Pass(0.5f);
+            Assert.False(pop.IsPlaying);
+        }
+
+        game.UntilGone("joystick");
+        Assert.NotEqual("0", number.Text);
     }
 
     /// <summary>A turn begins with the first tip that the player has not had about the round's last call.</summary>
@@ -206,6 +292,22 @@ public sealed class TurnTests
         var local = match.Game.Match?.gameMgr.get_local_user_info();
         Assert.True(local?.model?.getActive());
         Assert.Equal(0, match.Game.Match?.ingameVariable.round_of_client_play);
+    }
+
+    [Theory]
+    [InlineData(BattedBallHeight.High, 1.05f, 0.52f)]
+    [InlineData(BattedBallHeight.Normal, 1, 0.52f)]
+    [InlineData(BattedBallHeight.LineDrive, 1, 0.52f)]
+    public void A_batted_ball_shown_from_the_bat_starts_a_little_ahead_and_higher_for_a_high_one(
+        BattedBallHeight height, float y, float z) =>
+        Assert.Equal(
+            new(0.3f, y, z),
+            TurnPlay.getBattedballStartPositionWithArtificialCoordinationForShow(new(0.3f, 1, 0.5f), height));
+
+    private static Vector2 MittOf(Player game)
+    {
+        var catcher = game.All<CatcherAni>().Single().Node.Find<Animator>()!;
+        return new(catcher.GetFloat(CatcherAni.ANI_PARAM_X), catcher.GetFloat(CatcherAni.ANI_PARAM_Y));
     }
 
     [Theory]
