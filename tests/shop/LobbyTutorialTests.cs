@@ -111,6 +111,17 @@ public sealed class LobbyTutorialTests : LobbyTest
         Assert.Equal("gold 400, cash ", Reveal(game.Tap("guide")));
     }
 
+    [Fact]
+    public void Buying_a_box_does_not_complete_the_help_step()
+    {
+        // Only the client can tell that the help was read, so the server takes its word for it.
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = ReadTheHelp).See("arrow_menu");
+        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true).Pass(1);
+        Assert.Equal((ReadTheHelp, Tutorial_state.Ongoing),
+            (User.get_lobby_tutorial_id(), User.get_lobby_tutorial_state()));
+        Assert.True(game.Sees("arrow_menu"));
+    }
+
     private static readonly string[] Parts = ["guide_gold", "guide_cash", "guide_busy", "guide_delighted"];
 
     /// <summary>The gold and the diamonds that the reveal is about to show.</summary>
