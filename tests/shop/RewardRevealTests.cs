@@ -4,6 +4,7 @@ using DugoutLive.Engine.Widgets;
 using Jex;
 using ZKNet.ZKRewardData;
 using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -129,25 +130,35 @@ public sealed class RewardRevealTests : LobbyTest
     }
 
     [Fact]
+    public void A_bought_buff_shows_its_own_picture_and_name_without_a_counter()
+    {
+        var seen = Watch(() => Open(new RewardInfo { reward_type = Reward_type.Marketing, item_id = 12 }));
+        Assert.Equal([("", "shop_marketing_item_1")], seen.Select(step => (step.Counter, string.Join(' ', step.Pictures))));
+        Assert.Contains(GameText(5212), seen[0].Texts);
+        Assert.Single(_finished);
+    }
+
+    [Fact]
     public void A_tap_while_the_box_rattles_bursts_it_at_once()
     {
-        int Until(bool tap)
+        double Until(bool tap)
         {
             Open(new RewardInfo { reward_type = Reward_type.Box, item_id = 1, gold_list = [10] });
             var box = _game.See("reveal").All<RewardGetBox>()[^1];
-            var frames = 0;
-            for (; !_game.Sees("1/1"); frames++)
+            var start = _game.World.Time;
+            while (!_game.Sees("1/1"))
             {
                 if (tap && box.is_focused())
-                    _game.The<RewardGet>().on_click();
-                _game.Step();
+                    (tap, _) = (false, _game.Tap("reveal"));
+                else
+                    _game.Step();
             }
 
             _game.SkipReveal();
-            return frames;
+            return _game.World.Time - start;
         }
 
-        Assert.InRange(Until(tap: true), 1, Until(tap: false) - 30);
+        Assert.InRange(Until(tap: true), 0.1, Until(tap: false) - 0.5);
     }
 
     [Theory]
@@ -176,7 +187,7 @@ public sealed class RewardRevealTests : LobbyTest
         _game.SkipReveal();
     }
 
-    private sealed record Shown(string Counter, HashSet<string> Pictures, List<string> Sounds);
+    private sealed record Shown(string Counter, HashSet<string> Pictures, List<string> Sounds, HashSet<string> Texts);
 
     /// <summary>What the player sees and hears of a reveal, item by item, until it is gone.</summary>
     private List<Shown> Watch(Action open)
@@ -194,11 +205,13 @@ public sealed class RewardRevealTests : LobbyTest
             var counter = scene.FindAll<Label>().FirstOrDefault(label =>
                 label.VisibleBox is { IsEmpty: false } && label.Text.Contains('/'))?.Text ?? "";
             if (seen.Count == 0 || seen[^1].Counter != counter)
-                seen.Add(new Shown(counter, [], []));
+                seen.Add(new Shown(counter, [], [], []));
             seen[^1].Pictures.UnionWith(scene.FindAll<Sprite>()
                 .Where(sprite => sprite.VisibleBox is { IsEmpty: false } && sprite.Picture is not null)
                 .SelectMany(sprite => atlases.SelectMany(atlas => atlas.SpriteNames
                     .Where(name => atlas.Find(name) == sprite.Picture))));
+            seen[^1].Texts.UnionWith(scene.FindAll<Label>().Where(label => label.VisibleBox is { IsEmpty: false })
+                .Select(label => label.Text));
             foreach (var channel in channels.Where(channel => channel.Cue != cues[channel]))
             {
                 cues[channel] = channel.Cue;
