@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Widgets;
 using Jex;
 using ZKUI;
 using ZKUI.ZKLobby;
@@ -77,6 +78,51 @@ public sealed class LobbyTutorialTests : LobbyTest
         game.Tap("guide").SkipReveal().OpenTab(LobbyBottomTabId.Training);
         Assert.Equal((60, false), (User.get_user_cash(), game.Sees("guide")));
     }
+
+    [Theory]
+    [InlineData(30002, "guide_gold")]
+    [InlineData(30004, "guide_cash")]
+    public void An_ongoing_step_speaks_for_ten_seconds_from_a_tap_on_the_guide_and_fades(int step, string currency)
+    {
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = step).See("guide_speech");
+        Assert.Equal([currency, "guide_busy"], Parts.Where(game.Sees));
+
+        var (shown, alphas) = (game.Pass(5).Tap("guide").World.Time, new List<float>());
+        var speech = game.Find<Button>("guide_speech");
+        game.Until(() =>
+        {
+            alphas.Add(speech.Alpha);
+            return !game.Sees("guide_speech");
+        }, within: 12);
+        Assert.InRange(game.World.Time - shown, 10, 11.1);
+        Assert.Contains(alphas, alpha => alpha is > 0.3f and < 0.7f);
+
+        game.Tap("guide").See("guide_speech");
+        Assert.Equal((step, Tutorial_state.Ongoing), (User.get_lobby_tutorial_id(), User.get_lobby_tutorial_state()));
+    }
+
+    [Fact]
+    public void A_done_step_keeps_its_speech_points_nowhere_and_pays_at_a_tap_on_the_guide()
+    {
+        var game = Sandbox.InLobby(account => (account.Record.lobby_tutorial, account.Record.lobby_tutorial_state) =
+            (30003, (int)Tutorial_state.Complete)).See("guide_speech").Pass(12);
+        Assert.Equal(["guide_gold", "guide_delighted"], Parts.Where(game.Sees));
+        Assert.False(game.Sees("arrow_Training"));
+        Assert.Equal("gold 400, cash ", Reveal(game.Tap("guide")));
+    }
+
+    [Fact]
+    public void Buying_a_box_does_not_complete_the_help_step()
+    {
+        // Only the client can tell that the help was read, so the server takes its word for it.
+        var game = Sandbox.InLobby(account => account.Record.lobby_tutorial = ReadTheHelp).See("arrow_menu");
+        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true).Pass(1);
+        Assert.Equal((ReadTheHelp, Tutorial_state.Ongoing),
+            (User.get_lobby_tutorial_id(), User.get_lobby_tutorial_state()));
+        Assert.True(game.Sees("arrow_menu"));
+    }
+
+    private static readonly string[] Parts = ["guide_gold", "guide_cash", "guide_busy", "guide_delighted"];
 
     /// <summary>The gold and the diamonds that the reveal is about to show.</summary>
     private static string Reveal(Player game)

@@ -1,5 +1,10 @@
+using DugoutLive.Art;
+using DugoutLive.Engine.Audio;
+using DugoutLive.Engine.Widgets;
+using Jex;
 using ZKNet.ZKRewardData;
 using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -75,6 +80,149 @@ public sealed class RewardRevealTests : LobbyTest
         Open(new RewardInfo { cash_list = [222] }, "cash");
         _game.See("x 111").See("x 222").UntilGone("reveal");
         Assert.Equal(["gold", "cash"], _finished);
+    }
+
+    [Fact]
+    public void A_box_shows_the_bought_box_bursts_with_its_sound_and_pictures_each_prize()
+    {
+        var reward = new RewardInfo
+        {
+            reward_type = Reward_type.Box,
+            item_id = 2,
+            cash_list = [5],
+            gold_list = [70],
+            bat_list = [new(101, 8), new(504, 1)],
+            replace_bat_list = [new(201, 2)],
+            replace_gold_list = [80],
+        };
+        var seen = Watch(() => Open(reward));
+
+        Assert.Equal((1, 2, 5), (Goods.Bat(1, 101)!.Grade, Goods.Bat(1, 201)!.Grade, Goods.Bat(1, 504)!.Grade));
+        Assert.Equal(
+            [
+                ("", "shop_box_item_2"),
+                ("1/5", "bat_frame_1 bat_icon_101 bat_shop_frame_1"),
+                ("2/5", "bat_frame_5 bat_icon_504 bat_shop_frame_5"),
+                ("3/5", "bat_frame_2 bat_icon_201 bat_shop_frame_2"),
+                ("4/5", ""),
+                ("5/5", "shop_cash_item_2"),
+            ],
+            seen.Select(step => (step.Counter, string.Join(' ', step.Pictures.Order()))));
+
+        // The box rattles open with its own sound; each prize then arrives with the sound of a purchase, and a bat
+        // of a high grade is cheered over it.
+        string[] effects = ["Box_open_1", "Buy_effect_1", "Scream_small_1"];
+        Assert.Equal(
+            ["Box_open_1", "Buy_effect_1", "Scream_small_1", "Buy_effect_1", "Buy_effect_1", "Buy_effect_1"],
+            seen.Select(step => string.Join(' ', step.Sounds.Where(effects.Contains))));
+        Assert.Single(_finished);
+        _game.Tap("menu");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    [InlineData(7, 1)]
+    public void Diamonds_show_the_heap_of_the_reward_or_the_first(int itemId, int heap)
+    {
+        var seen = Watch(() => Open(new RewardInfo { item_id = itemId, cash_list = [9] }));
+        Assert.Equal([("1/1", $"shop_cash_item_{heap}")], seen.Select(step => (step.Counter, string.Join(' ', step.Pictures))));
+    }
+
+    [Fact]
+    public void A_bought_buff_shows_its_own_picture_and_name_without_a_counter()
+    {
+        var seen = Watch(() => Open(new RewardInfo { reward_type = Reward_type.Marketing, item_id = 12 }));
+        Assert.Equal([("", "shop_marketing_item_1")], seen.Select(step => (step.Counter, string.Join(' ', step.Pictures))));
+        Assert.Contains(GameText(5212), seen[0].Texts);
+        Assert.Single(_finished);
+    }
+
+    [Fact]
+    public void A_tap_while_the_box_rattles_bursts_it_at_once()
+    {
+        double Until(bool tap)
+        {
+            Open(new RewardInfo { reward_type = Reward_type.Box, item_id = 1, gold_list = [10] });
+            var box = _game.See("reveal").All<RewardGetBox>()[^1];
+            var start = _game.World.Time;
+            while (!_game.Sees("1/1"))
+            {
+                if (tap && box.is_focused())
+                    (tap, _) = (false, _game.Tap("reveal"));
+                else
+                    _game.Step();
+            }
+
+            _game.SkipReveal();
+            return _game.World.Time - start;
+        }
+
+        Assert.InRange(Until(tap: true), 0.1, Until(tap: false) - 0.5);
+    }
+
+    [Theory]
+    [InlineData(new int[0], new int[0], 1)]
+    [InlineData(new[] { 101 }, new int[0], 1)]
+    [InlineData(new[] { 101, 201 }, new int[0], 2)]
+    [InlineData(new[] { 201 }, new[] { 504 }, 5)]
+    public void The_light_of_a_rattling_box_climbs_to_the_best_bat_inside(int[] bats, int[] replaced, int grade)
+    {
+        var gold = replaced.Select(_ => 10).ToList();
+        Open(new RewardInfo
+        {
+            reward_type = Reward_type.Box,
+            item_id = 1,
+            gold_list = [10],
+            bat_list = [.. bats.Select(id => new ZKNet.ZKUserData.Character.BatInfo(id, 1))],
+            replace_bat_list = [.. replaced.Select(id => new ZKNet.ZKUserData.Character.BatInfo(id, 1))],
+            replace_gold_list = gold,
+        });
+        var aura = _game.See("reveal").All<RewardGetBox>()[^1].Node.FindAll<Widget>().Single(widget => widget.Width == 1500);
+        var light = aura.Tint;
+        while (!_game.Texts().Any(text => text.StartsWith("1/", StringComparison.Ordinal)))
+            (light, _) = (aura.Tint, _game.Step());
+
+        Assert.Equal(GradeFrame.ToneOf(grade).Face, light);
+        _game.SkipReveal();
+    }
+
+    private sealed record Shown(string Counter, HashSet<string> Pictures, List<string> Sounds, HashSet<string> Texts);
+
+    /// <summary>What the player sees and hears of a reveal, item by item, until it is gone.</summary>
+    private List<Shown> Watch(Action open)
+    {
+        var atlases = new[] { JexGlobal.ATLAS_LOBBY, JexGlobal.ATLAS_BAT_ICON }.Select(_game.World.Assets.Load<Atlas>)
+            .OfType<Atlas>().ToList();
+        var channels = SoundManager.instance.Node.FindAll<AudioChannel>().ToList();
+        var cues = channels.ToDictionary(channel => channel, channel => channel.Cue);
+        var seen = new List<Shown>();
+        open();
+        _game.See("reveal");
+        while (_game.Sees("reveal"))
+        {
+            var scene = _game.The<RewardGet>().Node;
+            var counter = scene.FindAll<Label>().FirstOrDefault(label =>
+                label.VisibleBox is { IsEmpty: false } && label.Text.Contains('/'))?.Text ?? "";
+            if (seen.Count == 0 || seen[^1].Counter != counter)
+                seen.Add(new Shown(counter, [], [], []));
+            seen[^1].Pictures.UnionWith(scene.FindAll<Sprite>()
+                .Where(sprite => sprite.VisibleBox is { IsEmpty: false } && sprite.Picture is not null)
+                .SelectMany(sprite => atlases.SelectMany(atlas => atlas.SpriteNames
+                    .Where(name => atlas.Find(name) == sprite.Picture))));
+            seen[^1].Texts.UnionWith(scene.FindAll<Label>().Where(label => label.VisibleBox is { IsEmpty: false })
+                .Select(label => label.Text));
+            foreach (var channel in channels.Where(channel => channel.Cue != cues[channel]))
+            {
+                cues[channel] = channel.Cue;
+                if (channel.IsPlaying)
+                    seen[^1].Sounds.Add(channel.Clip?.Name.Split('/')[^1] ?? "");
+            }
+
+            _game.Step();
+        }
+
+        return seen;
     }
 
     private void Open(RewardInfo reward, string name = "")

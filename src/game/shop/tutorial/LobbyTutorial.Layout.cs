@@ -23,8 +23,8 @@ public sealed partial class LobbyTutorial
                 _label_comment = Line().TypeSize(22).Wrapping().Left().Grow().High(66),
                 Column(
                     Row(
-                        _obj_icon_gold = Icon(Icons.Gold, 34),
-                        _obj_icon_cash = Icon(Icons.Cash, 34),
+                        _obj_icon_gold = Icon(Icons.Gold, 34).Named("guide_gold"),
+                        _obj_icon_cash = Icon(Icons.Cash, 34).Named("guide_cash"),
                         _label_reward = Line().TypeSize(23).In(Tone.Violet.Dark)).Packed(Align.Centre),
                     _tap_hint = Chip(Tone.Pink.Face,
                             Note(GameText(ZKTextId.MISSION_REWARD_OBTAINABLE)).In(Colour.White))
@@ -32,10 +32,11 @@ public sealed partial class LobbyTutorial
             .Pad(16, 8, 12, 8).On(new Rounded(Colour.White, 22) { Border = Tone.Gold.Face, BorderWidth = 4 });
 
         var mascot = Stack(
-            _obj_icon_close = Icon(new BallBuddy(), IconSize).Idling(node => node.Swaying()),
+            _obj_icon_close = Icon(new BallBuddy(), IconSize).Idling(node => node.Swaying()).Named("guide_busy"),
             _obj_icon_open = Stack(
                 Rays(Tone.Gold.Light, 150).At(Anchor.Centre),
-                Icon(new BallBuddy(Mood.Delighted), IconSize).Idling(node => node.Bobbing(period: 0.7f))),
+                Icon(new BallBuddy(Mood.Delighted), IconSize).Idling(node => node.Bobbing(period: 0.7f)))
+                .Named("guide_delighted"),
             Chip(Tone.Violet.Face, Note(GameText(MissionText.Guide)).In(Colour.White))
                 .High(28).At(Anchor.Bottom, y: -14));
 
