@@ -36,6 +36,23 @@ public abstract class MatchJourney : IDisposable
         Assert.Equal(saved.gold, ZKUserInfoManager.instance.get_user_gold());
         Assert.Null(ZKNetManager.instance.matchingMgr);
     }
+
+    /// <summary>Plays a match from its start to its result, doing something once in each phase as it first comes.</summary>
+    /// <param name="inEachPhase">Is given the phase: the match's state and each role's own.</param>
+    protected static void ThroughEveryPhase(Player game, Action<object> inEachPhase)
+    {
+        game.AskForMatch().UntilState(IngameState.GameInit);
+        var phases = new HashSet<object>();
+        while (game.MatchState != IngameState.Result)
+        {
+            var phase = Phase();
+            if (phases.Add(phase))
+                inEachPhase(phase);
+            game.Until(() => !Phase().Equals(phase), MatchSteps.LongestMatch);
+        }
+
+        object Phase() => (game.MatchState, game.Batting?._state, game.Pitching?._state);
+    }
 }
 
 public sealed class PlayedMatchTests : MatchJourney
@@ -82,21 +99,10 @@ public sealed class CutLinkTests : MatchJourney
     {
         var game = Sandbox.InLobby();
         game.Plays(framesEarly: 3);
-        game.AskForMatch().UntilState(IngameState.GameInit);
-
-        var phases = new HashSet<object>();
-        while (game.MatchState != IngameState.Result)
-        {
-            var phase = Phase();
-            if (phases.Add(phase))
-                Sandbox.CutLinks(game);
-            game.Until(() => !Phase().Equals(phase), MatchSteps.LongestMatch);
-        }
+        ThroughEveryPhase(game, _ => Sandbox.CutLinks(game));
 
         Sandbox.CutLinks(game);
         Finish(game);
-
-        object Phase() => (game.MatchState, game.Batting?._state, game.Pitching?._state);
     }
 
     [Fact]
@@ -140,24 +146,13 @@ public sealed class AbsentPlayerTests : MatchJourney
     {
         var game = Sandbox.InLobby();
         game.Plays(framesEarly: 3);
-        game.AskForMatch().UntilState(IngameState.GameInit);
-
-        var phases = new HashSet<object>();
-        while (game.MatchState != IngameState.Result)
+        ThroughEveryPhase(game, phase =>
         {
-            var phase = Phase();
-            if (phases.Add(phase))
-            {
-                var ui = game.Minimise(seconds: 0.1f).Match!.ingameUi;
-                game.Until(() => !ui.is_load_panel_showing(), within: 6, $"the panel to go in {phase}");
-            }
-
-            game.Until(() => !Phase().Equals(phase), MatchSteps.LongestMatch);
-        }
+            var ui = game.Minimise(seconds: 0.1f).Match!.ingameUi;
+            game.Until(() => !ui.is_load_panel_showing(), within: 6, $"the panel to go in {phase}");
+        });
 
         Finish(game);
-
-        object Phase() => (game.MatchState, game.Batting?._state, game.Pitching?._state);
     }
 
     /// <summary>Away for a moment in her own turn: back in time to play it, she plays it herself.</summary>

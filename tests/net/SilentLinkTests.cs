@@ -81,20 +81,14 @@ public sealed class SilentLinkTests : MatchJourney
             _relay.Withhold(packet => isMatchOn && PacketTable.TypeOf(packet) == PackageType.Login_Ack);
 
         _relay.Tunnels.Single(tunnel => !tunnel.IsMatch && !tunnel.IsCut).Cut(TimeSpan.Zero, TimeSpan.Zero);
-        var wasCovered = false;
-        game.Until(
-            () =>
-            {
-                wasCovered |= game.Sees(GameText(ZKTextId.NETWORK_SERVER_IN_PROGRESS));
-                return game.MatchState == IngameState.Result;
-            },
-            MatchSteps.LongestMatch);
+        var wasCovered = IsCoveredUntilResult(game);
         isMatchOn = false;
 
         Assert.False(wasCovered);
         Assert.True(_logins.Distinct().Count() > 2);
         Finish(game);
     }
+
     [Fact]
     public void A_lobby_link_lost_while_the_room_is_entered_covers_none_of_the_match()
     {
@@ -119,6 +113,17 @@ public sealed class SilentLinkTests : MatchJourney
         };
 
         game.AskForMatch().UntilState(IngameState.TurnPlay);
+        var wasCovered = IsCoveredUntilResult(game);
+        isMatchOn = false;
+
+        Assert.True(isCut);
+        Assert.False(wasCovered);
+        Finish(game);
+    }
+
+    /// <summary>Plays on to the result, and answers whether the lobby's wait popup stood over the match meanwhile.</summary>
+    private static bool IsCoveredUntilResult(Player game)
+    {
         var wasCovered = false;
         game.Until(
             () =>
@@ -127,10 +132,6 @@ public sealed class SilentLinkTests : MatchJourney
                 return game.MatchState == IngameState.Result;
             },
             MatchSteps.LongestMatch);
-        isMatchOn = false;
-
-        Assert.True(isCut);
-        Assert.False(wasCovered);
-        Finish(game);
+        return wasCovered;
     }
 }
