@@ -33,7 +33,8 @@ public sealed class TierStepRewardButton : Component
                     _obj_gold.At(Anchor.Centre, -26),
                     _obj_cash.At(Anchor.Centre, -26),
                     _obj_box.At(Anchor.Centre),
-                    _label_count.At(Anchor.BottomRight, 12, 4),
+                    // Six figures set smaller rather than over the pile.
+                    _label_count.Aligned(Align.End).Wide(104).At(Anchor.BottomRight, 12, 4),
                     _obj_disable).Grow(),
                 Stack(_obj_normal, _btn_enable).Pad(6, 0).High(54))
             .OnCard(padding: 6).Sized(Width, 199));
