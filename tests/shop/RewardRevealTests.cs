@@ -1,4 +1,5 @@
 using DugoutLive.Art;
+using DugoutLive.Art.Effects;
 using DugoutLive.Engine.Audio;
 using DugoutLive.Engine.Widgets;
 using Jex;
@@ -103,8 +104,8 @@ public sealed class RewardRevealTests : LobbyTest
                 ("", "shop_box_item_2"),
                 ("1/5", "bat_frame_1 bat_icon_101 bat_shop_frame_1"),
                 ("2/5", "bat_frame_5 bat_icon_504 bat_shop_frame_5"),
-                ("3/5", "bat_frame_2 bat_icon_201 bat_shop_frame_2"),
-                ("4/5", ""),
+                ("3/5", "bat_frame_2 bat_icon_201 bat_shop_frame_2 gold_pile"),
+                ("4/5", "gold_pile"),
                 ("5/5", "shop_cash_item_2"),
             ],
             seen.Select(step => (step.Counter, string.Join(' ', step.Pictures.Order()))));
@@ -113,20 +114,49 @@ public sealed class RewardRevealTests : LobbyTest
         // of a high grade is cheered over it.
         string[] effects = ["Box_open_1", "Buy_effect_1", "Scream_small_1"];
         Assert.Equal(
-            ["Box_open_1", "Buy_effect_1", "Scream_small_1", "Buy_effect_1", "Buy_effect_1", "Buy_effect_1"],
+            ["Box_open_1", "Buy_effect_1", "Buy_effect_1 Scream_small_1", "Buy_effect_1", "Buy_effect_1", "Buy_effect_1"],
             seen.Select(step => string.Join(' ', step.Sounds.Where(effects.Contains))));
+
+        // Light gathers into the rattling box, which bursts in confetti; each prize arrives in a flash, gold and
+        // diamonds in a shower of their own, and the finest bat in confetti.
+        Assert.Equal(
+            ["gathering", "confetti flash", "confetti flash", "flash gold", "flash gold", "cash flash"],
+            seen.Select(step => string.Join(' ', step.Bursts.Order())));
         Assert.Single(_finished);
         _game.Tap("menu");
     }
 
     [Theory]
     [InlineData(0, 1)]
+    [InlineData(1, 1)]
     [InlineData(3, 3)]
+    [InlineData(6, 6)]
     [InlineData(7, 1)]
     public void Diamonds_show_the_heap_of_the_reward_or_the_first(int itemId, int heap)
     {
         var seen = Watch(() => Open(new RewardInfo { item_id = itemId, cash_list = [9] }));
         Assert.Equal([("1/1", $"shop_cash_item_{heap}")], seen.Select(step => (step.Counter, string.Join(' ', step.Pictures))));
+    }
+
+    [Fact]
+    public void A_bat_shows_the_name_and_frame_of_its_grade_and_the_two_finest_grades_are_cheered()
+    {
+        // The hundreds of a bat's number are its grade; the grades are named by texts 835 to 839.
+        int[] bats = [101, 204, 301, 403, 502];
+        var shown = bats.Select(bat => Watch(() => Open(new RewardInfo { bat_list = [new(bat, 3)] })).Single());
+        const string plain = "Buy_effect_1|flash", cheered = "Buy_effect_1 Scream_small_1|confetti flash";
+        Assert.Equal(
+            [
+                ("bat_frame_1 bat_icon_101 bat_shop_frame_1", GameText(835), plain),
+                ("bat_frame_2 bat_icon_204 bat_shop_frame_2", GameText(836), plain),
+                ("bat_frame_3 bat_icon_301 bat_shop_frame_3", GameText(837), plain),
+                ("bat_frame_4 bat_icon_403 bat_shop_frame_4", GameText(838), cheered),
+                ("bat_frame_5 bat_icon_502 bat_shop_frame_5", GameText(839), cheered),
+            ],
+            shown.Select(item => (string.Join(' ', item.Pictures.Order()),
+                item.Texts.Single(text => Enumerable.Range(835, 5).Select(GameText).Contains(text)),
+                string.Join(' ', item.Sounds.Where(sound => sound is "Buy_effect_1" or "Scream_small_1").Order())
+                + "|" + string.Join(' ', item.Bursts.Order()))));
     }
 
     [Fact]
@@ -187,16 +217,16 @@ public sealed class RewardRevealTests : LobbyTest
         _game.SkipReveal();
     }
 
-    private sealed record Shown(string Counter, HashSet<string> Pictures, List<string> Sounds, HashSet<string> Texts);
+    private sealed record Shown(
+        string Counter, HashSet<string> Pictures, List<string> Sounds, HashSet<string> Texts, HashSet<string> Bursts);
 
     /// <summary>What the player sees and hears of a reveal, item by item, until it is gone.</summary>
     private List<Shown> Watch(Action open)
     {
-        var atlases = new[] { JexGlobal.ATLAS_LOBBY, JexGlobal.ATLAS_BAT_ICON }.Select(_game.World.Assets.Load<Atlas>)
-            .OfType<Atlas>().ToList();
         var channels = SoundManager.instance.Node.FindAll<AudioChannel>().ToList();
         var cues = channels.ToDictionary(channel => channel, channel => channel.Cue);
         var seen = new List<Shown>();
+        var bursting = new HashSet<ParticleView>();
         open();
         _game.See("reveal");
         while (_game.Sees("reveal"))
@@ -205,11 +235,8 @@ public sealed class RewardRevealTests : LobbyTest
             var counter = scene.FindAll<Label>().FirstOrDefault(label =>
                 label.VisibleBox is { IsEmpty: false } && label.Text.Contains('/'))?.Text ?? "";
             if (seen.Count == 0 || seen[^1].Counter != counter)
-                seen.Add(new Shown(counter, [], [], []));
-            seen[^1].Pictures.UnionWith(scene.FindAll<Sprite>()
-                .Where(sprite => sprite.VisibleBox is { IsEmpty: false } && sprite.Picture is not null)
-                .SelectMany(sprite => atlases.SelectMany(atlas => atlas.SpriteNames
-                    .Where(name => atlas.Find(name) == sprite.Picture))));
+                seen.Add(new Shown(counter, [], [], [], []));
+            seen[^1].Pictures.UnionWith(_game.PicturesOf(scene));
             seen[^1].Texts.UnionWith(scene.FindAll<Label>().Where(label => label.VisibleBox is { IsEmpty: false })
                 .Select(label => label.Text));
             foreach (var channel in channels.Where(channel => channel.Cue != cues[channel]))
@@ -219,11 +246,29 @@ public sealed class RewardRevealTests : LobbyTest
                     seen[^1].Sounds.Add(channel.Clip?.Name.Split('/')[^1] ?? "");
             }
 
+            foreach (var view in scene.FindAll<ParticleView>().Where(view => view.Node.IsActiveInWorld))
+            {
+                if (!view.Effect.IsPlaying)
+                    bursting.Remove(view);
+                else if (bursting.Add(view) && BurstOf(view.Effect.Clouds[0].Emitter.Sprite) is { } burst)
+                    seen[^1].Bursts.Add(burst);
+            }
+
             _game.Step();
         }
 
         return seen;
     }
+
+    /// <summary>A shower of particles, told by what it throws first. The twinkles behind every prize are left out.</summary>
+    private static string? BurstOf(Picture piece) => piece switch
+    {
+        _ when piece == ParticleSprites.Confetti => "confetti",
+        _ when piece == ParticleSprites.Halo => "flash",
+        _ when piece == ParticleSprites.Streak => "gathering",
+        SvgPicture drawing => Path.GetFileNameWithoutExtension(drawing.Path),
+        _ => null,
+    };
 
     private void Open(RewardInfo reward, string name = "")
     {
