@@ -1,6 +1,7 @@
 using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -38,6 +39,13 @@ public sealed class GoodsPictureTests : LobbyTest
                 "gems gold",
             ],
             Pictures(game, "Daily_1", "Daily_2", "Daily_5", "Daily_6"));
+
+        // Text 810 offers for free what is free, or free for a video, and no other card.
+        string[] cards = ["Marketing_1", "Marketing_2", "Marketing_3", "Daily_1", "Daily_2", "Daily_5", "BatBox_1"];
+        Assert.Equal(
+            ["Marketing_1", "Daily_1", "BatBox_1"],
+            cards.Where(card => game.ScrollTo(card).Find<Widget>(card).Node.FindAll<Label>()
+                .Any(label => label.VisibleBox is { IsEmpty: false } && label.Text == GameText(810))));
 
         // A box shows the emblem of the first tier, and is free for a video; after that it costs gold or diamonds.
         Assert.Equal(

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DugoutLive.Art;
 using DugoutLive.Art.Effects;
 using DugoutLive.Engine.Audio;
@@ -126,6 +127,38 @@ public sealed class RewardRevealTests : LobbyTest
         _game.Tap("menu");
     }
 
+    [Fact]
+    public void A_tap_before_a_prize_or_the_box_has_arrived_is_ignored()
+    {
+        // The time from the start of a reveal to its next item, tapped in its first frame or not at all. The prize
+        // and the box arrive in the next frame.
+        double Until(string next, bool tap, Reward_type type = Reward_type.Single)
+        {
+            Open(new RewardInfo { reward_type = type, item_id = 1, gold_list = [10, 20] });
+            var start = _game.See("reveal").World.Time;
+            if (tap)
+                _game.The<RewardGet>().on_click();
+
+            var took = _game.See(next).World.Time - start;
+            _game.SkipReveal();
+            return took;
+        }
+
+        Assert.Equal(Until("2/2", tap: false), Until("2/2", tap: true), precision: 3);
+        Assert.Equal(Until("1/2", tap: false, Reward_type.Box), Until("1/2", tap: true, Reward_type.Box), precision: 3);
+    }
+
+    [Fact]
+    public void Each_prize_counts_up_from_nothing_to_its_amount()
+    {
+        var seen = Watch(() => Open(new RewardInfo { gold_list = [1000, 1000], cash_list = [50] }));
+        Assert.Equal([1000, 1000, 50], seen.Select(step => Counts(step).Max()));
+        Assert.All(seen, step => Assert.Contains(Counts(step), count => count > 0 && count < Counts(step).Max()));
+
+        static List<int> Counts(Shown step) => [.. step.Texts.Where(text => text.StartsWith("x ", StringComparison.Ordinal))
+            .Select(text => int.Parse(text[2..], CultureInfo.InvariantCulture))];
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 1)]
@@ -141,9 +174,12 @@ public sealed class RewardRevealTests : LobbyTest
     [Fact]
     public void A_bat_shows_the_name_and_frame_of_its_grade_and_the_two_finest_grades_are_cheered()
     {
-        // The hundreds of a bat's number are its grade; the grades are named by texts 835 to 839.
+        // The hundreds of a bat's number are its grade, and 2000 more is its name; texts 835 to 839 name the grades.
         int[] bats = [101, 204, 301, 403, 502];
-        var shown = bats.Select(bat => Watch(() => Open(new RewardInfo { bat_list = [new(bat, 3)] })).Single());
+        var shown = bats.Select(bat => Watch(() => Open(new RewardInfo { bat_list = [new(bat, 3)] })).Single())
+            .ToList();
+        Assert.Equal(bats.Select(bat => GameText(2000 + bat)), shown.Select(item => item.Texts.Intersect(
+            bats.Select(bat => GameText(2000 + bat))).Single()));
         const string plain = "Buy_effect_1|flash", cheered = "Buy_effect_1 Scream_small_1|confetti flash";
         Assert.Equal(
             [
