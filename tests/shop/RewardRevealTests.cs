@@ -207,13 +207,16 @@ public sealed class RewardRevealTests : LobbyTest
     [Fact]
     public void A_tap_while_the_box_rattles_bursts_it_at_once()
     {
+        var rattled = false;
         double Until(bool tap)
         {
             Open(new RewardInfo { reward_type = Reward_type.Box, item_id = 1, gold_list = [10] });
             var box = _game.See("reveal").All<RewardGetBox>()[^1];
+            var icon = box.Node.FindAll<Sprite>().Single(sprite => sprite.Width == 460).Node;
             var start = _game.World.Time;
             while (!_game.Sees("1/1"))
             {
+                rattled |= !tap && box.is_focused() && icon.Rotation != Quaternion.Identity;
                 if (tap && box.is_focused())
                     (tap, _) = (false, _game.Tap("reveal"));
                 else
@@ -225,6 +228,7 @@ public sealed class RewardRevealTests : LobbyTest
         }
 
         Assert.InRange(Until(tap: true), 0.1, Until(tap: false) - 0.5);
+        Assert.True(rattled);
     }
 
     [Theory]
@@ -245,11 +249,20 @@ public sealed class RewardRevealTests : LobbyTest
             replace_gold_list = gold,
         });
         var aura = _game.See("reveal").All<RewardGetBox>()[^1].Node.FindAll<Widget>().Single(widget => widget.Width == 1500);
-        var light = aura.Tint;
+        var (light, climbed) = (aura.Tint, new List<int>());
         while (!_game.Texts().Any(text => text.StartsWith("1/", StringComparison.Ordinal)))
+        {
             (light, _) = (aura.Tint, _game.Step());
+            if (Enumerable.Range(1, GradeFrame.TopGrade).FirstOrDefault(step => GradeFrame.ToneOf(step).Face == light)
+                is > 0 and var shown && !climbed.Contains(shown))
+            {
+                climbed.Add(shown);
+            }
+        }
 
+        // It shows the colour of every grade on the way, so that a fine box does not give itself away at once.
         Assert.Equal(GradeFrame.ToneOf(grade).Face, light);
+        Assert.Equal(Enumerable.Range(1, grade), climbed);
         _game.SkipReveal();
     }
 
