@@ -118,6 +118,13 @@ public sealed class RewardRevealTests : LobbyTest
             ["Box_open_1", "Buy_effect_1", "Buy_effect_1 Scream_small_1", "Buy_effect_1", "Buy_effect_1", "Buy_effect_1"],
             seen.Select(step => string.Join(' ', step.Sounds.Where(effects.Contains))));
 
+        // Each stands on a colour of its own: the box on the night, a bat on its grade's, gold on gold and diamonds
+        // on blue.
+        Assert.Equal(
+            [Palette.Ink, GradeFrame.ToneOf(1).Face, GradeFrame.ToneOf(5).Face, Tone.Gold.Face, Tone.Gold.Face,
+                Tone.Blue.Face],
+            seen.Select(step => step.Stages.Single()));
+
         // Light gathers into the rattling box, which bursts in confetti; each prize arrives in a flash, gold and
         // diamonds in a shower of their own, and the finest bat in confetti.
         Assert.Equal(
@@ -267,7 +274,12 @@ public sealed class RewardRevealTests : LobbyTest
     }
 
     private sealed record Shown(
-        string Counter, HashSet<string> Pictures, List<string> Sounds, HashSet<string> Texts, HashSet<string> Bursts);
+        string Counter,
+        HashSet<string> Pictures,
+        List<string> Sounds,
+        HashSet<string> Texts,
+        HashSet<string> Bursts,
+        HashSet<Colour> Stages);
 
     /// <summary>What the player sees and hears of a reveal, item by item, until it is gone.</summary>
     private List<Shown> Watch(Action open)
@@ -284,8 +296,11 @@ public sealed class RewardRevealTests : LobbyTest
             var counter = scene.FindAll<Label>().FirstOrDefault(label =>
                 label.VisibleBox is { IsEmpty: false } && label.Text.Contains('/'))?.Text ?? "";
             if (seen.Count == 0 || seen[^1].Counter != counter)
-                seen.Add(new Shown(counter, [], [], [], []));
+                seen.Add(new Shown(counter, [], [], [], [], []));
             seen[^1].Pictures.UnionWith(_game.PicturesOf(scene));
+            seen[^1].Stages.UnionWith(scene.FindAll<RewardPresenter>().Select(stage => stage.Node.Widget)
+                .Where(stage => stage?.VisibleBox is { IsEmpty: false })
+                .Select(stage => (stage?.Background as Wash)?.Top ?? Colour.Clear));
             seen[^1].Texts.UnionWith(scene.FindAll<Label>().Where(label => label.VisibleBox is { IsEmpty: false })
                 .Select(label => label.Text));
             foreach (var channel in channels.Where(channel => channel.Cue != cues[channel]))
