@@ -39,7 +39,8 @@ public sealed class RewardGetBat : RewardItemPresenter
         if (_grade < FirstCheeredGrade)
             return;
 
+        // On the second channel of effects, so that the cheer goes over the purchase's sound instead of cutting it off.
         _confetti.Effect.Play();
-        PlayEffect(EffectSoundClip.Scream_small_1);
+        PlayEffect(EffectSoundClip.Scream_small_1, high_priority: true);
     }
 }
