@@ -18,7 +18,7 @@ public sealed partial class Shop
     {
         _awning = Cells(AwningStripes, 0, Enumerable.Range(0, AwningStripes)
             .Select(index => new Rounded(index % 2 == 0 ? Tone.Pink.Face : Colour.White) { Border = Tone.Pink.Face })
-            .Select(stripe => Painted(stripe).High(AwningHeight)));
+            .Select(stripe => Painted(stripe).High(AwningHeight))).Named("awning");
         _underAwning = Column(_scrollview = Scrolling(_table = Column().Pad(top: Scallops - 6, bottom: 36)));
         AttachTo(LobbyPage.Covering(_underAwning, _awning).Named("shop"));
         HangAwning(hasGuide: false);
