@@ -41,6 +41,9 @@ internal sealed class StagedMatch : IDisposable
 
     public RoundPlayInfo Round => _record.round_play_list[0];
 
+    /// <summary>The local player's counts in the server's record, from which her feats follow.</summary>
+    public IngameResultInfo Counts => _record.get_ingame_result_info(Local)!;
+
     /// <summary>Adds a turn to the round, which <see cref="Turn"/> then names.</summary>
     public void NextTurn() => _record.set_next_turn();
 

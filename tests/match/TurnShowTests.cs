@@ -129,6 +129,9 @@ public sealed class TurnShowTests
         Assert.Equal(cut.Count > 0, seen.OffCentre.Count > 0);
         Assert.All(seen.OffCentre, offCentre => Assert.InRange(offCentre, 0, 0.1f));
 
+        // The catcher takes the ball at the mitt, and again in each replay of the cut-in.
+        Assert.Equal(cut.Count > 0 ? 3 : 1, seen.Catcher.Count(pose => pose == "CatchFinish"));
+
         // Every pass swings, meets the ball and follows through. The first is her own swing, late as it was, and the
         // replays swing from the start. Each pass but the last rests the ball against the bat for a moment; the last
         // sends it off at once.
