@@ -1,6 +1,3 @@
-using DugoutLive.Engine.Audio;
-using Jex;
-
 namespace DugoutLive.Tests;
 
 public sealed class ScrollingPopupTests : LobbyTest
@@ -15,16 +12,7 @@ public sealed class ScrollingPopupTests : LobbyTest
         foreach (var button in way.Split('/'))
             game.Tap(button);
 
-        var effects = SoundManager.instance.Node.Find("effect")?.Find<AudioChannel>()!;
-        var (cue, heard) = (effects.Cue, new List<string>());
-        game.Tap("back");
-        do
-        {
-            if (effects.Cue != cue && effects.IsPlaying)
-                heard.Add(effects.Clip?.Name.Split('/')[^1] ?? "");
-            (cue, _) = (effects.Cue, game.Step());
-        }
-        while (game.Sees("back"));
+        var heard = game.HearsEffects(() => game.Tap("back").UntilGone("back"));
 
         Assert.Equal([click], heard);
     }

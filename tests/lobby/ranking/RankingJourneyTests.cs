@@ -1,4 +1,3 @@
-using DugoutLive.Engine.Audio;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -55,21 +54,10 @@ public sealed class RankingJourneyTests : LobbyTest
     public void Closing_the_cheer_up_without_cheering_clicks_once()
     {
         var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm").Pass(1);
-        var click = ResourceManager.instance.get_effect_sound_clip(EffectSoundClip.Btn_5);
-        var channels = SoundManager.instance.Node.FindAll<AudioChannel>();
-        var starts = new HashSet<(AudioChannel, int)>();
-        game.Stepped += Listen;
-        game.Tap("close").UntilGone("confirm").Pass(0.5f);
-        game.Stepped -= Listen;
+        var heard = game.HearsEffects(() => game.Tap("close").UntilGone("confirm").Pass(0.5f));
 
         // The popup clicks as it is dismissed, and the screen clicks again once it has closed.
-        Assert.Single(starts);
-
-        void Listen()
-        {
-            foreach (var channel in channels.Where(channel => channel.IsPlaying && channel.Clip == click))
-                starts.Add((channel, channel.Cue));
-        }
+        Assert.Equal(["Btn_5"], heard);
     }
 
     [Fact]

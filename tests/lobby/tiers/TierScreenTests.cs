@@ -1,7 +1,5 @@
-using DugoutLive.Engine.Audio;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
-using Jex;
 using ZKNet;
 using ZKNet.Package;
 using ZKNet.ZKUserData.Character;
@@ -117,9 +115,9 @@ public sealed class TierScreenTests : LobbyTest
         var game = Sandbox.InLobby();
         var emblem = game.Find<Engine.Widgets.Widget>("top_tier").Node.WorldPosition.AsVector2();
         game.TapAt(emblem).TapAt(emblem).Tap("steps_info").See("confirm").Pass(1);
-        Assert.Equal(1, Clicks(game, () => game.Tap("confirm").UntilGone("confirm").Pass(0.5f)));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("confirm").UntilGone("confirm").Pass(0.5f)));
         game.Tap("tiers/tab_1").Tap("benefits_info").See("confirm").Pass(1);
-        Assert.Equal(1, Clicks(game, () => game.Tap("confirm").UntilGone("confirm").Pass(0.5f)));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("confirm").UntilGone("confirm").Pass(0.5f)));
         Assert.Single(game.All<TierScene>());
     }
 
@@ -147,24 +145,6 @@ public sealed class TierScreenTests : LobbyTest
 
     private static MissionInfo Track(Streamer streamer, int firstStep) => streamer.Record.list_mission.Single(it =>
         it.id == firstStep && it.mission_slot_type is Mission_Slot_type.Tier or Mission_Slot_type.Tier_Primium);
-
-    /// <summary>How many times the click of a button starts while the player acts.</summary>
-    private static int Clicks(Player game, Action act)
-    {
-        var click = ResourceManager.instance.get_effect_sound_clip(EffectSoundClip.Btn_5);
-        var channels = SoundManager.instance.Node.FindAll<AudioChannel>();
-        var starts = new HashSet<(AudioChannel, int)>();
-        game.Stepped += Listen;
-        act();
-        game.Stepped -= Listen;
-        return starts.Count;
-
-        void Listen()
-        {
-            foreach (var channel in channels.Where(channel => channel.IsPlaying && channel.Clip == click))
-                starts.Add((channel, channel.Cue));
-        }
-    }
 
     private static (int ToClaim, int Claimed, int Unmet) Cells(Player game)
     {
