@@ -1,6 +1,5 @@
 using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
-using Jex;
 
 namespace DugoutLive.Tests;
 
@@ -10,9 +9,6 @@ namespace DugoutLive.Tests;
 /// </summary>
 internal static class Showing
 {
-    /// <summary>Where the goods' pictures are kept.</summary>
-    private static readonly string[] Atlases = [JexGlobal.ATLAS_LOBBY, JexGlobal.ATLAS_BAT_ICON];
-
     /// <summary>Hidden parts are left out; what is only scrolled away is not.</summary>
     public static List<string> Shown(this Player game, Node part) =>
     [
@@ -39,17 +35,8 @@ internal static class Showing
     private static bool IsGoods(string name) => name.StartsWith("shop_", StringComparison.Ordinal)
         || name.StartsWith("bat_", StringComparison.Ordinal);
 
-    /// <summary>Goods by their names in the atlases, and any other drawing by the name of its file.</summary>
+    /// <summary>Goods by their names in the atlases, and any other picture by what it is drawn from.</summary>
     private static string? NameOf(Player game, Picture picture) =>
-        Atlases.Select(game.World.Assets.Load<Atlas>)
-            .SelectMany(atlas => atlas?.SpriteNames.Where(name => IsGoods(name) && atlas.Find(name) == picture) ?? [])
-            .FirstOrDefault()
-        ?? picture switch
-        {
-            Sticker sticker => NameOf(game, sticker.Inner),
-            SvgPicture drawing => Path.GetFileNameWithoutExtension(drawing.Path),
-            Portrait streamer => $"streamer_{streamer.Id}",
-            _ when picture == Sign.Check => "tick",
-            _ => null,
-        };
+        game.AtlasNamesOf(picture).FirstOrDefault(IsGoods)
+        ?? (picture is Sticker sticker ? NameOf(game, sticker.Inner) : Player.DrawingOf(picture));
 }
