@@ -1,4 +1,7 @@
+using DugoutLive.Art;
+using DugoutLive.Engine.Widgets;
 using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -15,33 +18,70 @@ public sealed class ShopCardsTests : LobbyTest
         account.Streamer(1).Stock(Shop_type.Daily, 103, 201, 301, 401, 501, 601);
     }).OpenTab(LobbyBottomTabId.Shop);
 
-    /// <summary>Every card at the first tier, from the tables: the goods, what they give and their price.</summary>
+    /// <summary>
+    /// Every card at the first tier, from the tables: the goods, what they give and their price, read as a player reads
+    /// them and by every name of their pictures, so that gold, diamonds, boxes and bats are told apart.
+    /// </summary>
     [Fact]
     public void Each_card_shows_its_goods_and_price_and_a_bought_one_its_lock()
     {
-        var before = Cards();
-        Assert.Equal(
+        // An offer shows its slot's picture and its buff's icon (subscribers 6, likes 7, gold 9). A box shows the emblem
+        // of the first tier, and is free for a video. A deal shows what it gives: a box, bats on the frame of their
+        // grade, gold; a free deal shows no money.
+        (string Card, string Shows, string Pictures)[] cards =
         [
-            "ビラくばり|shop_marketing_item_1|subscribers|+ 10%|15m |video|無料",
-            "応援ハッシュタグ|shop_marketing_item_2|heart|+ 20%|30m |gold|800",
-            "スポンサー契約|shop_marketing_item_3|gold|+ 50%|1h |cash|15",
-            "shop_box_item_1|バットボックス|tier_1|ルーキー|video|無料",
-            "shop_box_item_2|ゴールドボックス|tier_1|ルーキー|video|無料",
-            "shop_box_item_1|ルーキー|バットボックス|x 1|無料",
-            "bat_shop_frame_1|bat_icon_101|はじまりの木製バット|x 5|gold|150",
-            "bat_shop_frame_2|bat_icon_201|焼きたてバゲット|x 3|gold|600",
-            "bat_shop_frame_3|bat_icon_301|灯台ビーコン|x 2|gold|3000",
-            "bat_shop_frame_4|bat_icon_401|つららクリスタル|x 1|cash|40",
-            "gold_pile|ゴールド|x 1500|cash|10",
-        ], before);
+            ("Marketing_1", "ビラくばり|shop_marketing_item_1|subscribers|+ 10%|15m |video|無料",
+                "buff_icon_6 shop_marketing_item_1 video"),
+            ("Marketing_2", "応援ハッシュタグ|shop_marketing_item_2|heart|+ 20%|30m |gold|800",
+                "buff_icon_7 gold shop_marketing_item_2"),
+            ("Marketing_3", "スポンサー契約|shop_marketing_item_3|gold|+ 50%|1h |cash|15",
+                "buff_icon_9 cash shop_marketing_item_3"),
+            ("BatBox_1", "shop_box_item_1|バットボックス|tier_1|ルーキー|video|無料", "shop_box_item_1 top_bar_tier_1 video"),
+            ("BatBox_2", "shop_box_item_2|ゴールドボックス|tier_1|ルーキー|video|無料", "shop_box_item_2 top_bar_tier_1 video"),
+            ("Daily_1", "shop_box_item_1|ルーキー|バットボックス|x 1|無料", "shop_box_item_1"),
+            ("Daily_2", "bat_shop_frame_1|bat_icon_101|はじまりの木製バット|x 5|gold|150",
+                "bat_frame_1 bat_icon_101 bat_shop_frame_1 gold"),
+            ("Daily_3", "bat_shop_frame_2|bat_icon_201|焼きたてバゲット|x 3|gold|600",
+                "bat_frame_2 bat_icon_201 bat_shop_frame_2 gold"),
+            ("Daily_4", "bat_shop_frame_3|bat_icon_301|灯台ビーコン|x 2|gold|3000",
+                "bat_frame_3 bat_icon_301 bat_shop_frame_3 gold"),
+            ("Daily_5", "bat_shop_frame_4|bat_icon_401|つららクリスタル|x 1|cash|40",
+                "bat_frame_4 bat_icon_401 bat_shop_frame_4 cash"),
+            ("Daily_6", "gold_pile|ゴールド|x 1500|cash|10", "cash gold_pile"),
+        ];
+        var before = Cards();
+        Assert.Equal(cards.Select(card => card.Shows), before);
+        Assert.Equal(cards.Select(card => card.Pictures), Pictures(cards.Select(card => card.Card)));
 
-        // A buff waits out its cool time under a lock, a box shows its price until it is free again, a deal is sold.
-        _game.Buy("Daily_2").Buy("Marketing_2").Buy("BatBox_1");
-        var cards = Cards();
-        Assert.Matches(@"^応援ハッシュタグ\|.*\|gold\|800\|lock\|次の購入まで\|29m \d+s $", cards[1]);
-        Assert.Matches(@"^shop_box_item_1\|バットボックス\|tier_1\|ルーキー\|次の無料まで\|29m \d+s \|gold\|400$", cards[3]);
-        Assert.Equal("bat_shop_frame_1|bat_icon_101|はじまりの木製バット|x 5|売り切れ|tick", cards[6]);
-        Assert.Equal([1, 3, 6], Enumerable.Range(0, cards.Count).Where(card => cards[card] != before[card]));
+        // Text 810 offers for free what is free, or free for a video, and no other card.
+        Assert.Equal(
+            ["Marketing_1", "BatBox_1", "BatBox_2", "Daily_1"],
+            cards.Select(card => card.Card).Where(card => _game.ScrollTo(card).Find<Widget>(card).Node
+                .FindAll<Label>().Any(label => label.VisibleBox is { IsEmpty: false } && label.Text == GameText(810))));
+
+        // The box sold for diamonds stands on violet and the other on blue, in its own card and in a deal.
+        Assert.Equal(
+            [Tone.Blue, Tone.Violet, Tone.Blue],
+            new[] { "BatBox_1", "BatBox_2", "Daily_1" }.Select(card => _game.Find<Widget>(card).Node
+                .FindAll<Widget>().Select(widget => widget.Background).OfType<Sunburst>().First().Tone));
+
+        // A buff waits out its cool time under a lock, a box shows its price in gold or diamonds until it is free again,
+        // a deal is sold.
+        _game.Buy("Daily_2").Buy("Marketing_2").Buy("BatBox_1").Buy("BatBox_2", byVideo: true);
+        var after = Cards();
+        Assert.Matches(@"^応援ハッシュタグ\|.*\|gold\|800\|lock\|次の購入まで\|29m \d+s $", after[1]);
+        Assert.Matches(@"^shop_box_item_1\|バットボックス\|tier_1\|ルーキー\|次の無料まで\|29m \d+s \|gold\|400$", after[3]);
+        Assert.Matches(@"^shop_box_item_2\|ゴールドボックス\|tier_1\|ルーキー\|次の無料まで\|7h 59m \|cash\|40$", after[4]);
+        Assert.Equal("bat_shop_frame_1|bat_icon_101|はじまりの木製バット|x 5|売り切れ|tick", after[6]);
+        Assert.Equal([1, 3, 4, 6], Enumerable.Range(0, after.Count).Where(card => after[card] != before[card]));
+        Assert.Equal(
+            ["gold shop_box_item_1 top_bar_tier_1", "cash shop_box_item_2 top_bar_tier_1"],
+            Pictures(["BatBox_1", "BatBox_2"]));
+
+        // A deal of diamonds, which are sold for gold, once the last slot has drawn it.
+        Sandbox.Edit(_game.World.Host.DeviceId, account => account.Streamer(1).Stock(Shop_type.Daily, 603));
+        Sandbox.CutLinks(_game);
+        UntilOnline(_game.Step(5)).Until(() => Pictures(["Daily_6"]) is ["gems gold"], what: "the deal of diamonds");
     }
 
     /// <summary>Each kind of popup shows what its card sells and the price that it asks for.</summary>
@@ -106,6 +146,10 @@ public sealed class ShopCardsTests : LobbyTest
     }
 
     private List<string> Titles() => [.. _game.All<ResetTitleListItem>().Select(row => _game.ShownText(row.Node))];
+
+    /// <summary>The pictures on each of some cards, which are scrolled into sight in turn.</summary>
+    private List<string> Pictures(IEnumerable<string> cards) =>
+        [.. cards.Select(card => string.Join(' ', _game.ScrollTo(card).PicturesOf(_game.Find<Widget>(card).Node)))];
 
     private List<string> Cards() => [.. _game.All<ShopCell>().Select(cell => _game.ShownText(cell.Node))];
 }
