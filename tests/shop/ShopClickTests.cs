@@ -17,6 +17,7 @@ public sealed class ShopClickTests : LobbyTest
     [InlineData("shop > BatBox_1/info", "ok", "Btn_1")]
     [InlineData("shop", "reset", "Btn_5")]
     [InlineData("shop", "2_Bat_box_title/info", "Btn_5")]
+    [InlineData("shop > 2_Bat_box_title/info", "ok", "Btn_5")]
     [InlineData("shop", "0_MarketingTitle/info", "")]
     // The row and the mailbox both play the claim's click, in one frame on one channel: it is heard once.
     [InlineData("menu > menu_mailbox", "claim", "Btn_3")]
