@@ -1,5 +1,4 @@
 using DugoutLive.Engine.Widgets;
-using Jex;
 using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
@@ -57,7 +56,7 @@ public sealed class MailboxTests : LobbyTest
                 .Where(text => text.EndsWith(' ') || text.StartsWith('x') || text == GameText(491)))));
         Assert.Equal(
             ["shop_box_item_2", "shop_box_item_1", "", "bat_shop_frame_2|bat_icon_201"],
-            rows.Select(row => string.Join('|', Shown<Sprite>(row).Select(sprite => NameOf(game, sprite.Picture))
+            rows.Select(row => string.Join('|', Shown<Sprite>(row).Select(sprite => game.AtlasNamesOf(sprite.Picture).FirstOrDefault())
                 .OfType<string>())));
     }
 
@@ -79,9 +78,4 @@ public sealed class MailboxTests : LobbyTest
 
     private static IEnumerable<T> Shown<T>(MailListItem row) where T : Widget =>
         row.Node.FindAll<T>().Where(widget => widget.Node.IsActiveInWorld);
-
-    /// <summary>The sprite's name in the lobby's atlases, or null for a picture of its own.</summary>
-    private static string? NameOf(Player game, Picture? picture) =>
-        new[] { JexGlobal.ATLAS_LOBBY, JexGlobal.ATLAS_BAT_ICON }.Select(game.World.Assets.Load<Atlas>)
-            .SelectMany(atlas => atlas?.SpriteNames.Where(name => atlas.Find(name) == picture) ?? []).FirstOrDefault();
 }
