@@ -7,7 +7,8 @@ namespace DugoutLive.Game;
 
 /// <summary>
 /// Where this copy of the game finds the outside world. Whoever makes a world sets <see cref="Current"/> before its
-/// first step; a player overrides single values in <see cref="FileName"/> (see docs/settings.md).
+/// first step, and may name the servers only before the second, as the boot scene reaches none in its first; a player
+/// overrides single values in <see cref="FileName"/> (see docs/settings.md).
 /// </summary>
 public sealed record Deployment
 {
