@@ -14,6 +14,9 @@ public sealed record Deployment
 {
     public const string FileName = "deployment.json";
 
+    /// <summary>The port of <see cref="PlatformUrl"/> unless overridden.</summary>
+    public const int UsualPlatformPort = 8443;
+
     private static readonly JsonSerializerOptions FileFormat = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -34,7 +37,7 @@ public sealed record Deployment
 
     public int LobbyPort { get; init; } = JexGlobal.LOBBYSERVER_PORT;
 
-    public string PlatformUrl { get; init; } = "https://127.0.0.1:8443/";
+    public string PlatformUrl { get; init; } = $"https://127.0.0.1:{UsualPlatformPort}/";
 
     public string PlatformName { get; init; } = JexGlobal.BRENVO_SERVICE_NAME;
 
