@@ -14,9 +14,15 @@ internal static class HeadStart
     public static void Give(AssetCatalog catalog)
     {
         PaintFirst();
-        Workers.Run(() => MotionAssets.Samples.Select(catalog.Find<object>).ToList());
         Workers.Run(() => catalog.EffectClips().Concat(catalog.AllClips()).ToList());
     }
+
+    /// <summary>
+    /// The shared motions take as long to make as everything else that the first frame waits for, and the first scene
+    /// to play one comes a second after it. Begun with the first frame they would only take cores from it.
+    /// </summary>
+    public static void GiveAfterFirstFrame(AssetCatalog catalog) =>
+        Workers.Run(() => MotionAssets.Samples.Select(catalog.Find<object>).ToList());
 
     /// <summary>
     /// The first painting loads the fonts, pictures and code of every later one: a third of a second, which the logo
