@@ -4,19 +4,29 @@ using DugoutLive.Desktop.Audio;
 namespace DugoutLive.Desktop;
 
 /// <summary>Runs a world in real time. Minimised, it is stepped but not drawn, so a match goes on.</summary>
-internal sealed class GameLoop(World world, GameWindow window, AudioDevice audio, CancellationToken quit)
+/// <param name="beforeSecondStep">What the first frame need not wait for. It runs once, after that frame and before the
+/// next step; false ends the game.</param>
+internal sealed class GameLoop(
+    World world, GameWindow window, AudioDevice audio, CancellationToken quit, Func<bool>? beforeSecondStep = null)
 {
     private readonly Pacer _pacer = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private Func<bool>? _beforeSecondStep = beforeSecondStep;
     private int _stepsDue;
 
     public World World => world;
+
+    /// <summary>Whether the game could not go on after its first frame, which has been explained.</summary>
+    public bool HasFailed { get; private set; }
 
     public void Run()
     {
         while (!world.WantsToQuit && !window.WantsToClose && !quit.IsCancellationRequested)
         {
             AwaitStep();
+            if (HasFailed)
+                return;
+
             world.Step();
             Present();
         }
@@ -25,6 +35,12 @@ internal sealed class GameLoop(World world, GameWindow window, AudioDevice audio
     /// <summary>Sleeps until a step is due, and takes in the input for it.</summary>
     public void AwaitStep()
     {
+        if (world.Frame > 0 && _beforeSecondStep is { } then)
+        {
+            _beforeSecondStep = null;
+            HasFailed = !then();
+        }
+
         while (_stepsDue == 0)
         {
             Thread.Sleep(_pacer.MillisecondsToNextStep(_clock.Elapsed));

@@ -11,11 +11,21 @@ namespace DugoutLive.Desktop;
 /// </summary>
 internal static class HeadStart
 {
+    /// <summary>The boot scene wants the effects.</summary>
     public static void Give(AssetCatalog catalog)
     {
         PaintFirst();
+        Workers.Run(() => catalog.EffectClips().ToList());
+    }
+
+    /// <summary>
+    /// The shared motions take as long to make as everything else that the first frame waits for, and nothing plays one,
+    /// nor any music or voice, until a second after it. Begun with the first frame they would only take cores from it.
+    /// </summary>
+    public static void GiveAfterFirstFrame(AssetCatalog catalog)
+    {
         Workers.Run(() => MotionAssets.Samples.Select(catalog.Find<object>).ToList());
-        Workers.Run(() => catalog.EffectClips().Concat(catalog.AllClips()).ToList());
+        Workers.Run(() => catalog.AllClips().ToList());
     }
 
     /// <summary>

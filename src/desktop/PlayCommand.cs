@@ -57,18 +57,36 @@ internal static class PlayCommand
 
         // Inside the world a malformed table would only be logged, and the game would go on without any.
         tables.GetAwaiter().GetResult();
-        if (server.AwaitDeployment() is not { } served)
-            return 1;
 
         var settings = new FileSettingsStore(folder.PathOf("settings.json"), logs.Note);
         using var world = new World(GameAssets.Catalog, new DesktopHost(settings, deviceId, logs.Note));
-        Deployment.Current = served;
+        Deployment.Current = server.Unserved;
         world.Problems.Recorded += logs.Note;
         if (options.Scene != BootScene.Name)
             Trace.Listeners.Add(new ConsoleTraceListener());
         world.Scenes.Load(options.Scene);
-        run(new GameLoop(world, window, audio, signals.Token));
-        return 0;
+
+        // The boot scene reaches no server in its first step, so that frame is shown before ours has started. A
+        // developer scene may reach one at once.
+        if (options.Scene != BootScene.Name && !Serve(server))
+            return 1;
+
+        var loop = new GameLoop(world, window, audio, signals.Token, beforeSecondStep: () =>
+        {
+            HeadStart.GiveAfterFirstFrame(GameAssets.Catalog);
+            return Serve(server);
+        });
+        run(loop);
+        return loop.HasFailed ? 1 : 0;
+    }
+
+    private static bool Serve(InnerServer server)
+    {
+        if (server.AwaitDeployment() is not { } served)
+            return false;
+
+        Deployment.Current = served;
+        return true;
     }
 
     private static (string DeviceId, Deployment Deployment)? ReadInstallation(DataFolder folder)

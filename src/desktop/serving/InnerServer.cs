@@ -23,6 +23,9 @@ internal sealed class InnerServer : IDisposable
         _starting = Task.Run(() => ServerCommand.Start(options) is { } server ? new ServerThread(server) : null);
     }
 
+    /// <summary>The deployment as it stands before ours has started: the same, but for where our server is.</summary>
+    public Deployment Unserved => _deployment;
+
     /// <summary>Where the game finds its servers. Null when ours could not start, which has been explained.</summary>
     public Deployment? AwaitDeployment() => _isWanted ? _starting.Result?.Server.Serving(_deployment) : _deployment;
 

@@ -16,8 +16,7 @@ internal static class ServerCommand
         var listen = AddressOption("--listen", "The address to listen on (default: 127.0.0.1, this machine only)");
         var port = PortOption("--port", "lobby", JexGlobal.LOBBYSERVER_PORT);
         var matchPort = PortOption("--match-port", "matches", JexGlobal.INGAMESERVER_PORT);
-        var usualPlatformPort = new Uri(new Deployment().PlatformUrl).Port;
-        var platformPort = PortOption("--platform-port", "coupon service", usualPlatformPort);
+        var platformPort = PortOption("--platform-port", "coupon service", Deployment.UsualPlatformPort);
         var seed = CommandLine.NumberOption("--seed", "Makes the random numbers repeat");
 
         var command = CommandLine.Named("server", "Run the server alone, for games started with --server");
@@ -34,7 +33,7 @@ internal static class ServerCommand
                 Address = given.GetValue(listen) ?? IPAddress.Loopback,
                 LobbyPort = given.GetValue(port) ?? JexGlobal.LOBBYSERVER_PORT,
                 MatchPort = given.GetValue(matchPort) ?? JexGlobal.INGAMESERVER_PORT,
-                PlatformPort = given.GetValue(platformPort) ?? usualPlatformPort,
+                PlatformPort = given.GetValue(platformPort) ?? Deployment.UsualPlatformPort,
                 Seed = given.GetValue(seed),
                 Report = logs.Note,
             });

@@ -7,11 +7,15 @@ namespace DugoutLive.Game;
 
 /// <summary>
 /// Where this copy of the game finds the outside world. Whoever makes a world sets <see cref="Current"/> before its
-/// first step; a player overrides single values in <see cref="FileName"/> (see docs/settings.md).
+/// first step, and may name the servers only before the second, as the boot scene reaches none in its first; a player
+/// overrides single values in <see cref="FileName"/> (see docs/settings.md).
 /// </summary>
 public sealed record Deployment
 {
     public const string FileName = "deployment.json";
+
+    /// <summary>The port of <see cref="PlatformUrl"/> unless overridden.</summary>
+    public const int UsualPlatformPort = 8443;
 
     private static readonly JsonSerializerOptions FileFormat = new()
     {
@@ -33,7 +37,7 @@ public sealed record Deployment
 
     public int LobbyPort { get; init; } = JexGlobal.LOBBYSERVER_PORT;
 
-    public string PlatformUrl { get; init; } = "https://127.0.0.1:8443/";
+    public string PlatformUrl { get; init; } = $"https://127.0.0.1:{UsualPlatformPort}/";
 
     public string PlatformName { get; init; } = JexGlobal.BRENVO_SERVICE_NAME;
 

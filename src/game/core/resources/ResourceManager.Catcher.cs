@@ -11,6 +11,9 @@ public sealed partial class ResourceManager
 
     private IEnumerator<Wait> create_catcher()
     {
+        // The first frame shows nothing of it, and would wait for it: the model costs as much as all the rest of that
+        // frame. A step later it is built while the logo loads, which waits no longer for it than before.
+        yield return Wait.Frame;
         var built = _catcher = CatcherManager.create(ZKCatcher.Catcher_type.Normal);
         yield return Wait.Until(built.isInitReady);
 
