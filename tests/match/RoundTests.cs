@@ -1,0 +1,75 @@
+using ZKIngame.Ui;
+
+using static GlobalDefine.IngameState;
+
+namespace DugoutLive.Tests;
+
+/// <summary>What the player sees between the turns that decide a round and the next round's first pitch.</summary>
+public sealed class RoundTests
+{
+    /// <summary>
+    /// A won round is called for 3 s and a lost one for 1 s. After the first round the change of sides stands for 2 s;
+    /// then each player is introduced in her new role, the local one first and cheered. An introduction lasts 3 s, or
+    /// as long as the streamer's entrance if her dress has one.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 6)]
+    public void A_round_is_called_and_the_next_is_introduced(int dress, int likes)
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, listed: [GameInit, TurnOver, TurnReady], dress: dress);
+        var game = match.Game;
+        var ui = game.The<ZKIngameUi>();
+        var particles = game.The<IngameUiParticleEvent>().Node.FindAll<ParticleEffect>().ToList();
+        var model = game.Match!.gameMgr.get_local_user_info()!.model!;
+        var (cheer, timeline, entered) = (0, new List<(string Seen, double At)>(), (double?)null);
+        game.Stepped += Look;
+
+        match.Round.runner_count = 1;
+        match.Record.set_next_round();
+        match.Record.set_next_turn();
+        var heard = game.Hears(() =>
+        {
+            match.Publish(TurnResult);
+            game.UntilState(TurnResult);
+            match.Publish(TurnOver, TurnReady);
+            game.Until(() => game.Match!.currentState.Key == 5);
+        });
+        match.Record.round_play_list[1].runner_count = 1;
+        match.Publish(TurnResult);
+        game.UntilState(TurnResult);
+        match.Publish(GameOver);
+        game.UntilState(GameOver);
+
+        double At(string seen) => timeline.First(moment => moment.Seen.Contains(seen)).At;
+        double End(string seen) => timeline.SkipWhile(moment => !moment.Seen.Contains(seen))
+            .First(moment => !moment.Seen.Contains(seen)).At;
+        Assert.InRange(At("turnover") - At("caption_WIN"), 2.99, 3.05);
+        Assert.InRange(At("introduce_Defender") - At("turnover"), 1.99, 2.05);
+        Assert.InRange(End("introduce_Defender") - (entered ?? At("introduce_Defender") + 3), -0.01, 0.1);
+        Assert.InRange(End("introduce_Attacker") - At("introduce_Attacker"), 2.99, 3.1);
+        Assert.InRange(At("GameOver") - At("caption_LOSE"), 0.99, 1.05);
+        Assert.DoesNotContain(timeline.SkipWhile(moment => !moment.Seen.Contains("LOSE")),
+            moment => moment.Seen.Contains("turnover"));
+
+        // Only the local player is cheered, the moment she is introduced.
+        Assert.Single(heard, "Scream_small_1");
+        Assert.Equal(likes, cheer);
+
+        void Look()
+        {
+            string[] parts = ["introduce_Defender", "introduce_Attacker"];
+            var seen = string.Join('+', [
+                game.MatchState.ToString(),
+                .. new[] { "caption_WIN", "caption_LOSE", "turnover" }.Where(game.Sees),
+                .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0)]);
+            if (timeline.Count == 0 || timeline[^1].Seen != seen)
+                timeline.Add((seen, game.World.Time));
+            if (!timeline[^1].Seen.Contains("introduce_Defender"))
+                return;
+            cheer = Math.Max(cheer, particles.Skip(1).Count(particle => particle.IsPlaying));
+            if (model.get_pitcher_action_state() == ZKGame.PitcherAni.ActionState.Open)
+                entered = game.World.Time + World.StepSeconds;
+        }
+    }
+}
