@@ -25,4 +25,24 @@ public sealed class IntroductionTests : HudTest
         Ui.show_introduce_ui(None, null);
         Assert.Empty(Game.Pass(1).Texts().Intersect(["veteran", "rookie"]));
     }
+
+    /// <summary>The tier is the highest whose threshold the subscribers reach, on the scoreboard as on the panel.</summary>
+    [Theory]
+    [InlineData(299, "tier_1", "299")]
+    [InlineData(300, "tier_2", "300")]
+    [InlineData(1000, "tier_3", "1,000")]
+    public void A_player_is_shown_with_her_streamer_and_her_tier(int subscribers, string tier, string count)
+    {
+        var player = new PlayUserInfo { account_id = Me, name = "ためし", character_info = new() { id = 3 } };
+        player.character_info.subscriber = subscribers;
+        Hud.set_ui(player, new PlayUserInfo { account_id = Rival, character_info = new() { id = 2 } });
+        Ui.show_ingame_ui(true);
+        Ui.show_introduce_ui(Defender, player);
+        Game.Pass(1);
+
+        Assert.Equal(
+            $"ball|守備|ためし|subscribers|{count}|{tier}|streamer_3",
+            string.Join('|', Game.Shown(Ui.Node.Find("introduce_Defender")!).Take(7)));
+        Assert.StartsWith($"ためし|streamer_3|{tier}|streamer_2|tier_1|", Game.ShownText(Hud.Node.Find("scoreboard")!));
+    }
 }

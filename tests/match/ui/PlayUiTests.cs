@@ -63,5 +63,74 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.False(Game.Sees("buffs"));
     }
 
+    [Theory]
+    [InlineData(PlayerType.Hitter, "初球ヒット|heart|10%|魔球をヒット|heart|20%|ホームラン|heart|30%")]
+    [InlineData(PlayerType.Pitcher, "初球ストライク|heart|5%|魔球でストライク|heart|10%|パーフェクト|heart|30%")]
+    public void The_bonus_list_names_the_feats_of_the_role_with_their_share(PlayerType role, string feats)
+    {
+        var bonus = Game.The<BonusEventUi>().Node;
+        Ui.show_ingame_ui(true);
+        Hud.set_local_user_play_type(role);
+        Assert.Equal(["Btn_1"], Game.HearsEffects(() => Game.Tap("bonus_open")));
+        Assert.Equal("star|ボーナスチャンス|" + feats, Game.ShownText(bonus));
+        Assert.Equal(["Btn_1"], Game.HearsEffects(() => Game.Tap("bonus_close")));
+        Assert.Equal("", Game.ShownText(bonus));
+    }
+
+    /// <summary>
+    /// A star lights and bursts for each feat of the role that is new in the record, with its sound: two at once are
+    /// heard as one.
+    /// </summary>
+    [Fact]
+    public void Each_new_feat_lights_a_star_and_sounds_once()
+    {
+        var bonus = Game.The<BonusEventUi>().Node;
+        var stars = bonus.FindAll<Lamp>().Except(bonus.FindAll<BonusEventListItem>()
+            .SelectMany(row => row.Node.FindAll<Lamp>())).ToList();
+        var match = new IngamePlayInfo { ingame_result_list = [new() { account_id = Me }] };
+        var counts = match.ingame_result_list[0];
+        Hud.set_local_user_play_type(PlayerType.Hitter);
+
+        var bursts = bonus.FindAll<ParticleEffect>().ToList();
+        List<(string Stars, List<string> Heard, int Bursts)> seen = [];
+        foreach (var feat in new Action[]
+        {
+            () => (counts.first_hit_count, counts.home_Run_count, counts.first_strike_count) = (1, 1, 1),
+            () => counts.home_Run_count = 2,
+            () => counts.special_pitching_hit_count = 1,
+        })
+        {
+            feat();
+            var heard = Game.HearsEffects(() => Hud.set_bonus_event_ui(match));
+            seen.Add((string.Concat(stars.Select(star => star.IsOn ? '1' : '0')), heard,
+                bursts.Count(burst => burst.IsPlaying)));
+            Game.Pass(3);
+        }
+
+        Assert.Equal(
+            [("110", ["Star_effect_1"], 2), ("110", [], 0), ("111", ["Star_effect_1"], 1)],
+            seen,
+            (wanted, got) => (wanted.Stars, wanted.Bursts) == (got.Stars, got.Bursts)
+                && wanted.Heard.SequenceEqual(got.Heard));
+    }
+
+    /// <summary>Each pitch of the skill has its toggle, with its picture, its name and its level.</summary>
+    [Fact]
+    public void The_pitches_are_offered_by_name_and_level_and_the_time_counts_down_once_it_is_short()
+    {
+        var controls = Game.The<PitcherPitchingControl>().Node;
+        Hud.start_pitching_controller(1, Pitches[0], true, new RoundPlayInfo());
+        Game.See("zone");
+        Assert.StartsWith(
+            "pitch_icon_5|ストレート|Lv.3|pitch_icon_3|カーブ|Lv.3|pitch_icon_7|スライダー|Lv.3|pitch_icon_905|弾丸魔球|Lv.3|",
+            Game.ShownText(controls));
+        Assert.DoesNotContain("9", Game.Shown(controls));
+
+        Hud.show_pitching_limit_count(9);
+        Assert.Contains("9", Game.Shown(controls));
+        Hud.stop_pitching_controller();
+        Assert.Empty(Game.UntilGone("zone").Shown(controls));
+    }
+
     bool HitterBattingControlInterface.onBatting() => ++_swings > 1;
 }
