@@ -19,13 +19,22 @@ internal sealed class StagedMatch : IDisposable
 
     /// <summary>Goes as far as the first pitch, or as far as the states that the server has listed at first.</summary>
     /// <param name="dress">The local player's dress, at level 1.</param>
+    /// <param name="fame">The subscribers and likes of the rival's streamer, then of the local one's.</param>
     public StagedMatch(
-        IngameUserType role, int stage = 0, int rivalsVTuber = 2, IngameState[]? listed = null, int dress = 1)
+        IngameUserType role,
+        int stage = 0,
+        int rivalsVTuber = 2,
+        IngameState[]? listed = null,
+        int dress = 1,
+        (int Subscribers, int Likes)[]? fame = null)
     {
+        PlayUserInfo[] entries = [Entry(Rival, rivalsVTuber), Entry(Local, 1, dress)];
+        foreach (var (entry, (subscribers, likes)) in entries.Zip(fame ?? []))
+            (entry.character_info.subscriber, entry.character_info.likes) = (subscribers, likes);
         Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
         var variables = IngameVariable.create(Local, ZKIngameSocketDelivery.create(SocketClient.create()));
         SceneMgr.instance.nextScene(new IngameLoadInfo(
-            new(variables, 1, [Entry(Rival, rivalsVTuber), Entry(Local, 1, dress)], () => EndsReported++, stage)));
+            new(variables, 1, entries, () => EndsReported++, stage)));
 
         _record.round_play_list = [role == IngameUserType.Attacker ? new(0, Local, Rival) : new(0, Rival, Local)];
         _record.set_next_turn();
