@@ -72,4 +72,50 @@ public sealed class RoundTests
                 entered = game.World.Time + World.StepSeconds;
         }
     }
+
+    /// <summary>
+    /// In the first two turns, whoever got the better of the first pitch taunts, with a cheer if that is the local
+    /// player: the batter after a first ball, else the pitcher after a first strike. The turn waits for the gesture.
+    /// </summary>
+    [Theory]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 1, 0, 2, true)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 1, 1, 2, true)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 1, 0, 3, false)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 2, 0, 2, false)]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 0, 1, 2, true)]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 1, 1, 1, true)]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 0, 2, 2, false)]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 0, 1, 2, false, false)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 1, 0, 2, false, false)]
+    public void The_player_who_won_the_first_pitch_may_taunt(
+        GlobalDefine.IngameUserType role, int balls, int strikes, int turns, bool taunts, bool wonFirst = true)
+    {
+        // The stage wear at level 2 has both taunts; the rival's uniform has none.
+        using var match = new StagedMatch(role, listed: [GameInit, TurnOver, TurnReady], dress: 3, dressLevel: 2);
+        var game = match.Game;
+        var particles = game.The<IngameUiParticleEvent>().Node.FindAll<ParticleEffect>().Skip(1).ToList();
+        var model = game.Match!.gameMgr.get_local_user_info()!.model!;
+        game.Until(() => !particles.Exists(particle => particle.IsPlaying));
+        if (wonFirst)
+            (match.Counts.first_ball_count_in_attack, match.Counts.first_strike_count) = (1, 1);
+        (match.Round.ball_count, match.Round.strike_count) = (balls, strikes);
+        while (match.Round.turn_play_list.Count < turns)
+            match.NextTurn();
+        match.Publish(TurnResult);
+        game.UntilState(TurnResult);
+        match.Publish(TurnReady);
+        game.UntilState(TurnReady);
+
+        var (cheer, taunted, asked) = (0, false, game.World.Time);
+        match.Publish(TurnPlay);
+        game.Until(() =>
+        {
+            cheer = Math.Max(cheer, particles.Count(particle => particle.IsPlaying));
+            taunted |= (role == GlobalDefine.IngameUserType.Attacker
+                ? model.get_hitter_action_state().ToString() : model.get_pitcher_action_state().ToString()) == "Provoke";
+            return game.MatchState == TurnPlay;
+        });
+
+        Assert.Equal((taunts, taunts ? 6 : 0, taunts), (taunted, cheer, game.World.Time - asked > 0.5));
+    }
 }

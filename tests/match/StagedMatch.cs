@@ -18,7 +18,7 @@ internal sealed class StagedMatch : IDisposable
     private readonly IngamePlayInfo _record = new(Local, Rival, new Random(0));
 
     /// <summary>Goes as far as the first pitch, or as far as the states that the server has listed at first.</summary>
-    /// <param name="dress">The local player's dress, at level 1.</param>
+    /// <param name="dress">The local player's dress, and its level.</param>
     /// <param name="fame">The subscribers and likes of the rival's streamer, then of the local one's.</param>
     public StagedMatch(
         IngameUserType role,
@@ -26,9 +26,10 @@ internal sealed class StagedMatch : IDisposable
         int rivalsVTuber = 2,
         IngameState[]? listed = null,
         int dress = 1,
+        int dressLevel = 1,
         (int Subscribers, int Likes)[]? fame = null)
     {
-        PlayUserInfo[] entries = [Entry(Rival, rivalsVTuber), Entry(Local, 1, dress)];
+        PlayUserInfo[] entries = [Entry(Rival, rivalsVTuber), Entry(Local, 1, dress, dressLevel)];
         foreach (var (entry, (subscribers, likes)) in entries.Zip(fame ?? []))
             (entry.character_info.subscriber, entry.character_info.likes) = (subscribers, likes);
         Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
@@ -82,14 +83,14 @@ internal sealed class StagedMatch : IDisposable
     private static PitchSkillBase? TopSkillOf(int vtuber) =>
         ResourceManager.instance.get_zktable_for_character(vtuber)?.get_top_level_pitching_skill_info();
 
-    private static PlayUserInfo Entry(int account, int vtuber, int dress = 1) => new()
+    private static PlayUserInfo Entry(int account, int vtuber, int dress = 1, int level = 1) => new()
     {
         account_id = account,
         name = "ためし",
         character_info = new()
         {
             id = vtuber,
-            dress_id = ZKTableUtil.get_dress_id(vtuber, dress, 1),
+            dress_id = ZKTableUtil.get_dress_id(vtuber, dress, level),
             bat_id = ZKTableUtil.get_bat_id(vtuber, 101, 1),
             pitching_skill_id = ZKTableUtil.get_pitching_skill_id(vtuber, 10),
         },
