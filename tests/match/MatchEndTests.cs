@@ -46,5 +46,9 @@ public sealed class MatchEndTests
         var rewarded = game.World.Time;
         game.See($"outcome_{outcome}");
         Assert.InRange(game.World.Time - rewarded, 3, 3.1);
+
+        // The match has nothing left to catch up with, so a restored window shows the result as it was.
+        Assert.False(game.Minimise(0.1f).Step().Sees("catching_up"));
+        Assert.True(game.Sees($"outcome_{outcome}"));
     }
 }
