@@ -45,4 +45,28 @@ public sealed class IntroductionTests : HudTest
             string.Join('|', Game.Shown(Ui.Node.Find("introduce_Defender")!).Take(7)));
         Assert.StartsWith($"ためし|streamer_3|{tier}|streamer_2|tier_1|", Game.ShownText(Hud.Node.Find("scoreboard")!));
     }
+
+    /// <summary>Each role shows its own feats and its own share of wins, cut to a whole percent.</summary>
+    [Theory]
+    [InlineData(Attacker, "bats|攻撃", "power|ホームラン|1,234|contact|初球ヒット|9|cup|勝率|33")]
+    [InlineData(Defender, "ball|守備", "fireball|パーフェクト|2,345|control|初球ストライク|10|cup|勝率|66")]
+    public void Each_role_shows_its_own_record(GlobalDefine.IngameUserType role, string title, string record)
+    {
+        var player = new PlayUserInfo { name = "ためし", character_info = new() { id = 1, subscriber = 12345 } };
+        player.character_info.record = new()
+        {
+            match = 3,
+            attack_win = 1,
+            defense_win = 2,
+            homerun = 1234,
+            perfect = 2345,
+            first_hit = 9,
+            first_strike = 10,
+            top_likes = 1234567,
+        };
+        Ui.show_introduce_ui(role, player);
+        Assert.Equal(
+            $"{title}|ためし|subscribers|12,345|tier_5|streamer_1|heart|最高いいね|1,234,567|{record}|%",
+            Game.Pass(1).ShownText(Ui.Node.Find($"introduce_{role}")!));
+    }
 }
