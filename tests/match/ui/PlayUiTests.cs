@@ -132,5 +132,34 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.Empty(Game.UntilGone("zone").Shown(controls));
     }
 
+    /// <summary>Any one buff of the match, of whichever kind, brings the button that lists them.</summary>
+    [Theory]
+    [InlineData(BuffKind.Item, "特大おにぎり")]
+    [InlineData(BuffKind.Shop, "ビラくばり")]
+    [InlineData(BuffKind.Community, null)]
+    public void A_buff_of_any_kind_can_be_looked_at(BuffKind kind, string? name)
+    {
+        var mine = new ZKIngame.IngameInfo.PlayCharacterInfo { id = 1 };
+        if (kind == BuffKind.Item)
+            mine.buff_item_ids.Add(1);
+        else if (kind == BuffKind.Shop)
+            mine.shop_buff_item_ids.Add(11);
+        else
+            mine.vtuber_buff_list.Add(new() { buff_type = Buff_type.Charm, value = 0.1f });
+
+        Hud.set_ui(new() { account_id = Me, character_info = mine }, new() { account_id = Rival, character_info = new() { id = 2 } });
+        Ui.show_ingame_ui(true);
+        Game.Tap("buffs").See("ok");
+        Assert.True(name is null || Game.Texts().Contains(name));
+        Game.Tap("ok").UntilGone("ok");
+    }
+
     bool HitterBattingControlInterface.onBatting() => ++_swings > 1;
+
+    public enum BuffKind
+    {
+        Item,
+        Shop,
+        Community,
+    }
 }
