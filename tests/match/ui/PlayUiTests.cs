@@ -31,6 +31,29 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.InRange(Vector2.Distance(mark, mitt!.Value), 0, 3);
     }
 
+    /// <summary>The batter sees the marks of the pitches before this one; the pitcher, of every pitch so far.</summary>
+    [Theory]
+    [InlineData(IngameUserType.Attacker, 2)]
+    [InlineData(IngameUserType.Defender, 3)]
+    public void Only_the_pitches_thrown_so_far_are_marked(IngameUserType role, int marks)
+    {
+        var round = new RoundPlayInfo();
+        foreach (var x in new[] { -0.5f, 0, 0.5f })
+            round.turn_play_list.Add(new TurnPlayInfo { pitching_info = StrikeZone.PitchTo(new(x, 0), 0, Pitches[0]) });
+        if (role == IngameUserType.Attacker)
+        {
+            Hud.show_batting_controller();
+            Hud.start_batting_controller(2, round);
+        }
+        else
+        {
+            Hud.start_pitching_controller(1, Pitches[0], false, round);
+        }
+
+        Game.See("zone").Pass(0.5f);
+        Assert.Equal(marks, Enumerable.Range(1, 5).Count(mark => Game.Sees($"mark_{mark}")));
+    }
+
     [Fact]
     public void The_swing_acts_on_the_press_until_one_is_accepted()
     {
