@@ -38,6 +38,9 @@ public sealed class MatchEndTests
         Assert.Equal((outcome == "WIN", likes), (confetti, cheer));
         Assert.Equal(outcome == "WIN" ? PitcherAni.ActionState.Victory_loop : PitcherAni.ActionState.Lose_loop,
             model.get_pitcher_action_state());
+        var onScreen = new List<Camera>();
+        Camera.ListOnScreen(game.World, onScreen);
+        Assert.Equal("pitcher action", onScreen[^1].Node.Name);
 
         // The pose has ended, so the screen waits only for the reward and then 3 s.
         game.Pass(1);

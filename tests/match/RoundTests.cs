@@ -23,6 +23,7 @@ public sealed class RoundTests
         var particles = game.The<IngameUiParticleEvent>().Node.FindAll<ParticleEffect>().ToList();
         var model = game.Match!.gameMgr.get_local_user_info()!.model!;
         var (cheer, timeline, entered) = (0, new List<(string Seen, double At)>(), (double?)null);
+        var (onScreen, filmed) = (new List<Camera>(), new HashSet<string>());
         game.Stepped += Look;
 
         match.Round.runner_count = 1;
@@ -52,7 +53,8 @@ public sealed class RoundTests
         Assert.DoesNotContain(timeline.SkipWhile(moment => !moment.Seen.Contains("LOSE")),
             moment => moment.Seen.Contains("turnover"));
 
-        // Only the local player is cheered, the moment she is introduced.
+        // Each introduction films its player; the local one is cheered, the moment she is introduced.
+        Assert.Equal(["introduce_Defender pitcher action", "introduce_Attacker hitter action"], filmed);
         Assert.Single(heard, "Scream_small_1");
         Assert.Equal(likes, cheer);
 
@@ -65,6 +67,9 @@ public sealed class RoundTests
                 .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0)]);
             if (timeline.Count == 0 || timeline[^1].Seen != seen)
                 timeline.Add((seen, game.World.Time));
+            Camera.ListOnScreen(game.World, onScreen);
+            foreach (var part in parts.Where(seen.Contains))
+                filmed.Add($"{part} {onScreen[^1].Node.Name}");
             if (!timeline[^1].Seen.Contains("introduce_Defender"))
                 return;
             cheer = Math.Max(cheer, particles.Skip(1).Count(particle => particle.IsPlaying));
