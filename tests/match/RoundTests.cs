@@ -23,7 +23,7 @@ public sealed class RoundTests
         var particles = game.The<IngameUiParticleEvent>().Node.FindAll<ParticleEffect>().ToList();
         var model = game.Match!.gameMgr.get_local_user_info()!.model!;
         var (cheer, timeline, entered) = (0, new List<(string Seen, double At)>(), (double?)null);
-        var (onScreen, filmed) = (new List<Camera>(), new HashSet<string>());
+        var (onScreen, filmed, turnover) = (new List<Camera>(), new HashSet<string>(), "");
         game.Stepped += Look;
 
         match.Round.runner_count = 1;
@@ -53,6 +53,9 @@ public sealed class RoundTests
         Assert.DoesNotContain(timeline.SkipWhile(moment => !moment.Seen.Contains("LOSE")),
             moment => moment.Seen.Contains("turnover"));
 
+        // With no ranking known, the change of sides shows the player's own streamer.
+        Assert.Equal("~streamer_1|streamer_1|あさひ|攻守交代|bats|ball", turnover);
+
         // Each introduction films its player; the local one is cheered, the moment she is introduced.
         Assert.Equal(["introduce_Defender pitcher action", "introduce_Attacker hitter action"], filmed);
         Assert.Single(heard, "Scream_small_1");
@@ -67,6 +70,8 @@ public sealed class RoundTests
                 .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0)]);
             if (timeline.Count == 0 || timeline[^1].Seen != seen)
                 timeline.Add((seen, game.World.Time));
+            if (game.Sees("turnover"))
+                turnover = game.ShownText(ui.turnover_ui.Node);
             Camera.ListOnScreen(game.World, onScreen);
             foreach (var part in parts.Where(seen.Contains))
                 filmed.Add($"{part} {onScreen[^1].Node.Name}");
