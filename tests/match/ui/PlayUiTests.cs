@@ -68,6 +68,39 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.Equal(2, _swings);
     }
 
+    /// <summary>Only decided rounds count, each as a win or a loss of the local player in whichever role.</summary>
+    /// <param name="rounds">
+    /// W: she bats and gets on base; L: she bats and is out; w: she pitches and strikes the batter out; l: she
+    /// pitches and gives up a runner; -: the round is still on.
+    /// </param>
+    [Theory]
+    [InlineData("", "0 - 0")]
+    [InlineData("-", "0 - 0")]
+    [InlineData("W", "1 - 0")]
+    [InlineData("w-", "1 - 0")]
+    [InlineData("L", "0 - 1")]
+    [InlineData("-l", "0 - 1")]
+    [InlineData("Ww", "2 - 0")]
+    [InlineData("Wl", "1 - 1")]
+    [InlineData("Lw", "1 - 1")]
+    public void The_score_counts_the_rounds_won_and_lost(string rounds, string score)
+    {
+        var match = new IngamePlayInfo();
+        foreach (var (id, round) in rounds.Index())
+        {
+            var bats = round is 'W' or 'L';
+            match.round_play_list.Add(new(id, bats ? Me : Rival, bats ? Rival : Me)
+            {
+                runner_count = round is 'W' or 'l' ? 1 : 0,
+                out_count = round is 'L' or 'w' ? 1 : 0,
+            });
+        }
+
+        Ui.show_ingame_ui(true);
+        Hud.set_game_score(match);
+        Assert.True(Game.Pass(1).Sees(score));
+    }
+
     [Fact]
     public void The_scoreboard_counts_decided_rounds_and_stays_put_between_turns()
     {

@@ -155,6 +155,20 @@ public sealed class ResultScreenTests : HudTest
         }
     }
 
+    /// <summary>A count takes a step every second frame.</summary>
+    [Fact]
+    public void A_count_steps_every_second_frame()
+    {
+        List<int> frames = [];
+        Open(new() { gold_take = 25, gold_total = 1000 });
+        Game.See("summary").Until(() =>
+        {
+            frames.AddRange(Numbers().Where(number => number is > 975 and < 1000));
+            return CanConfirm;
+        });
+        Assert.Equal([977, 977, 980, 980, 982, 982, 985, 985, 987, 987, 990, 990, 992, 992, 995, 995, 997, 997], frames);
+    }
+
     /// <summary>Every step of a count ticks, even the one step of an unchanged subscriber count.</summary>
     [Fact]
     public void Each_step_of_a_count_ticks_and_each_button_clicks()
