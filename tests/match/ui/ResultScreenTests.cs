@@ -78,10 +78,12 @@ public sealed class ResultScreenTests : HudTest
     [InlineData(IngameResult.None, null)]
     public void Only_the_outcome_of_the_match_is_pictured(IngameResult result, string? outcome)
     {
-        Open(new() { game_result = result });
+        Open(new() { game_result = result }, vtuber: 3);
         Game.See("subscribers");
         Assert.Equal([.. outcome is null ? [] : new[] { $"outcome_{outcome}" }],
             new[] { "outcome_WIN", "outcome_LOSE", "outcome_DRAW" }.Where(Game.Sees));
+        if (outcome is not null)
+            Assert.Contains("streamer_3", Game.Shown(Ui.result_ui.Node.Find($"outcome_{outcome}")!));
     }
 
     /// <summary>Each source has its row, with an arrow that points its way and, for a feat, a star once it is done.</summary>
@@ -189,9 +191,9 @@ public sealed class ResultScreenTests : HudTest
 
     private IEnumerable<int> Numbers() => Game.Texts().Where(text => int.TryParse(text, out _)).Select(int.Parse);
 
-    private void Open(IngameRewardInfo reward)
+    private void Open(IngameRewardInfo reward, int vtuber = 1)
     {
-        Ui.result_ui.set_ui(Me, 1, reward, null, () => _gameOvers++);
+        Ui.result_ui.set_ui(Me, vtuber, reward, null, () => _gameOvers++);
         Ui.show_result_ui(true);
     }
 }
