@@ -46,3 +46,22 @@ public sealed class StadiumTests : IDisposable
         return _game.Step(2).World.Scenes.Find(request.scene_name)!.Root.Find<Ballpark>()!;
     }
 }
+
+public sealed class FeaturedStreamerTests
+{
+    /// <summary>The boards feature the streamer with more subscribers, then more likes, and of equals the rival's.</summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0, 2)]
+    [InlineData(0, 9, 1, 0, 1)]
+    [InlineData(5, 1, 5, 2, 1)]
+    [InlineData(5, 3, 5, 2, 2)]
+    public void The_boards_feature_the_more_popular_streamer(
+        int rivalsSubscribers, int rivalsLikes, int subscribers, int likes, int featured)
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, stage: 0,
+            listed: [GlobalDefine.IngameState.GameInit, GlobalDefine.IngameState.TurnOver],
+            fame: [(rivalsSubscribers, rivalsLikes), (subscribers, likes)]);
+        Assert.All(match.Game.The<Ballpark>().Boards,
+            board => Assert.Equal(new BoardPortrait(featured), board.Material.Texture));
+    }
+}

@@ -18,12 +18,24 @@ internal sealed class StagedMatch : IDisposable
     private readonly IngamePlayInfo _record = new(Local, Rival, new Random(0));
 
     /// <summary>Goes as far as the first pitch, or as far as the states that the server has listed at first.</summary>
-    public StagedMatch(IngameUserType role, int stage = 0, int rivalsVTuber = 2, IngameState[]? listed = null)
+    /// <param name="dress">The local player's dress, and its level.</param>
+    /// <param name="fame">The subscribers and likes of the rival's streamer, then of the local one's.</param>
+    public StagedMatch(
+        IngameUserType role,
+        int stage = 0,
+        int rivalsVTuber = 2,
+        IngameState[]? listed = null,
+        int dress = 1,
+        int dressLevel = 1,
+        (int Subscribers, int Likes)[]? fame = null)
     {
+        PlayUserInfo[] entries = [Entry(Rival, rivalsVTuber), Entry(Local, 1, dress, dressLevel)];
+        foreach (var (entry, (subscribers, likes)) in entries.Zip(fame ?? []))
+            (entry.character_info.subscriber, entry.character_info.likes) = (subscribers, likes);
         Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
         var variables = IngameVariable.create(Local, ZKIngameSocketDelivery.create(SocketClient.create()));
         SceneMgr.instance.nextScene(new IngameLoadInfo(
-            new(variables, 1, [Entry(Rival, rivalsVTuber), Entry(Local, 1)], () => EndsReported++, stage)));
+            new(variables, 1, entries, () => EndsReported++, stage)));
 
         _record.round_play_list = [role == IngameUserType.Attacker ? new(0, Local, Rival) : new(0, Rival, Local)];
         _record.set_next_turn();
@@ -40,6 +52,9 @@ internal sealed class StagedMatch : IDisposable
     public TurnPlayInfo Turn => Round.turn_play_list[^1];
 
     public RoundPlayInfo Round => _record.round_play_list[0];
+
+    /// <summary>The whole record, rounds and players' counts.</summary>
+    public IngamePlayInfo Record => _record;
 
     /// <summary>The local player's counts in the server's record, from which her feats follow.</summary>
     public IngameResultInfo Counts => _record.get_ingame_result_info(Local)!;
@@ -59,19 +74,23 @@ internal sealed class StagedMatch : IDisposable
             new IngamePlayInfo_Notify(IngamePlayInfoNotifyType.State, _states, _record));
     }
 
+    /// <summary>The reward that the server sends once the match is over.</summary>
+    public static void Reward(IngameRewardInfo reward) =>
+        ZKIngameSocketDelivery.onIngameRewardNotify.Handlers?.Invoke(new IngameReward_Noti(reward));
+
     public void Dispose() => Game.Dispose();
 
     private static PitchSkillBase? TopSkillOf(int vtuber) =>
         ResourceManager.instance.get_zktable_for_character(vtuber)?.get_top_level_pitching_skill_info();
 
-    private static PlayUserInfo Entry(int account, int vtuber) => new()
+    private static PlayUserInfo Entry(int account, int vtuber, int dress = 1, int level = 1) => new()
     {
         account_id = account,
         name = "ためし",
         character_info = new()
         {
             id = vtuber,
-            dress_id = ZKTableUtil.get_dress_id(vtuber, 1, 1),
+            dress_id = ZKTableUtil.get_dress_id(vtuber, dress, level),
             bat_id = ZKTableUtil.get_bat_id(vtuber, 101, 1),
             pitching_skill_id = ZKTableUtil.get_pitching_skill_id(vtuber, 10),
         },

@@ -211,6 +211,17 @@ public sealed class TurnShowTests
         Assert.Contains("Pitching_fx_1", started.Select(channel => channel.Clip?.Name.Split('/')[^1]));
     }
 
+    /// <summary>Each strength of contact flashes where bat meets ball, with a flash of its own.</summary>
+    [Theory]
+    [InlineData(Attacker, 0.5f, "blow_ef_s")]
+    [InlineData(Defender, 0.05f, "blow_ef_m")]
+    [InlineData(Defender, 0.01f, "blow_ef_l")]
+    public void Each_strength_of_contact_has_its_flash(IngameUserType role, float accuracy, string flash)
+    {
+        var seen = Watch(role, Outcome.Hit, accuracy);
+        Assert.Equal([flash], seen.Flashes.Where(name => name.StartsWith("blow_ef", StringComparison.Ordinal)));
+    }
+
     /// <summary>Records a turn from the pitch until the next turn begins.</summary>
     /// <param name="framesEarly">Whether the batter swings, and how early. The server then judges at the mitt.</param>
     /// <param name="isPerfect">Whether the round stands as a perfect defence once this turn is counted.</param>

@@ -163,6 +163,22 @@ public sealed class PitchFlightTests : EngineTest
         AssertNear(Vector3.Zero, strays[^1], tolerance: 0.05f);
     }
 
+    /// <summary>Each special pitch flies a ball of its own look, and only that one; the others fly the ordinary ball.</summary>
+    [Theory]
+    [InlineData(Pitch_type.Curve, nameof(BallNormal))]
+    [InlineData(Pitch_type.Illusion, nameof(BallIllusion))]
+    [InlineData(Pitch_type.Blink, nameof(BallMagic))]
+    [InlineData(Pitch_type.Twist, nameof(BallTwist))]
+    [InlineData(Pitch_type.Zigzag, nameof(BallNormal))]
+    [InlineData(Pitch_type.Bullet, nameof(BallBullet))]
+    public void Each_special_pitch_flies_its_own_ball(Pitch_type kind, string look)
+    {
+        var ball = Throw(Ready(kind));
+        Game.Until(() => _reports[^1].Progress > 0.3f);
+        Assert.Equal([look], ball._ball!.FindAll<BallVariant>()
+            .Where(variant => variant.Node.IsActiveInWorld).Select(variant => variant.GetType().Name));
+    }
+
     [Fact]
     public void A_preview_ends_by_itself_wherever_the_pitch_is_aimed()
     {

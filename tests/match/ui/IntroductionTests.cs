@@ -25,4 +25,48 @@ public sealed class IntroductionTests : HudTest
         Ui.show_introduce_ui(None, null);
         Assert.Empty(Game.Pass(1).Texts().Intersect(["veteran", "rookie"]));
     }
+
+    /// <summary>The tier is the highest whose threshold the subscribers reach, on the scoreboard as on the panel.</summary>
+    [Theory]
+    [InlineData(299, "tier_1", "299")]
+    [InlineData(300, "tier_2", "300")]
+    [InlineData(1000, "tier_3", "1,000")]
+    public void A_player_is_shown_with_her_streamer_and_her_tier(int subscribers, string tier, string count)
+    {
+        var player = new PlayUserInfo { account_id = Me, name = "ためし", character_info = new() { id = 3 } };
+        player.character_info.subscriber = subscribers;
+        Hud.set_ui(player, new PlayUserInfo { account_id = Rival, character_info = new() { id = 2 } });
+        Ui.show_ingame_ui(true);
+        Ui.show_introduce_ui(Defender, player);
+        Game.Pass(1);
+
+        Assert.Equal(
+            $"ball|守備|ためし|subscribers|{count}|{tier}|streamer_3",
+            string.Join('|', Game.Shown(Ui.Node.Find("introduce_Defender")!).Take(7)));
+        Assert.StartsWith($"ためし|streamer_3|{tier}|streamer_2|tier_1|", Game.ShownText(Hud.Node.Find("scoreboard")!));
+    }
+
+    /// <summary>Each role shows its own feats and its own share of wins, cut to a whole percent.</summary>
+    [Theory]
+    [InlineData(Attacker, "bats|攻撃", "power|ホームラン|1,234|contact|初球ヒット|9|cup|勝率|33")]
+    [InlineData(Defender, "ball|守備", "fireball|パーフェクト|2,345|control|初球ストライク|10|cup|勝率|66")]
+    public void Each_role_shows_its_own_record(GlobalDefine.IngameUserType role, string title, string record)
+    {
+        var player = new PlayUserInfo { name = "ためし", character_info = new() { id = 1, subscriber = 12345 } };
+        player.character_info.record = new()
+        {
+            match = 3,
+            attack_win = 1,
+            defense_win = 2,
+            homerun = 1234,
+            perfect = 2345,
+            first_hit = 9,
+            first_strike = 10,
+            top_likes = 1234567,
+        };
+        Ui.show_introduce_ui(role, player);
+        Assert.Equal(
+            $"{title}|ためし|subscribers|12,345|tier_5|streamer_1|heart|最高いいね|1,234,567|{record}|%",
+            Game.Pass(1).ShownText(Ui.Node.Find($"introduce_{role}")!));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZKNet.IngameInfo;
 using static GlobalDefine;
 
@@ -70,13 +71,129 @@ public sealed class ResultScreenTests : HudTest
         Assert.Equal(0, _gameOvers);
     }
 
+    [Theory]
+    [InlineData(IngameResult.Win, "WIN")]
+    [InlineData(IngameResult.Lose, "LOSE")]
+    [InlineData(IngameResult.Draw, "DRAW")]
+    [InlineData(IngameResult.None, null)]
+    public void Only_the_outcome_of_the_match_is_pictured(IngameResult result, string? outcome)
+    {
+        Open(new() { game_result = result }, vtuber: 3);
+        Game.See("subscribers");
+        Assert.Equal([.. outcome is null ? [] : new[] { $"outcome_{outcome}" }],
+            new[] { "outcome_WIN", "outcome_LOSE", "outcome_DRAW" }.Where(Game.Sees));
+        if (outcome is not null)
+            Assert.Contains("streamer_3", Game.Shown(Ui.result_ui.Node.Find($"outcome_{outcome}")!));
+    }
+
+    /// <summary>Each source has its row, with an arrow that points its way and, for a feat, a star once it is done.</summary>
+    [Fact]
+    public void Each_sheet_shows_every_source_in_its_row_and_counts_to_the_total()
+    {
+        var reward = new IngameRewardInfo
+        {
+            subscriber_take = -20,
+            subscriber_rank_buff = 2,
+            subscriber_ingame_item_buff = 3,
+            subscriber_shop_marketing_buff = 4,
+            subscriber_bat_option_buff = 5,
+            subscriber_total = 1000,
+            like_take = 21,
+            first_strike = 22,
+            ultimate_strike = 0,
+            strike_out_kkk = 24,
+            first_hit = 25,
+            ultimate_hit = 26,
+            home_Run = 27,
+            like_rank_buff = 28,
+            like_ingame_item_buff = 29,
+            like_shop_marketing_buff = 30,
+            like_bat_option_buff = 31,
+            like_charm = 32,
+            like_total = 5000,
+            gold_take = 41,
+            gold_rank_buff = 42,
+            gold_ingame_item_buff = 43,
+            gold_shop_marketing_buff = 44,
+            gold_bat_option_buff = 45,
+            gold_total = 9000,
+        };
+        var sheets = new[] { "subscribers", "likes", "summary" }.ToDictionary(name => name, _ => "");
+        List<int> falling = [];
+        Game.Stepped += Look;
+        Open(reward);
+        Game.Until(() => CanConfirm);
+        Game.Stepped -= Look;
+
+        Assert.Equal([1006, 1005, 1004, 1003, 1002, 1001, 1000], falling.Distinct());
+        Assert.Equal(
+            "cup|試合の成績|arrow_down|-20|crown|ランキングバフ|arrow_up|2|buff|アイテム効果|arrow_up|3|megaphone|宣伝効果|arrow_up|4"
+            + "|subscribers|登録者|1000|arrow_down|-6|登録者",
+            sheets["subscribers"]);
+        Assert.Equal(
+            "cup|試合の成績|arrow_up|21|star|初球ストライク|arrow_up|22|star_empty|魔球でストライク|~arrow_up|0"
+            + "|star|パーフェクト|arrow_up|24|star|初球ヒット|arrow_up|25|star|魔球をヒット|arrow_up|26|star|ホームラン|arrow_up|27"
+            + "|crown|ランキングバフ|arrow_up|28|charm|魅力ボーナス|arrow_up|32|megaphone|宣伝効果|arrow_up|30"
+            + "|heart|いいね|5000|arrow_up|295|いいね",
+            sheets["likes"]);
+        Assert.Equal(
+            "subscribers|登録者|1000|arrow_down|-6|詳細|heart|いいね|5000|arrow_up|295|詳細|gold|ゴールド|9000|arrow_up|215|coins"
+            + "|今回の成果",
+            sheets["summary"]);
+
+        void Look()
+        {
+            foreach (var name in sheets.Keys)
+            {
+                // A sheet goes at once when the next comes, as it was when its count ended.
+                var shown = Game.ShownText(Ui.result_ui.Node.Find(name)!);
+                if (shown.Length > 0)
+                    sheets[name] = shown;
+            }
+
+            var subscribers = Game.Shown(Ui.result_ui.Node.Find("subscribers")!);
+            if (subscribers.IndexOf("subscribers") is var total and >= 0)
+                falling.Add(int.Parse(subscribers[total + 2], CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>A count takes a step every second frame.</summary>
+    [Fact]
+    public void A_count_steps_every_second_frame()
+    {
+        List<int> frames = [];
+        Open(new() { gold_take = 25, gold_total = 1000 });
+        Game.See("summary").Until(() =>
+        {
+            frames.AddRange(Numbers().Where(number => number is > 975 and < 1000));
+            return CanConfirm;
+        });
+        Assert.Equal([977, 977, 980, 980, 982, 982, 985, 985, 987, 987, 990, 990, 992, 992, 995, 995, 997, 997], frames);
+    }
+
+    /// <summary>Every step of a count ticks, even the one step of an unchanged subscriber count.</summary>
+    [Fact]
+    public void Each_step_of_a_count_ticks_and_each_button_clicks()
+    {
+        const string tick = "Number_counting_1";
+        Assert.Equal(Enumerable.Repeat(tick, 11), Game.HearsEffects(() =>
+        {
+            Open(new() { subscriber_total = 300, like_take = 5, like_total = 50, gold_total = 70 });
+            Game.Until(() => CanConfirm);
+        }));
+
+        Assert.Equal(["Btn_5", .. Enumerable.Repeat(tick, 10)],
+            Game.HearsEffects(() => Game.Tap("like_details").See("likes").Until(() => CanConfirm)));
+        Assert.Equal(["Btn_5"], Game.HearsEffects(() => Game.Tap("confirm").See("menu")));
+    }
+
     private bool CanConfirm => Game.Sees("confirm") && Game.Find<Engine.Widgets.Button>("confirm").IsEnabled;
 
     private IEnumerable<int> Numbers() => Game.Texts().Where(text => int.TryParse(text, out _)).Select(int.Parse);
 
-    private void Open(IngameRewardInfo reward)
+    private void Open(IngameRewardInfo reward, int vtuber = 1)
     {
-        Ui.result_ui.set_ui(Me, 1, reward, null, () => _gameOvers++);
+        Ui.result_ui.set_ui(Me, vtuber, reward, null, () => _gameOvers++);
         Ui.show_result_ui(true);
     }
 }
