@@ -71,4 +71,17 @@ public class PopupTests
 
         Assert.Empty(player.Texts());
     }
+
+    [Fact]
+    public void A_warning_toast_has_no_tick_and_a_notice_has_one()
+    {
+        using var player = Booted.Game();
+        var toast = new ToastMessage();
+        player.World.Spawn(toast.Node);
+        toast.show_message(ToastMessage.Msg_type.Warning, "careful");
+        toast.show_message(ToastMessage.Msg_type.Normal, "done");
+
+        Assert.Equal(["careful"], player.Pass(1).Shown(toast.Node));
+        Assert.Equal(["tick", "done"], player.Pass(3).Shown(toast.Node));
+    }
 }
