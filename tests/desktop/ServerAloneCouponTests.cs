@@ -76,6 +76,18 @@ public sealed class ServerAloneCouponTests : IDisposable
         Assert.Equal(expectedCertificate, led.PlatformCertificate);
     }
 
+    [Fact]
+    public void A_lobby_that_the_settings_name_leads_to_coupons_on_that_machine_too()
+    {
+        var settings = new Deployment { LobbyHost = "192.0.2.7", LobbyPort = 9000 };
+        var play = new PlayOptions(_folder.PathOf("game"), null, "", null);
+        var folder = new DataFolder(_folder.PathOf("game"));
+
+        using var inner = new InnerServer(play, settings, folder, new Logs(folder, TextWriter.Null));
+
+        Assert.Equal("https://192.0.2.7:8443/", inner.AwaitDeployment()?.PlatformUrl);
+    }
+
     private ServerThread RunAlone(string saves)
     {
         var options = new ServerOptions

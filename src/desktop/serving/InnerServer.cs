@@ -12,10 +12,11 @@ internal sealed class InnerServer : IDisposable
 
     public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs)
     {
-        var (other, usual) = (play.Server, new Deployment());
+        // A lobby that the settings name is another server too, and may well be one that the player started.
+        var (named, usual) = (new ServerAddress(deployment.LobbyHost, deployment.LobbyPort), new Deployment());
+        var other = play.Server ?? (named == new ServerAddress(usual.LobbyHost, usual.LobbyPort) ? null : named);
         _deployment = other is null ? deployment : LeadingTo(other, deployment, DataFolder.DefaultPath);
-        _isWanted = other is null && !DevScenes.IsOffline(play.Scene)
-            && (deployment.LobbyHost, deployment.LobbyPort) == (usual.LobbyHost, usual.LobbyPort);
+        _isWanted = other is null && !DevScenes.IsOffline(play.Scene);
         if (!_isWanted)
             return;
 
