@@ -46,7 +46,7 @@ public sealed class TabBarTests : IDisposable
     }
 
     [Fact]
-    public void An_open_menu_takes_the_back_key_from_the_bar_until_it_closes_either_way()
+    public void An_open_menu_takes_the_back_key_from_the_bar_until_it_closes_or_goes()
     {
         List<string> heard = [];
         Show(pager: null).on_click_backward += () => heard.Add("bar");
@@ -58,24 +58,11 @@ public sealed class TabBarTests : IDisposable
         _player.Back().Step().Back().Step();
         Assert.True(menu.toggle());
         _player.Pass(0.3f).Tap("menu_help").Back().Step().Tap("tab_back");
-
-        Assert.Equal(["menu", "bar", "bar", "bar"], heard);
-    }
-
-    [Fact]
-    public void A_menu_gone_while_open_hands_the_back_key_back()
-    {
-        List<string> heard = [];
-        Show(pager: null).on_click_backward += () => heard.Add("bar");
-        var menu = new LobbyMenuDropdown();
-        _player.World.Spawn(menu.Node);
-        menu.init(null, () => heard.Add("menu"));
         menu.set_visible(true);
-
         menu.Node.Destroy();
         _player.Step().Back().Step();
 
-        Assert.Equal(["bar"], heard);
+        Assert.Equal(["menu", "bar", "bar", "bar", "bar"], heard);
     }
 
     [Fact]
