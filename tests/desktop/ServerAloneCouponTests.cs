@@ -6,7 +6,7 @@ using static BnAPI.COUPON_RESPONSE;
 
 namespace DugoutLive.Tests;
 
-/// <summary>Coupons from a server that the player runs by itself, as `./play server` does, for a game started with --server.</summary>
+/// <summary>Coupons from a server that the player runs alone with `./play server`, for a game with --server.</summary>
 public sealed class ServerAloneCouponTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

@@ -76,7 +76,7 @@ internal static class ServerCommand
         return 0;
     }
 
-    /// <summary>One line for each address, the lobby's first and each address last, so that a script finds them.</summary>
+    /// <summary>A line for each address, the lobby's first and each ending in its address, for scripts.</summary>
     internal static IEnumerable<string> Listening(LocalServer server) =>
     [
         $"lobby listening on {server.Lobby.Address}",
