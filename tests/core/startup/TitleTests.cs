@@ -31,6 +31,7 @@ public sealed class TitleTests : NetTest
 
         Expect<Login_Req>();
         Assert.Equal(Enumerable.Range(0, 9), team.Distinct());
+        Assert.InRange(team.Count(count => count is > 0 and < 8), 13, 15);
         Assert.InRange(team.Count(count => count == 8), 9, 11);
         Assert.Equal("ver.1.0.4", Game.Find<Engine.Widgets.Label>("version").Text);
         Assert.Contains("title_bgm_1", Jex.SoundManager.instance.Node.FindAll<Engine.Audio.AudioChannel>()
