@@ -34,7 +34,8 @@ public sealed class SmallWidgetTests : IDisposable
         bool? answer = null;
         var popup = TwoButtonPopup.create("A comment", "Title text", isYes => answer = isYes);
 
-        _player.See("A comment").See("Title text").See("Yes").Tap("No");
+        Assert.Equal("Title text|No|Yes|A comment", _player.See("A comment").ShownText(popup!));
+        _player.Tap("BtnNo");
 
         Assert.False(answer);
         Assert.False(popup.Exists());
@@ -44,9 +45,10 @@ public sealed class SmallWidgetTests : IDisposable
     public void A_one_button_popup_reads_ok()
     {
         var closed = 0;
-        NotiPopup.create("Done", "All saved", () => closed++);
+        var popup = NotiPopup.create("Done", "All saved", () => closed++);
 
-        _player.See("All saved").Tap("OK").Until(() => closed == 1);
+        Assert.Equal("All saved|OK|Done", _player.See("All saved").ShownText(popup!));
+        _player.Tap("BtnYes").Until(() => closed == 1);
     }
 
     [Fact]
