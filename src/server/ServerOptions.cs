@@ -9,6 +9,12 @@ public sealed record ServerOptions
     /// <summary>An existing folder for the saves.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// Where the authority that issues the platform service's certificate is kept; the data folder when null. A game
+    /// trusts the one in the usual data folder of its user, so every server that a player starts on the machine uses it.
+    /// </summary>
+    public string? AuthorityFolder { get; init; }
+
     /// <summary>Loopback unless asked otherwise, because a login is a bare id.</summary>
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 

@@ -9,7 +9,7 @@ namespace DugoutLive.Tests;
 public sealed class CouponPopupTests : LobbyTest
 {
     private const string Granted = """{"success":true,"detail":0}""";
-    private const string Unreadable = "ERROR ERROR response data json parse fail";
+    private const string Unchecked = "クーポンを確認できませんでした。時間をおいて、もう一度お試しください。";
 
     private static IEnumerable<int> CouponMail => (User.get_user_character_info(1)?.list_post ?? [])
         .Where(mail => mail.post_type == Post_type.Coupon).Select(mail => mail.reward_value);
@@ -46,7 +46,7 @@ public sealed class CouponPopupTests : LobbyTest
             _ => settings with { PlatformKey = "another" },
         };
 
-        game.Redeem("PLAYBALL").See(Unreadable).Tap("menu").See("menu_coupon");
+        game.Redeem("PLAYBALL").See(Unchecked).Tap("menu").See("menu_coupon");
 
         Assert.Empty(Sandbox.Saved(game.World.Host.DeviceId).RedeemedCoupons);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Text.RegularExpressions;
 using ZKNet.Package;
 
 namespace DugoutLive.Tests;
@@ -12,7 +13,7 @@ namespace DugoutLive.Tests;
 [Collection(nameof(ServerProcessTests))]
 public sealed class ServerProcessTests : IDisposable
 {
-    private const string Ready = "listening on ";
+    private const string Listening = @"^(lobby|matches|coupons \(HTTPS\)) listening on (127\.0\.0\.1:\d+)$";
 
     private readonly TemporaryFolder _folder = new();
     private readonly List<Process> _started = [];
@@ -67,9 +68,14 @@ public sealed class ServerProcessTests : IDisposable
 
     private static PacketClient Connect(Process server)
     {
-        var line = server.StandardOutput.ReadLine() ?? server.StandardError.ReadToEnd();
-        Assert.StartsWith(Ready + "127.0.0.1:", line);
-        var client = new PacketClient(IPEndPoint.Parse(line[Ready.Length..]));
+        // The lobby first, since a script waits for that line.
+        var lines = Enumerable.Range(0, 3).Select(_ => server.StandardOutput.ReadLine() ?? "").ToList();
+        var heard = lines.Select(line => Regex.Match(line, Listening)).ToList();
+        if (!heard.All(match => match.Success))
+            Assert.Fail(string.Join('\n', lines) + server.StandardError.ReadToEnd());
+        Assert.Equal(["lobby", "matches", "coupons (HTTPS)"], heard.Select(match => match.Groups[1].Value));
+        Assert.Equal(3, heard.Select(match => match.Groups[2].Value).Distinct().Count());
+        var client = new PacketClient(IPEndPoint.Parse(heard[0].Groups[2].Value));
         client.LogIn("phone");
         return client;
     }
@@ -79,10 +85,13 @@ public sealed class ServerProcessTests : IDisposable
         var program = Path.Combine(AppContext.BaseDirectory, "DugoutLive.Desktop.dll");
         string[] freePorts = ["--port", "0", "--match-port", "0", "--platform-port", "0"];
         string[] arguments = [program, "server", "--data", _folder.PathOf("saves"), .. freePorts];
-        var process = new Process
-        {
-            StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
-        };
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // The user's usual data folder, which keeps the coupon service's authority, is the test's own.
+        start.Environment["XDG_DATA_HOME"] = start.Environment["LOCALAPPDATA"] = _folder.PathOf("usual");
+        if (OperatingSystem.IsMacOS())
+            start.Environment["HOME"] = _folder.PathOf("home");
+        var process = new Process { StartInfo = start };
         process.Start();
         _started.Add(process);
         return process;

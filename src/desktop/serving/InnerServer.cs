@@ -12,10 +12,11 @@ internal sealed class InnerServer : IDisposable
 
     public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs)
     {
-        var (other, usual) = (play.Server, new Deployment());
-        _deployment = other is null ? deployment : LeadingTo(other, deployment, folder);
-        _isWanted = other is null && !DevScenes.IsOffline(play.Scene)
-            && (deployment.LobbyHost, deployment.LobbyPort) == (usual.LobbyHost, usual.LobbyPort);
+        // A lobby that the settings name is another server too, and may well be one that the player started.
+        var (named, usual) = (new ServerAddress(deployment.LobbyHost, deployment.LobbyPort), new Deployment());
+        var other = play.Server ?? (named == new ServerAddress(usual.LobbyHost, usual.LobbyPort) ? null : named);
+        _deployment = other is null ? deployment : LeadingTo(other, deployment, DataFolder.DefaultPath);
+        _isWanted = other is null && !DevScenes.IsOffline(play.Scene);
         if (!_isWanted)
             return;
 
@@ -32,17 +33,20 @@ internal sealed class InnerServer : IDisposable
     public void Dispose() => _starting.Result?.Dispose();
 
     /// <summary>
-    /// A server on this machine has its certificate in its data folder, which may be ours or the usual one. Both are
-    /// trusted, since any folder that has been played in alone holds a certificate too.
+    /// Leads a game to a server that a player started. Unless the settings name a service of their own, that server
+    /// redeems the coupons too, on its usual port. Every server that this user starts on this machine has its
+    /// certificate issued by the authority in the usual data folder, so a service on loopback is trusted through it;
+    /// for a server on another machine the settings must name the certificate to trust.
     /// </summary>
-    private static Deployment LeadingTo(ServerAddress server, Deployment game, DataFolder folder)
+    internal static Deployment LeadingTo(ServerAddress server, Deployment game, string usualFolder)
     {
         game = game with { LobbyHost = server.Host, LobbyPort = server.Port };
-        var hasOwnService = game.PlatformCertificate is not null || game.PlatformUrl != new Deployment().PlatformUrl;
-        if (hasOwnService || !server.IsThisMachine)
-            return game;
+        var usual = new Uri(new Deployment().PlatformUrl);
+        if (!server.IsThisMachine && new Uri(game.PlatformUrl) == usual)
+            game = game with { PlatformUrl = new UriBuilder(usual) { Host = server.Host }.Uri.ToString() };
 
-        var certificates = PlatformCertificate.ReadFrom(folder.PathOf("."), DataFolder.DefaultPath);
-        return game with { PlatformCertificate = certificates };
+        return game.PlatformCertificate is null && new Uri(game.PlatformUrl).IsLoopback
+            ? game with { PlatformCertificate = PlatformCertificate.ReadFrom(usualFolder) }
+            : game;
     }
 }

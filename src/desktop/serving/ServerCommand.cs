@@ -42,13 +42,16 @@ internal static class ServerCommand
     }
 
     /// <summary>Null when the server cannot start, after telling the user why.</summary>
+    /// <param name="options">Without an authority folder, the user's usual data folder keeps the authority.</param>
     public static LocalServer? Start(ServerOptions options)
     {
         try
         {
+            var authority = options.AuthorityFolder ?? DataFolder.DefaultPath;
             new DataFolder(options.DataFolder).Create();
+            new DataFolder(authority).Create();
             var settings = new Deployment().WithOverridesFrom(options.DataFolder);
-            return new LocalServer(options with { PlatformKey = settings.PlatformKey });
+            return new LocalServer(options with { PlatformKey = settings.PlatformKey, AuthorityFolder = authority });
         }
         catch (Exception error) when (error is ServerException or TableException or IOException
             or UnauthorizedAccessException or InvalidDataException)
@@ -66,10 +69,19 @@ internal static class ServerCommand
         if (server is null)
             return 1;
 
-        Console.WriteLine($"listening on {server.Lobby.Address}");
+        foreach (var line in Listening(server))
+            Console.WriteLine(line);
         server.Run(signals.Token);
         return 0;
     }
+
+    /// <summary>A line for each address, the lobby's first and each ending in its address, for scripts.</summary>
+    internal static IEnumerable<string> Listening(LocalServer server) =>
+    [
+        $"lobby listening on {server.Lobby.Address}",
+        $"matches listening on {server.MatchPort.Address}",
+        $"coupons (HTTPS) listening on {server.Platform.Address}",
+    ];
 
     private static Option<int?> PortOption(string option, string use, int usual) => CommandLine.NumberOption(
         option, $"The port of the {use} (default: {usual}; 0 takes a free one)", IPEndPoint.MaxPort);

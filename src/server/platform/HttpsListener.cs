@@ -16,18 +16,18 @@ internal sealed class HttpsListener : IDisposable
 
     private readonly Socket _listener;
     private readonly Lock _answering = new();
-    private readonly string _identity;
+    private readonly X509Certificate2 _certificate;
     private readonly Func<string, string?> _answer;
     private readonly Action<Exception> _report;
     private bool _isStopped;
 
-    /// <param name="identity">A certificate and its key, as PEM text.</param>
+    /// <param name="certificate">With its key; it stays the caller's.</param>
     /// <param name="answer">Turns a request's body into the reply's, or into null to refuse it.</param>
     public HttpsListener(
-        ServerOptions options, string identity, Func<string, string?> answer, Action<Exception> report)
+        ServerOptions options, X509Certificate2 certificate, Func<string, string?> answer, Action<Exception> report)
     {
-        (_identity, _answer, _report) = (identity, answer, report);
-        var address = new IPEndPoint(IPAddress.Loopback, options.PlatformPort);
+        (_certificate, _answer, _report) = (certificate, answer, report);
+        var address = new IPEndPoint(options.Address, options.PlatformPort);
         _listener = Listeners.Open(address, options.PortsAreReserved);
         Address = _listener.LocalEndPoint as IPEndPoint ?? address;
         _ = Task.Run(AcceptAll);
@@ -82,8 +82,7 @@ internal sealed class HttpsListener : IDisposable
         {
             await using var stream = new SslStream(new NetworkStream(socket, ownsSocket: true));
             using var giveUp = new CancellationTokenSource(Patience);
-            using var certificate = LoadCertificate();
-            await stream.AuthenticateAsServerAsync(new() { ServerCertificate = certificate }, giveUp.Token);
+            await stream.AuthenticateAsServerAsync(new() { ServerCertificate = _certificate }, giveUp.Token);
 
             var reply = await ReadBody(stream, giveUp.Token) is { } body ? Answer(body) : null;
             var status = reply is null ? "400 Bad Request" : "200 OK";
@@ -98,13 +97,6 @@ internal sealed class HttpsListener : IDisposable
         {
             _report(fault);
         }
-    }
-
-    // Windows serves only with a key that has been through an import.
-    private X509Certificate2 LoadCertificate()
-    {
-        using var read = X509Certificate2.CreateFromPem(_identity, _identity);
-        return X509CertificateLoader.LoadPkcs12(read.Export(X509ContentType.Pkcs12), null);
     }
 
     private string? Answer(string body)

@@ -1,36 +1,49 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
 namespace DugoutLive.Server;
 
-/// <summary>The platform service's own certificate and key, kept as PEM text beside the saves.</summary>
+/// <summary>
+/// The certificate authority of the platform service, kept as PEM text in a data folder, the certificate first and its
+/// key after it. Every server that one user starts on one machine has its certificate issued by the authority in that
+/// user's usual data folder, whatever folder it saves in, so a game on the same machine trusts each of them through
+/// the one authority, and still checks the chain and the host name.
+/// </summary>
 public static class PlatformCertificate
 {
     public const string FileName = "platform.pem";
 
     private const int YearsValid = 10;
 
-    /// <summary>The certificates of the servers that use some folders, without keys. Null when there is none.</summary>
+    /// <summary>The authorities that some folders keep, without keys. Null when there is none.</summary>
     public static string? ReadFrom(params IEnumerable<string> dataFolders) =>
         dataFolders.Select(ReadUsable).OfType<string>().Select(PublicPart).ToList() is [_, ..] found
             ? string.Join('\n', found)
             : null;
 
     /// <summary>Makes a new one on the first run, and in place of one that is damaged or has expired.</summary>
-    internal static string LoadOrMake(string dataFolder)
+    internal static X509Certificate2 LoadOrMake(string folder)
     {
-        if (ReadUsable(dataFolder) is { } kept)
-            return kept;
+        var path = Path.Combine(folder, FileName);
+        if (ReadUsable(folder) is not { } identity)
+        {
+            // Two servers that start at once must not each keep an authority of their own.
+            var draft = $"{path}.{Guid.NewGuid():N}";
+            Write(draft, Make());
+            try
+            {
+                File.Move(draft, path, overwrite: File.Exists(path));
+            }
+            catch (IOException)
+            {
+                // Another server has just made one.
+                File.Delete(draft);
+            }
 
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            identity = ReadUsable(folder) ?? throw new InvalidDataException($"{path} cannot be read back.");
+        }
 
-        var made = Make();
-        using var file = new StreamWriter(Path.Combine(dataFolder, FileName), options);
-        file.Write(made);
-        return made;
+        return X509Certificate2.CreateFromPem(PublicPart(identity), identity);
     }
 
     /// <summary>The certificate comes first in the text, and its key after it.</summary>
@@ -42,7 +55,11 @@ public static class PlatformCertificate
         {
             var identity = File.ReadAllText(Path.Combine(dataFolder, FileName));
             using var certificate = X509Certificate2.CreateFromPem(PublicPart(identity), identity);
-            return certificate.NotBefore < DateTime.Now && DateTime.Now < certificate.NotAfter ? identity : null;
+            var isAuthority = certificate.Extensions.OfType<X509BasicConstraintsExtension>()
+                .Any(constraints => constraints.CertificateAuthority);
+            return isAuthority && certificate.NotBefore < DateTime.Now && DateTime.Now < certificate.NotAfter
+                ? identity
+                : null;
         }
         catch (Exception unusable) when (unusable is IOException or UnauthorizedAccessException
             or CryptographicException or ArgumentException)
@@ -51,17 +68,27 @@ public static class PlatformCertificate
         }
     }
 
+    private static void Write(string path, string text)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var file = new StreamWriter(path, options);
+        file.Write(text);
+    }
+
     // TLS goes by the machine's clock, not by the server's injected one.
     private static string Make()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 
         // Of two trusted roots with one name, only the first is ever tried.
-        var subject = $"CN=Dugout Live local service {Guid.NewGuid():N}";
+        var subject = $"CN=Dugout Live local authority {Guid.NewGuid():N}";
         var request = new CertificateRequest(subject, key, HashAlgorithmName.SHA256);
-        var names = new SubjectAlternativeNameBuilder();
-        names.AddIpAddress(IPAddress.Loopback);
-        request.CertificateExtensions.Add(names.Build());
+        request.CertificateExtensions.Add(new X509BasicConstraintsExtension(true, true, 0, true));
+        request.CertificateExtensions.Add(new X509KeyUsageExtension(X509KeyUsageFlags.KeyCertSign, true));
+        request.CertificateExtensions.Add(new X509SubjectKeyIdentifierExtension(request.PublicKey, false));
 
         var now = DateTimeOffset.UtcNow;
         using var certificate = request.CreateSelfSigned(now.AddDays(-1), now.AddYears(YearsValid));

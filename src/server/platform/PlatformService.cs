@@ -1,36 +1,55 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
 using Jex;
 
 namespace DugoutLive.Server;
 
 /// <summary>
-/// Stands in for the web service that redeems coupons. It listens on loopback only and answers on threads of the
-/// pool, whether or not the server is being pumped.
+/// Stands in for the web service that redeems coupons. It listens on the server's address and answers on threads of
+/// the pool, whether or not the server is being pumped.
 /// </summary>
 public sealed class PlatformService : IDisposable
 {
     private const string EchoFunction = "cryptTest";
 
     private readonly LocalServer _server;
+    private readonly X509Certificate2 _certificate;
     private readonly HttpsListener _listener;
 
     internal PlatformService(LocalServer server)
     {
         _server = server;
-        var identity = PlatformCertificate.LoadOrMake(server.Options.DataFolder);
-        Certificate = PlatformCertificate.PublicPart(identity);
-        _listener = new HttpsListener(server.Options, identity, Answer, server.Report);
+        var options = server.Options;
+        using (var authority = PlatformCertificate.LoadOrMake(options.AuthorityFolder ?? options.DataFolder))
+        {
+            Certificate = authority.ExportCertificatePem();
+            _certificate = ServiceCertificate.Issue(authority, options.Address);
+        }
+
+        try
+        {
+            _listener = new HttpsListener(options, _certificate, Answer, server.Report);
+        }
+        catch
+        {
+            _certificate.Dispose();
+            throw;
+        }
     }
 
     public IPEndPoint Address => _listener.Address;
 
     public string Url => $"https://{Address}/";
 
-    /// <summary>PEM text for a game to trust.</summary>
+    /// <summary>PEM text for a game to trust: the authority that issued the service's certificate.</summary>
     public string Certificate { get; }
 
-    public void Dispose() => _listener.Dispose();
+    public void Dispose()
+    {
+        _listener.Dispose();
+        _certificate.Dispose();
+    }
 
     /// <summary>Decoding the body as a form would turn each '+' of its Base64 into a blank.</summary>
     private static string Field(string body, string name) =>

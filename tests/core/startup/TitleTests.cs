@@ -3,6 +3,7 @@ using ZKNet;
 using ZKNet.Package;
 using ZKUI;
 using static DugoutLive.Game.Shorthand;
+using static System.StringComparison;
 
 namespace DugoutLive.Tests;
 
@@ -15,6 +16,26 @@ public sealed class TitleTests : NetTest
         Lobby.Open();
         GoTo(Title.SceneName);
         Expect<Version_Req>();
+    }
+
+    [Fact]
+    public void The_team_comes_in_one_by_one_to_the_title_music_and_the_login_waits_until_all_have_posed()
+    {
+        Answer(Versions());
+        List<int> team = [];
+        while (Lobby.Unread.Count == 0)
+        {
+            team.Add(Game.Shown(Game.The<Title>().Node).Count(name => name.StartsWith("streamer_", Ordinal)));
+            Game.Pass(0.1f);
+        }
+
+        Expect<Login_Req>();
+        Assert.Equal(Enumerable.Range(0, 9), team.Distinct());
+        Assert.InRange(team.Count(count => count is > 0 and < 8), 13, 15);
+        Assert.InRange(team.Count(count => count == 8), 9, 11);
+        Assert.Equal("ver.1.0.4", Game.Find<Engine.Widgets.Label>("version").Text);
+        Assert.Contains("title_bgm_1", Jex.SoundManager.instance.Node.FindAll<Engine.Audio.AudioChannel>()
+            .Where(channel => channel.IsPlaying).Select(channel => channel.Clip?.Name.Split('/')[^1]));
     }
 
     [Theory]

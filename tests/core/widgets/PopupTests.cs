@@ -51,7 +51,7 @@ public class PopupTests
     }
 
     [Fact]
-    public void Toasts_show_in_order_and_only_a_waiting_twin_is_dropped()
+    public void Toasts_show_in_order_with_a_tick_for_a_notice_and_only_a_waiting_twin_is_dropped()
     {
         using var player = Booted.Game();
         var toast = new ToastMessage();
@@ -63,9 +63,9 @@ public class PopupTests
         player.Pass(1);
         toast.show_message(ToastMessage.Msg_type.Warning, "first");
 
-        foreach (var expected in new[] { "first", "first", "second", "first" })
+        foreach (var expected in new[] { "first", "tick|first", "tick|second", "first" })
         {
-            Assert.Equal([expected], player.Texts());
+            Assert.Equal(expected, player.ShownText(toast.Node));
             player.Pass(3.1f);
         }
 

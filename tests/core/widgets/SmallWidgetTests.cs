@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using Jex;
 using ZKTable;
@@ -15,6 +16,7 @@ public sealed class SmallWidgetTests : IDisposable
     [Theory]
     [InlineData(new float[] { 5, 10, 5, 10, 5 }, new float[] { 1, 2, 1, 2, 1 })]
     [InlineData(new float[] { 0, 0, 0, 0, 0 }, new float[] { 0, 0, 0, 0, 0 })]
+    [InlineData(new float[] { }, new float[] { 2, 2, 2, 2, 2 })]
     public void The_radar_chart_scales_to_its_largest_value_clockwise_from_the_top(float[] values, float[] radii)
     {
         var chart = RadialGragh.create(values.Index().ToDictionary(v => (Status_type)(v.Index + 1), v => v.Item));
@@ -32,10 +34,56 @@ public sealed class SmallWidgetTests : IDisposable
         bool? answer = null;
         var popup = TwoButtonPopup.create("A comment", "Title text", isYes => answer = isYes);
 
-        _player.See("A comment").See("Title text").Tap("BtnNo");
+        Assert.Equal("Title text|No|Yes|A comment", _player.See("A comment").ShownText(popup!));
+        _player.Tap("BtnNo");
 
         Assert.False(answer);
         Assert.False(popup.Exists());
+    }
+
+    [Fact]
+    public void A_one_button_popup_reads_ok()
+    {
+        var closed = 0;
+        var popup = NotiPopup.create("Done", "All saved", () => closed++);
+
+        Assert.Equal("All saved|OK|Done", _player.See("All saved").ShownText(popup!));
+        _player.Tap("BtnYes").Until(() => closed == 1);
+    }
+
+    [Fact]
+    public void A_restarted_row_clock_shows_only_its_newest_time_and_a_past_one_shows_nothing()
+    {
+        var (label, ended) = (Theme.Line().Named("clock"), 0);
+        var row = new Row();
+        _player.World.Spawn(Page(ScreenLayer.Scene, label).With(row));
+        var clock = new ZKUI.TimeLeft();
+        var now = ZKGame.TimeManager.instance.current_time;
+
+        clock.Start(row, label, now + 65, null);
+        clock.Start(row, label, now + 30, null);
+        Assert.Equal("28s ", _player.Pass(2.05f).Find<Label>("28s ").Text);
+
+        clock.Start(row, label, now - 5, () => ended++);
+        Assert.Equal(("", 1), (label.Text, ended));
+        Assert.Equal("", _player.Pass(2).Find<Label>("clock").Text);
+    }
+
+    [Fact]
+    public void One_tooltip_shows_at_a_time_and_a_second_tap_keeps_it_up_for_its_full_time()
+    {
+        var (first, second) = (Theme.Line("first"), Theme.Line("second"));
+        var tooltips = new ZKUI.Tooltips();
+        _player.World.Spawn(Page(ScreenLayer.Scene, Column(0, first, second)).With(tooltips));
+
+        Assert.Equal(["Btn_5"], _player.HearsEffects(() => tooltips.Show(first)));
+        tooltips.Show(second);
+        Assert.Equal(["second"], _player.Step().Texts());
+
+        _player.Pass(2);
+        tooltips.Show(second);
+        Assert.Equal(["second"], _player.Pass(2).Texts());
+        Assert.Empty(_player.Pass(1.1f).Texts());
     }
 
     [Fact]
@@ -69,4 +117,6 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Empty(common.Except(tables.clonePrefab<Atlas>(JexGlobal.ATLAS_COMMON)?.SpriteNames ?? []));
         Assert.Empty(pitches.Except(tables.clonePrefab<Atlas>(JexGlobal.ATLAS_PITCH_ICON)?.SpriteNames ?? []));
     }
+
+    private sealed class Row : Component;
 }

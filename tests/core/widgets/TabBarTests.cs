@@ -46,7 +46,7 @@ public sealed class TabBarTests : IDisposable
     }
 
     [Fact]
-    public void An_open_menu_takes_the_back_key_from_the_bar_until_it_closes_either_way()
+    public void An_open_menu_takes_the_back_key_from_the_bar_until_it_closes_or_goes()
     {
         List<string> heard = [];
         Show(pager: null).on_click_backward += () => heard.Add("bar");
@@ -58,8 +58,39 @@ public sealed class TabBarTests : IDisposable
         _player.Back().Step().Back().Step();
         Assert.True(menu.toggle());
         _player.Pass(0.3f).Tap("menu_help").Back().Step().Tap("tab_back");
+        menu.set_visible(true);
+        menu.Node.Destroy();
+        _player.Step().Back().Step();
 
-        Assert.Equal(["menu", "bar", "bar", "bar"], heard);
+        Assert.Equal(["menu", "bar", "bar", "bar", "bar"], heard);
+    }
+
+    [Fact]
+    public void Only_the_current_tab_looks_pressed_and_a_disabled_one_wears_a_lock()
+    {
+        var bar = Show(pager: null);
+        bar.set_tab_bar_button_label(["ホーム", "バット", "ショップ"]);
+        bar.set_active_button(1);
+        bar.set_tab_bar_button_disable(2);
+        _player.Step();
+
+        Assert.Equal([1], _chosen);
+        Assert.Equal(
+            [ButtonLook.Normal, ButtonLook.Pressed, ButtonLook.Normal],
+            Enumerable.Range(0, 3).Select(tab => _player.Find<Button>($"tab_{tab}").Look));
+        Assert.Equal(
+            ["home|ホーム", "bats|バット", "shop|ショップ|lock"],
+            Enumerable.Range(0, 3).Select(tab => _player.ShownText(_player.Find<Button>($"tab_{tab}").Node)));
+    }
+
+    [Fact]
+    public void A_swipe_is_reported_as_soon_as_its_page_has_arrived()
+    {
+        var pager = new Pager(Stack(), Stack(), Stack()).Named("pages");
+        Show(pager).set_active_button(0);
+        _player.Pass(0.5f).Drag("pages", new Vector2(-330, 0)).Pass(0.8f);
+
+        Assert.Equal([0, 1], _chosen);
     }
 
     private UiTabBar Show(Pager? pager)

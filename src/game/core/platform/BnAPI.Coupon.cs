@@ -8,7 +8,8 @@ public sealed partial class BnAPI
     /// <summary>The function that the service checks coupons under, whatever its name suggests.</summary>
     public const string CouponFunction = "verifyPurchaseByIOSPayment";
 
-    private const string UnreadableReply = "response data json parse fail";
+    /// <summary>What a coupon's callback hears when the request failed or its reply made no sense.</summary>
+    public const string UnreadableReply = "response data json parse fail";
 
     private int _request_confirm_coupon_id;
     private Action<COUPON_RESPONSE, string>? _on_result_req_confirm_coupon;

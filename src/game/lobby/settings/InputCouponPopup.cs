@@ -90,7 +90,11 @@ public sealed partial class InputCouponPopup : PopupBase
             return;
 
         _check_verify_coupon_id = true;
-        if (response != BnAPI.COUPON_RESPONSE.SUCCESS)
+
+        // A service that cannot be reached or trusted is the player's to hear of in words, not as a parse error.
+        if (response == BnAPI.COUPON_RESPONSE.ERROR && msg == BnAPI.UnreadableReply)
+            show_toast(ToastMessage.Msg_type.Warning, GameText(SettingsText.CouponUnchecked));
+        else if (response != BnAPI.COUPON_RESPONSE.SUCCESS)
             show_toast(ToastMessage.Msg_type.Warning, $"ERROR {response} {msg}");
     }
 }

@@ -1,0 +1,117 @@
+using DugoutLive.Desktop;
+using DugoutLive.Game;
+using DugoutLive.Server;
+using ZKNet.Package;
+using static BnAPI.COUPON_RESPONSE;
+
+namespace DugoutLive.Tests;
+
+/// <summary>Coupons from a server that the player runs alone with `./play server`, for a game with --server.</summary>
+public sealed class ServerAloneCouponTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly List<Problem> _problems = [];
+    private readonly Player _game = new(new World());
+
+    public ServerAloneCouponTests() => Directory.CreateDirectory(UsualFolder);
+
+    private string UsualFolder => _folder.PathOf("usual");
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _folder.Dispose();
+        Assert.Empty(_problems);
+    }
+
+    [Fact]
+    public void A_server_that_saves_in_another_folder_of_this_machine_redeems_for_the_game()
+    {
+        using var server = RunAlone("elsewhere");
+        var account = SignUp(server.Server);
+
+        var settings = new Deployment { PlatformUrl = server.Server.Platform.Url };
+        Deployment.Current = InnerServer.LeadingTo(new("127.0.0.1", 8888), settings, UsualFolder);
+
+        Assert.Equal(SUCCESS, Redeem(account, "PLAYBALL").Result);
+        Assert.Equal(ALREADY_GET, Redeem(account, "playball").Result);
+    }
+
+    [Fact]
+    public void A_certificate_from_another_authority_is_not_trusted()
+    {
+        using var server = RunAlone("elsewhere");
+        var account = SignUp(server.Server);
+        using var stranger = new TemporaryFolder();
+        using (PlatformCertificate.LoadOrMake(stranger.PathOf(".")))
+        {
+        }
+
+        var settings = new Deployment { PlatformUrl = server.Server.Platform.Url };
+        Deployment.Current = InnerServer.LeadingTo(new("localhost", 8888), settings, stranger.PathOf("."));
+
+        Assert.Equal((ERROR, BnAPI.UnreadableReply), Redeem(account, "PLAYBALL"));
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", null, null, "https://127.0.0.1:8443/", true)]
+    [InlineData("192.0.2.7", null, null, "https://192.0.2.7:8443/", false)]
+    [InlineData("ballpark.example.org", null, "named", "https://ballpark.example.org:8443/", false)]
+    [InlineData("192.0.2.7", "https://coupons.example.org/", null, "https://coupons.example.org/", false)]
+    [InlineData("localhost", null, "named", "https://127.0.0.1:8443/", false)]
+    public void Only_a_service_on_this_machine_is_trusted_through_the_users_authority(
+        string host, string? url, string? named, string expectedUrl, bool trustsAuthority)
+    {
+        using (PlatformCertificate.LoadOrMake(UsualFolder))
+        {
+        }
+
+        var settings = new Deployment { PlatformCertificate = named };
+        settings = url is null ? settings : settings with { PlatformUrl = url };
+
+        var led = InnerServer.LeadingTo(new(host, 9000), settings, UsualFolder);
+
+        var expectedCertificate = trustsAuthority ? PlatformCertificate.ReadFrom(UsualFolder) : named;
+        Assert.Equal((host, 9000, expectedUrl), (led.LobbyHost, led.LobbyPort, led.PlatformUrl));
+        Assert.Equal(expectedCertificate, led.PlatformCertificate);
+    }
+
+    [Fact]
+    public void A_lobby_that_the_settings_name_leads_to_coupons_on_that_machine_too()
+    {
+        var settings = new Deployment { LobbyHost = "192.0.2.7", LobbyPort = 9000 };
+        var play = new PlayOptions(_folder.PathOf("game"), null, "", null);
+        var folder = new DataFolder(_folder.PathOf("game"));
+
+        using var inner = new InnerServer(play, settings, folder, new Logs(folder, TextWriter.Null));
+
+        Assert.Equal("https://192.0.2.7:8443/", inner.AwaitDeployment()?.PlatformUrl);
+    }
+
+    private ServerThread RunAlone(string saves)
+    {
+        var options = new ServerOptions
+        {
+            DataFolder = _folder.PathOf(saves),
+            AuthorityFolder = UsualFolder,
+            Report = _problems.Add,
+        };
+        return new ServerThread(ServerCommand.Start(options) ?? throw new InvalidOperationException("No server."));
+    }
+
+    private static int SignUp(LocalServer server)
+    {
+        using var client = new PacketClient(server.Lobby.Address);
+        client.LogIn("phone");
+        client.Succeed(new CreateCharacter_Req(3));
+        return client.Record.account_id;
+    }
+
+    private (BnAPI.COUPON_RESPONSE Result, string Text) Redeem(int account, string code)
+    {
+        (BnAPI.COUPON_RESPONSE, string)? heard = null;
+        BnAPI.instance.request_confirm_coupon($"{account}", code, (result, text) => heard = (result, text));
+        _game.Until(() => heard is not null);
+        return heard ?? default;
+    }
+}
