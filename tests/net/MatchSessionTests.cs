@@ -66,13 +66,30 @@ public sealed class MatchSessionTests : NetTest
     public void An_in_game_server_that_is_down_times_out_after_ten_seconds()
     {
         Request();
-        Answer(Notice<MatchingState_Notify>(Ingame.Port));
+        Answer(new MatchingRequest_Ack(), Notice<MatchingState_Notify>(Ingame.Port));
         Game.Pass(9.5f);
         Assert.Empty(_outcomes);
 
         Game.Pass(0.5f);
         Assert.NotEmpty(_outcomes);
         AssertOver(Request_Error.Waiting_timeout);
+    }
+
+    [Fact]
+    public void A_request_lost_with_its_link_is_sent_once_more_after_the_next_login()
+    {
+        Request();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome());
+        Assert.Equal([11, 12, 0, 0, 0], Expect<MatchingRequest_Req>().item_list);
+
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome());
+
+        AssertOver(Request_Error.Socket_disconnected);
+        Assert.Empty(Lobby.Unread);
     }
 
     [Theory]

@@ -50,6 +50,21 @@ public sealed class SilentLinkTests : MatchJourney
         Assert.Equal(2, _logins.Distinct().Count());
     }
 
+    [Fact]
+    public void A_lobby_link_that_fell_silent_while_the_player_idled_starts_the_first_match_asked_for()
+    {
+        // Nothing is owed while the player idles, so only the match request finds the silence out.
+        var game = Sandbox.InLobby();
+        game.Plays();
+        _relay.Tunnels.Single(tunnel => !tunnel.IsCut).Mute();
+        game.Pass(2 * Patience);
+
+        game.AskForMatch().UntilState(IngameState.TurnOver);
+
+        Assert.Equal(2, _logins.Distinct().Count());
+        Finish(game);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
