@@ -59,8 +59,12 @@ public sealed class SilentLinkTests : MatchJourney
         _relay.Tunnels.Single(tunnel => !tunnel.IsCut).Mute();
         game.Pass(2 * Patience);
 
+        var asked = game.World.Time;
         game.AskForMatch().UntilState(IngameState.TurnOver);
 
+        // The request is found unanswered after its patience, goes again at once on the new link, and the computer
+        // takes the seat 3 s later.
+        Assert.InRange(game.World.Time - asked, Patience + 3, Patience + 10);
         Assert.Equal(2, _logins.Distinct().Count());
         Finish(game);
     }

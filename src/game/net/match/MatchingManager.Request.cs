@@ -34,11 +34,17 @@ public sealed partial class MatchingManager
                 yield break;
             }
 
+            // Only once: a server that never answers would otherwise keep the player waiting for ever. A second loss
+            // is reported at once, while the link is still down.
             var lost_at = World.Current.Time;
             var session = ZKNetManager.instance;
-            yield return Wait.Until(() => tries > 1 || session.is_logged_in
-                || World.Current.Time - lost_at >= JexGlobal.MATCH_REQUEST_WAITING_TIMEOUT);
-            if (tries > 1 || !session.is_logged_in)
+            if (tries == 1)
+            {
+                yield return Wait.Until(() => session.is_logged_in
+                    || World.Current.Time - lost_at >= JexGlobal.MATCH_REQUEST_WAITING_TIMEOUT);
+            }
+
+            if (!session.is_logged_in)
             {
                 ReportRequest(Request_Error.Socket_disconnected);
                 yield break;
