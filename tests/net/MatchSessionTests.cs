@@ -62,17 +62,95 @@ public sealed class MatchSessionTests : NetTest
         AssertOver(Request_Error.Ranking_Calculate);
     }
 
-    [Fact]
-    public void An_in_game_server_that_is_down_times_out_after_ten_seconds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_in_game_server_that_is_down_times_out_after_ten_seconds(bool isRejoin)
     {
-        Request();
-        Answer(Notice<MatchingState_Notify>(Ingame.Port));
+        if (isRejoin)
+        {
+            Answer(Notice<MatchingState_Reconnect_Notify>(Ingame.Port));
+            Session.restart_ingame_matching(_outcomes.Add);
+        }
+        else
+        {
+            Request();
+            Answer(new MatchingRequest_Ack(), Notice<MatchingState_Notify>(Ingame.Port));
+        }
+
         Game.Pass(9.5f);
         Assert.Empty(_outcomes);
 
         Game.Pass(0.5f);
         Assert.NotEmpty(_outcomes);
         AssertOver(Request_Error.Waiting_timeout);
+    }
+
+    [Fact]
+    public void An_in_game_server_that_comes_up_late_is_called_until_the_room_is_entered()
+    {
+        Request();
+        Answer(new MatchingRequest_Ack(), Notice<MatchingState_Notify>(Ingame.Port));
+        Game.Pass(2);
+
+        Ingame.Open();
+        Admit();
+
+        Assert.Equal([Request_Error.None], _outcomes);
+    }
+
+    [Fact]
+    public void A_link_that_hears_from_its_server_is_asked_for_the_state_only_once_it_falls_quiet()
+    {
+        Enter();
+        for (var second = 0; second < 40; second += 5)
+        {
+            Ingame.Send(new Ingame_PlayTime_Noti(9));
+            Game.Pass(5);
+        }
+
+        Assert.DoesNotContain(Ingame.Unread, request => request is IngamePlayInfo_Req);
+        Game.Pass(ZKSocketDelivery.ANSWER_PATIENCE_SECONDS);
+        Assert.Equal(Account, Expect<IngamePlayInfo_Req>(Ingame).account_id);
+    }
+
+    [Fact]
+    public void A_match_that_has_ended_hears_nothing_of_its_own_late_packets_nor_of_the_next_match()
+    {
+        var heard = 0;
+        ZKIngameSocketDelivery.onIngamePlayTimeNotify += _ => heard++;
+        Enter();
+        var first = Variables;
+        Match.callback_game_over?.Invoke();
+        AssertOver(Request_Error.None);
+
+        var late = new Ingame_PlayTime_Noti(3).ToBytes();
+        SocketDataManager.Instance.procReceiveData(late, late.Length);
+        Game.Step(2);
+        Assert.Equal(0, heard);
+
+        _outcomes.Clear();
+        Enter();
+        Ingame.Send(new Ingame_PlayTime_Noti(4));
+        Game.Step(2);
+        Assert.Equal((10, 4), (first.pitching_limit_time, Variables.pitching_limit_time));
+    }
+
+    [Fact]
+    public void A_request_lost_with_its_link_is_sent_once_more_after_the_next_login()
+    {
+        Request();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome());
+        Assert.Equal([11, 12, 0, 0, 0], Expect<MatchingRequest_Req>().item_list);
+
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome());
+
+        AssertOver(Request_Error.Socket_disconnected);
+        Assert.Empty(Lobby.Unread);
     }
 
     [Theory]

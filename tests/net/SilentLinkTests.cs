@@ -50,6 +50,25 @@ public sealed class SilentLinkTests : MatchJourney
         Assert.Equal(2, _logins.Distinct().Count());
     }
 
+    [Fact]
+    public void A_lobby_link_that_fell_silent_while_the_player_idled_starts_the_first_match_asked_for()
+    {
+        // Nothing is owed while the player idles, so only the match request finds the silence out.
+        var game = Sandbox.InLobby();
+        game.Plays();
+        _relay.Tunnels.Single(tunnel => !tunnel.IsCut).Mute();
+        game.Pass(2 * Patience);
+
+        var asked = game.World.Time;
+        game.AskForMatch().UntilState(IngameState.TurnOver);
+
+        // The request is found unanswered after its patience, goes again at once on the new link, and the computer
+        // takes the seat 3 s later.
+        Assert.InRange(game.World.Time - asked, Patience + 3, Patience + 10);
+        Assert.Equal(2, _logins.Distinct().Count());
+        Finish(game);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

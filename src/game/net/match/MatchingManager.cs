@@ -55,10 +55,7 @@ public sealed partial class MatchingManager : Component, IDisposable
     public void match_start(Action<Request_Error>? callback_match_request, Action? callback_match_end)
     {
         (_callback_match_request, _callback_match_end) = (callback_match_request, callback_match_end);
-        Run(check_match_request_complete());
-        var sent = _socket_lobby_delivery?.sendMatchingRequest(_local_user_account_id, _selected_vtuber_id, _item_list);
-        if (sent != true)
-            ReportRequest(Request_Error.Socket_disconnected);
+        Run(request_matching());
     }
 
     public void match_reconnect(

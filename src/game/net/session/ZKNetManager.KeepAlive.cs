@@ -1,6 +1,5 @@
 using ZKNet.Package;
 using ZKUI;
-using static GlobalDefine;
 using static Jex.JexGlobal;
 
 namespace ZKNet;
@@ -38,7 +37,7 @@ public sealed partial class ZKNetManager
                 foreach (var wait in connectToLobby())
                     yield return wait;
                 yield return LogIn();
-                if (_serverConnectedToLobby && login_state == NetworkRequestResult.Success)
+                if (is_logged_in)
                     yield break;
                 yield return Wait.Seconds(1);
             }

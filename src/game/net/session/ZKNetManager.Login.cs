@@ -14,6 +14,9 @@ public sealed partial class ZKNetManager
 
     public NetworkRequestResult login_state { get; private set; }
 
+    /// <summary>The link is up, and the server knows whose it is.</summary>
+    public bool is_logged_in => _serverConnectedToLobby && login_state == NetworkRequestResult.Success;
+
     private static ConfigInfo Config => ZKUserInfoManager.instance.get_config_info();
 
     /// <summary>False when there is no link. A login that is refused returns to the logo by itself.</summary>
