@@ -55,11 +55,11 @@ public sealed class ServerAloneCouponTests : IDisposable
 
     [Theory]
     [InlineData("127.0.0.1", null, null, "https://127.0.0.1:8443/", true)]
-    [InlineData("192.0.2.7", null, null, "https://192.0.2.7:8443/", false)]
+    [InlineData("192.0.2.7", null, null, "https://192.0.2.7:8443/", true)]
     [InlineData("ballpark.example.org", null, "named", "https://ballpark.example.org:8443/", false)]
     [InlineData("192.0.2.7", "https://coupons.example.org/", null, "https://coupons.example.org/", false)]
     [InlineData("localhost", null, "named", "https://127.0.0.1:8443/", false)]
-    public void Only_a_service_on_this_machine_is_trusted_through_the_users_authority(
+    public void A_service_that_the_settings_name_no_certificate_for_is_trusted_through_the_users_authority(
         string host, string? url, string? named, string expectedUrl, bool trustsAuthority)
     {
         using (PlatformCertificate.LoadOrMake(UsualFolder))

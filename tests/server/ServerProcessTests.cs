@@ -25,6 +25,10 @@ public sealed class ServerProcessTests : IDisposable
         using var client = Connect(first);
         client.Succeed(new CreateCharacter_Req(4));
 
+        // The coupon service's authority stays in the usual folder, whatever --data names, so that games trust it.
+        Assert.True(File.Exists(_folder.PathOf(Path.Combine("usual", "DugoutLive", "platform.pem"))));
+        Assert.False(File.Exists(_folder.PathOf(Path.Combine("saves", "platform.pem"))));
+
         var rival = Start();
         Assert.Contains("other copy", rival.StandardError.ReadToEnd());
         Assert.Equal(1, ExitCodeOf(rival));

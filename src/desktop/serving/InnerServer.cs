@@ -35,17 +35,19 @@ internal sealed class InnerServer : IDisposable
     /// <summary>
     /// Leads a game to a server that a player started. Unless the settings name a service of their own, that server
     /// redeems the coupons too, on its usual port. Every server that this user starts on this machine has its
-    /// certificate issued by the authority in the usual data folder, so a service on loopback is trusted through it;
-    /// for a server on another machine the settings must name the certificate to trust.
+    /// certificate issued by the authority in the usual data folder, so such a service is trusted through it, by
+    /// whichever of this machine's names or addresses it is reached; only this user holds that authority's key, so a
+    /// server on another machine passes only with the certificate that the settings name.
     /// </summary>
     internal static Deployment LeadingTo(ServerAddress server, Deployment game, string usualFolder)
     {
         game = game with { LobbyHost = server.Host, LobbyPort = server.Port };
         var usual = new Uri(new Deployment().PlatformUrl);
-        if (!server.IsThisMachine && new Uri(game.PlatformUrl) == usual)
+        var isOurs = new Uri(game.PlatformUrl) == usual;
+        if (!server.IsThisMachine && isOurs)
             game = game with { PlatformUrl = new UriBuilder(usual) { Host = server.Host }.Uri.ToString() };
 
-        return game.PlatformCertificate is null && new Uri(game.PlatformUrl).IsLoopback
+        return game.PlatformCertificate is null && (isOurs || new Uri(game.PlatformUrl).IsLoopback)
             ? game with { PlatformCertificate = PlatformCertificate.ReadFrom(usualFolder) }
             : game;
     }
