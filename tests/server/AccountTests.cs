@@ -60,24 +60,26 @@ public sealed class AccountTests : ServerTest
     }
 
     [Theory]
-    [InlineData(InputNameType.Rename, "　はなこ ", 100, None)]
-    [InlineData(InputNameType.Rename, "はなこ", 99, Not_enough_cash)]
-    [InlineData(InputNameType.Rename, "ACE", 100, User_name_exist)]
-    [InlineData(InputNameType.Rename, "たろう", 100, User_name_exist)]
-    [InlineData(InputNameType.Rename, "あ　", 100, User_name_unusable)]
-    [InlineData(InputNameType.Rename, "a\nb", 100, User_name_unusable)]
-    [InlineData(InputNameType.Rename, "Ace\u200B", 100, User_name_unusable)]
-    [InlineData(InputNameType.Create, "はなこ", 100, Have_already_create)]
-    [InlineData(InputNameType.None, "はなこ", 100, Data_Error)]
+    [InlineData(InputNameType.Rename, "　はなこ ", 100, None, "はなこ")]
+    [InlineData(InputNameType.Rename, "はな", 100, None, "はな")]
+    [InlineData(InputNameType.Rename, "あいうえおかきくけこさしす", 100, None, "あいうえおかきくけこさしす")]
+    [InlineData(InputNameType.Rename, "はなこ", 99, Not_enough_cash, "")]
+    [InlineData(InputNameType.Rename, "ACE", 100, User_name_exist, "")]
+    [InlineData(InputNameType.Rename, "たろう", 100, User_name_exist, "")]
+    [InlineData(InputNameType.Rename, "あ　", 100, User_name_unusable, "")]
+    [InlineData(InputNameType.Rename, "a\nb", 100, User_name_unusable, "")]
+    [InlineData(InputNameType.Rename, "Ace\u200B", 100, User_name_unusable, "")]
+    [InlineData(InputNameType.Create, "はなこ", 100, Have_already_create, "")]
+    [InlineData(InputNameType.None, "はなこ", 100, Data_Error, "")]
     public void A_new_name_is_paid_for_only_when_it_is_given(
-        InputNameType kind, string name, int cash, Request_Error error)
+        InputNameType kind, string name, int cash, Request_Error error, string kept)
     {
         Sandbox.Join("Ace");
         var client = Sandbox.Join("たろう");
         Sandbox.Edit(client.GuestKey, account => account.Record.cash = cash);
 
         Assert.Equal(error, client.Try(new UserName_Req(kind, name)));
-        Assert.Equal(error == None ? ("はなこ", 0) : ("たろう", cash), (client.Record.name, client.Record.cash));
+        Assert.Equal(error == None ? (kept, 0) : ("たろう", cash), (client.Record.name, client.Record.cash));
     }
 
     [Fact]

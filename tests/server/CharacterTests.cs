@@ -73,6 +73,22 @@ public sealed class CharacterTests : ServerTest
         Assert.Equal(gold + (2 * 960), client.Record.gold);
     }
 
+    // At 3,000 subscribers a channel earns 80 gold an hour and loses 25 subscribers a day.
+    [Theory]
+    [InlineData(599, 0, 0)]
+    [InlineData(600, 13, 0)]
+    [InlineData(10 * Calendar.Day, 960, 175)]
+    public void Only_ten_minutes_away_pay_and_a_week_at_most_costs(int away, int gold, int lost)
+    {
+        var client = Sandbox.Join();
+        Sandbox.Edit(client.GuestKey, account => account.Streamer(1).Record.subscriber = 3000);
+        client = Return(client, after: TimeSpan.FromSeconds(away));
+        var sync = client.Ask<SyncCharacter_Ack>(new SyncCharacter_Req(1));
+        Assert.Equal((away, gold, lost), (sync.current_logout_time - sync.pre_logout_time, sync.gold_sponsor,
+            sync.minus_subscriber));
+        Assert.Equal(3000 - lost, CharacterOf(client).subscriber);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, Calendar.Hour)]
@@ -103,6 +119,10 @@ public sealed class CharacterTests : ServerTest
                 streamer.Record.subscriber = i * i * 3;
                 var shown = new ZKNet.ZKRewardData._RewardInfo(streamer.Grant(Price_type.Box, (i % 6) + 1)).Unpack();
                 Assert.DoesNotContain(shown.bat_list, bat => bat.id == starter.id);
+
+                // The starter is of the first grade, whose pieces are worth 10 gold each at the top level.
+                Assert.All(shown.replace_bat_list, bat => Assert.Equal(starter.id, bat.id));
+                Assert.Equal(shown.replace_bat_list.Select(bat => bat.count * 10), shown.replace_gold_list);
                 shown.bat_list.ForEach(bat => pieces[bat.id] = pieces.GetValueOrDefault(bat.id) + bat.count);
                 gold += shown.total_gold;
                 refunds += shown.replace_gold_list.Sum();

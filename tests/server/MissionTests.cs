@@ -36,6 +36,26 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
+    public void Levelling_a_bat_counts_for_its_mission_and_obtaining_one_does_not()
+    {
+        var client = Sandbox.Join();
+        var levelUp = Tables.DailyMission.First(row => row.MISSION_TYPE == Mission_type.Bat_lvup);
+        Sandbox.Edit(client.GuestKey, account =>
+        {
+            // Bats of the first grade take one piece to obtain, and two in all for their second level.
+            var character = account.Streamer(1).Record;
+            character.list_daily_mission = [new(levelUp.Id, slot: 1)];
+            character.bat[0].count = 2;
+            character.bat.Add(new BatInfo(102, 1));
+        });
+
+        client.Succeed(new Bat_Upgrade_Req(1, 102));
+        Assert.Equal(0, CharacterOf(client).list_daily_mission[0].current_value);
+        client.Succeed(new Bat_Upgrade_Req(1, CharacterOf(client).bat[0].id));
+        Assert.Equal(1, CharacterOf(client).list_daily_mission[0].current_value);
+    }
+
+    [Fact]
     public void The_daily_gifts_come_in_order_each_after_its_wait_and_again_the_next_day()
     {
         var client = Sandbox.Join();

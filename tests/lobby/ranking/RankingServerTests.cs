@@ -37,6 +37,17 @@ public sealed class RankingServerTests : ServerTest
     }
 
     [Fact]
+    public void Of_two_players_with_the_same_likes_the_one_who_came_first_ranks_higher()
+    {
+        var (older, newer) = (Sandbox.Join("せんぱい"), Sandbox.Join("こうはい"));
+        Sandbox.EarnLikes(newer.GuestKey, 1, 200_000);
+        Sandbox.EarnLikes(older.GuestKey, 1, 200_000);
+
+        var rows = Page(newer, 1).get_user_ranking_list();
+        Assert.Equal(["せんぱい", "こうはい"], rows.Take(2).Select(row => row.user_name));
+    }
+
+    [Fact]
     public void Everyone_hears_of_a_new_order_once_and_of_nothing_else()
     {
         var (fan, other) = (Sandbox.Join("あさがお", vtuber: 2), Sandbox.Join("ゆうがお"));
