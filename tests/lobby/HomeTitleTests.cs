@@ -1,0 +1,31 @@
+using static GlobalDefine;
+
+namespace DugoutLive.Tests;
+
+public sealed class HomeTitleTests : LobbyTest
+{
+    /// <summary>
+    /// The last streamer has no rank that brings a buff, so her buff button waits for one from the shop. The row is
+    /// drawn again each time that the home tab comes back.
+    /// </summary>
+    [Fact]
+    public void The_title_shows_her_likes_and_subscribers_apart_and_is_refilled_on_the_way_home()
+    {
+        var game = Sandbox.InLobby(
+            account => (account.Streamer(8).Record.likes, account.Streamer(8).Record.subscriber) = (1_234_567, 23_456),
+            vtuber: 8);
+        game.Pass(1);
+        Assert.Equal(["ルーキー", "1,234,567", "23,456", "ミッション", "1"], game.TextsIn("0_Lobby_title"));
+
+        Sandbox.Edit(game.World.Host.DeviceId, account =>
+        {
+            var her = account.Streamer(8).Record;
+            (her.likes, her.subscriber) = (7, 1000);
+            her.list_shopbuffinfo = [new() { id = 11, end_time = Now + 600 }];
+        });
+        Sandbox.CutLinks(game);
+        UntilOnline(game).OpenTab(LobbyBottomTabId.Training).OpenTab(LobbyBottomTabId.Home).Pass(1);
+
+        Assert.Equal(["ルーキー", "7", "1,000", "バフ確認", "ミッション", "1"], game.TextsIn("0_Lobby_title"));
+    }
+}
