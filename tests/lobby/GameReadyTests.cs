@@ -38,6 +38,22 @@ public sealed class GameReadyTests : LobbyTest
         Assert.Empty(game.All<PopupBase>());
     }
 
+    /// <summary>Item 3 is the energy drink, item 5 the lucky charm that only a special pitch can use.</summary>
+    [Fact]
+    public void A_card_shows_how_many_are_held_what_it_raises_and_its_price()
+    {
+        var game = Open(Sandbox.InLobby(account =>
+        {
+            account.Record.buff_item = [new() { id = 3, count = 2 }];
+            account.Streamer(1).Record.pitching_skill.level = 10;
+        }));
+        game.See("item_5").Pass(0.5f);
+
+        Assert.Equal(["2", "球威 + 20%", "3"], game.TextsIn("item_3"));
+        Assert.Equal(["パワー + 20%", "3"], game.TextsIn("item_1"));
+        Assert.Equal(["魔球の回数 + 1", "5"], game.TextsIn("item_5"));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(10, true)]
