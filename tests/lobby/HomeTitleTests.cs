@@ -28,4 +28,24 @@ public sealed class HomeTitleTests : LobbyTest
 
         Assert.Equal(["ルーキー", "7", "1,000", "バフ確認", "ミッション", "1"], game.TextsIn("0_Lobby_title"));
     }
+
+    [Fact]
+    public void Each_way_out_of_home_has_its_words_and_its_sign()
+    {
+        var game = Sandbox.InLobby().Pass(1);
+        Assert.Equal(
+            [
+                "試合に出る|勝って登録者といいねを集めよう！ contentType_home_Start_match",
+                "ランキング|今週の順位をチェック！ 推しの応援も contentType_home_Ranking",
+                "ティア|登録者を増やして報酬をもらおう contentType_home_Tier",
+            ],
+            new[] { "1_Start_match", "2_Ranking", "3_Tier" }.Select(row => Row(game, row)));
+    }
+
+    private static string Row(Player game, string row)
+    {
+        var node = game.ScrollTo(row).Find<DugoutLive.Engine.Widgets.Widget>(row).Node;
+        var signs = game.PicturesOf(node).Where(name => name.StartsWith("contentType_", StringComparison.Ordinal));
+        return $"{string.Join('|', game.TextsIn(node))} {string.Join(' ', signs)}";
+    }
 }
