@@ -31,6 +31,10 @@ public sealed class TopBarTests : LobbyTest
         game.Until(() => Bar(game) == ("0", "7", "top_bar_tier_2"));
     }
 
+    [Fact]
+    public void The_medal_opens_the_achievements_of_the_game_service() =>
+        Sandbox.InLobby().Tap("achievements").See("実績");
+
     /// <summary>The open menu washes over the bar, which is drawn beneath it all the same.</summary>
     [Fact]
     public void The_menu_shows_a_hidden_bar_while_it_is_open()
