@@ -33,6 +33,21 @@ public sealed class BuffTests
         Assert.Equal(1, closings);
     }
 
+    [Fact]
+    public void The_lobby_says_there_are_none_when_every_buff_has_ended_and_counts_down_the_communitys()
+    {
+        using var game = Booted.Game();
+        TimeManager.instance.update_current_time(1000);
+        var none = DugoutLive.Game.Shorthand.GameText(ZKTextId.TOAST_NON_ACTIVE_BUFF);
+
+        BuffCheckPopup.create([new() { id = 11, end_time = 1000 }], [new() { buff_type = Buff_type.Gold, end_time = 900 }], null);
+        game.See(none).Tap("ok").UntilGone(none);
+
+        BuffCheckPopup.create([], [new() { buff_type = Buff_type.Gold, value = 0.05f, end_time = 4661 }], null);
+        game.See("0_Gold/獲得ゴールド + 5%").See("0_Gold/1:1:1");
+        Assert.False(game.Sees(none));
+    }
+
     /// <summary>Every kind is named by its own text; only the special pitches are counted rather than a share.</summary>
     [Theory]
     [InlineData(Buff_type.Batting_power, "パワー + 10%")]

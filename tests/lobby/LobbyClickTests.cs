@@ -18,6 +18,7 @@ public sealed class LobbyClickTests : LobbyTest
     [InlineData("1_Start_match", "item_1/info", "Btn_5")]
     [InlineData("1_Start_match", "buff_check", "Btn_1")]
     [InlineData("1_Start_match", "back", "Btn_5")]
+    [InlineData("1_Start_match > buff_check", "ok", "Btn_5")]
     [InlineData("menu > menu_user_info > rename > name > type:ゆうがお", "confirm", "Btn_3")]
     [InlineData("menu > menu_user_info > rename", "cancel", "Btn_5")]
     [InlineData("menu > menu_coupon > code > type:AB", "confirm", "Btn_3")]
