@@ -21,7 +21,7 @@ public sealed class AwayNoticeTests : LobbyTest
         game.Tap("confirm").See(Grouped(Earned)).Tap("double").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
         Assert.Equal(Purse + Earned, User.get_user_gold());
 
-        game.Tap("double").Until(() => game.All<RevenuePopup>() is []);
+        game.Tap("double").Until(() => game.All<RevenuePopup>() is []).See($"x {2 * Earned}");
         Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
     }
 
@@ -58,7 +58,7 @@ public sealed class AwayNoticeTests : LobbyTest
         var game = Return(subscribers: 100_000);
         Assert.Equal(["1,000", "1d 1h ", "99000"], Figures(game.See("99000"), "confirm"));
 
-        game.Tap("confirm").See("double");
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("confirm").See("double")));
         Assert.Equal(["24,240", "1d 1h ", "25,240", "x2"], Figures(game, "double"));
     }
 

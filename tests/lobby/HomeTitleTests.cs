@@ -35,17 +35,19 @@ public sealed class HomeTitleTests : LobbyTest
         var game = Sandbox.InLobby().Pass(1);
         Assert.Equal(
             [
-                "試合に出る|勝って登録者といいねを集めよう！ contentType_home_Start_match",
-                "ランキング|今週の順位をチェック！ 推しの応援も contentType_home_Ranking",
-                "ティア|登録者を増やして報酬をもらおう contentType_home_Tier",
+                "試合に出る|勝って登録者といいねを集めよう！ contentType_home_Start_match streamer_1",
+                "ランキング|今週の順位をチェック！ 推しの応援も contentType_home_Ranking streamer_1",
+                "ティア|登録者を増やして報酬をもらおう contentType_home_Tier streamer_1",
             ],
             new[] { "1_Start_match", "2_Ranking", "3_Tier" }.Select(row => Row(game, row)));
+        Assert.Equal(4, game.RowsOf(game.Find<DugoutLive.Engine.Widgets.Widget>("1_Start_match").Node.Parent!).Count);
     }
 
     private static string Row(Player game, string row)
     {
         var node = game.ScrollTo(row).Find<DugoutLive.Engine.Widgets.Widget>(row).Node;
-        var signs = game.PicturesOf(node).Where(name => name.StartsWith("contentType_", StringComparison.Ordinal));
+        var signs = game.PicturesOf(node).Where(name => name.StartsWith("contentType_", StringComparison.Ordinal)
+            || name.StartsWith("streamer_", StringComparison.Ordinal));
         return $"{string.Join('|', game.TextsIn(node))} {string.Join(' ', signs)}";
     }
 }

@@ -12,6 +12,8 @@ public sealed class LobbyClickTests : LobbyTest
     [InlineData("", "menu", "Btn_1")]
     [InlineData("", "achievements", "")]
     [InlineData("", "1_Start_match", "Btn_1")]
+    [InlineData("", "buffs", "Btn_1")]
+    [InlineData("", "missions", "Btn_1")]
     [InlineData("", "chat_toggle", "Btn_6")]
     [InlineData("", "tab_1", "Btn_5")]
     [InlineData("1_Start_match", "item_1", "Btn_4")]
