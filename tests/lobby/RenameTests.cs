@@ -43,7 +43,9 @@ public sealed class RenameTests : ServerTest
 
         game.Tap("confirm").UntilGone("名前の変更");
         Assert.Equal("ゆうがおあさがおひるがおよ", ZKUserInfoManager.instance.get_user_name());
-        Assert.DoesNotContain(game.Pass(0.5f).Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+        var done = Shorthand.GameText(ZKTextId.TOAST_NAME_CHANGE_SUCCESS);
+        game.See(done).UntilGone(done).Pass(1);
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
 
         game.Tap("rename").See("名前の変更").Back().UntilGone("名前の変更");
     }
