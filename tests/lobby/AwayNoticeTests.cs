@@ -21,7 +21,7 @@ public sealed class AwayNoticeTests : LobbyTest
         game.Tap("confirm").See(Grouped(Earned)).Tap("double").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
         Assert.Equal(Purse + Earned, User.get_user_gold());
 
-        game.Tap("double").Until(() => game.All<RevenuePopup>() is []);
+        game.Tap("double").Until(() => game.All<RevenuePopup>() is []).See($"x {2 * Earned}");
         Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
     }
 
@@ -47,10 +47,29 @@ public sealed class AwayNoticeTests : LobbyTest
         Assert.Equal(Purse + Earned, User.get_user_gold());
     }
 
-    private Player Return()
+    /// <summary>
+    /// A day and an hour away from a channel of 100,000 costs the top tier's 1,000 subscribers a day, and pays
+    /// 12 hours at most of 20 gold and 0.02 gold for each subscriber: 12 × 2,020. Only the lost and the earned
+    /// amounts are grouped; the subscribers left are a plain number, and the gold held already counts what was earned.
+    /// </summary>
+    [Fact]
+    public void The_notices_give_the_time_away_in_two_parts_and_the_amounts_as_they_are_written()
+    {
+        var game = Return(subscribers: 100_000);
+        Assert.Equal(["1,000", "1d 1h ", "99000"], Figures(game.See("99000"), "confirm"));
+
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("confirm").See("double")));
+        Assert.Equal(["24,240", "1d 1h ", "25,240", "x2"], Figures(game, "double"));
+    }
+
+    private static List<string> Figures(Player game, string button) => [
+        .. game.TextsIn(game.Find<DugoutLive.Engine.Widgets.Widget>(button).Node.FindAbove<PopupBase>()!.Node)
+            .Where(text => text.Any(char.IsDigit))];
+
+    private Player Return(int subscribers = 10_000)
     {
         var game = Sandbox.InLobby(account =>
-            (account.Record.gold, account.Record.characters[0].subscriber) = (Purse, 10_000));
+            (account.Record.gold, account.Record.characters[0].subscriber) = (Purse, subscribers));
         Assert.Empty(game.All<PopupBase>());
         return Sandbox.Restart(game, after: TimeSpan.FromHours(25)).ReturnTo(1);
     }

@@ -59,16 +59,20 @@ public sealed class ChatTests : LobbyTest
         Assert.Empty(Rows(chat));
     }
 
+    /// <summary>The badge is tinted in the level's colour, which for the middle levels is not that of the name.</summary>
     [Theory]
-    [InlineData(40, "[00ABB1]")]
-    [InlineData(41, "[FF7200]")]
-    [InlineData(70, "[FF7200]")]
-    [InlineData(71, "[FF45E7]")]
-    public void The_level_colours_the_name(int level, string colour)
+    [InlineData(40, "[00ABB1]", 0, 0.67058825f, 0.69411767f)]
+    [InlineData(41, "[FF7200]", 1, 0.5647059f, 0)]
+    [InlineData(70, "[FF7200]", 1, 0.5647059f, 0)]
+    [InlineData(71, "[FF45E7]", 1, 0.27058825f, 0.90588236f)]
+    public void The_level_colours_the_name_and_the_badge(int level, string colour, float red, float green, float blue)
     {
         var row = new MSGListItem();
         row.update_ui(level, "ねこ", "やあ");
         Assert.Contains(row.Node.FindAll<Label>(), label => label.Text == $"{colour}ねこ[-]  [000000]やあ[-]");
+
+        var badge = row.Node.FindAll<Label>().Single(label => label.Text == $"{level}").Node.Parent!;
+        Assert.Contains(new Colour(red, green, blue), badge.FindAll<Widget>().Select(widget => widget.Tint));
     }
 
     [Fact]

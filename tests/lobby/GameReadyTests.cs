@@ -38,6 +38,57 @@ public sealed class GameReadyTests : LobbyTest
         Assert.Empty(game.All<PopupBase>());
     }
 
+    /// <summary>Item 3 is the energy drink, item 5 the lucky charm that only a special pitch can use.</summary>
+    [Fact]
+    public void A_card_shows_how_many_are_held_what_it_raises_and_its_price()
+    {
+        var game = Open(Sandbox.InLobby(account =>
+        {
+            account.Record.buff_item = [new() { id = 3, count = 2 }];
+            account.Streamer(1).Record.pitching_skill.level = 10;
+        }));
+        game.See("item_5").Pass(0.5f);
+
+        Assert.Equal(["2", "球威 + 20%", "3"], game.TextsIn("item_3"));
+        Assert.Equal(["パワー + 20%", "3"], game.TextsIn("item_1"));
+        Assert.Equal(["魔球の回数 + 1", "5"], game.TextsIn("item_5"));
+        Assert.Contains("buff_item_icon_3", game.PicturesOf(game.Find<Widget>("item_3").Node));
+        Assert.False(game.Sees("item_3/picked"));
+
+        var cards = game.All<BuffItemInfoButton>().OrderByDescending(card => card.Node.Find<Widget>()!.VisibleBox.Top)
+            .ThenBy(card => card.Node.Find<Widget>()!.VisibleBox.Left).Select(card => card.buff_item_id);
+        Assert.Equal([1, 2, 3, 4, 5], cards);
+    }
+
+    /// <summary>The confirmation shows the picks in the order picked; each tells what it does, and cancel goes back.</summary>
+    [Fact]
+    public void The_picks_are_shown_again_before_paying_and_each_can_be_looked_up()
+    {
+        var game = Open(Sandbox.InLobby());
+        game.Tap("item_3/info").See("熱血ドリンク").Pass(0.5f);
+        var info = game.Find<Widget>("熱血ドリンク").Node.FindAbove<PopupBase>()!.Node;
+        Assert.Superset(
+            new HashSet<string> { "熱血ドリンク", "この試合の球威が20%上がる。\nミットの音が変わる。", "球威 + 20%" },
+            game.TextsIn(info).ToHashSet());
+        Assert.Contains("buff_item_icon_3", game.PicturesOf(info));
+        game.Tap("ok").UntilGone("熱血ドリンク");
+
+        game.Tap("item_3").Tap("item_1").Tap("start").See("buy").Pass(0.5f);
+        Assert.Equal(["buff_item_icon_3", "buff_item_icon_1"], game.Shown(game.Find<Widget>("items").Node));
+        game.Tap("items/1").See("特大おにぎり").Tap("ok").UntilGone("特大おにぎり");
+
+        game.Tap("cancel").UntilGone("buy").See("item_3/picked").See("item_1/picked");
+        Assert.Empty(_results);
+    }
+
+    [Fact]
+    public void Starting_without_a_pick_asks_for_nothing()
+    {
+        var game = Open(Sandbox.InLobby()).Tap("start").UntilGone("start");
+        Assert.False(game.Sees("buy"));
+        Assert.Equal([(true, "")], _results);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(10, true)]

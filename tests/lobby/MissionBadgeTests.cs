@@ -36,5 +36,12 @@ public sealed class MissionBadgeTests : LobbyTest
         ],
     }));
 
+    /// <summary>Mission 3 wants one win; a reward already taken is not waiting any more.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_done_daily_mission_counts_until_it_is_claimed(bool isClaimed, int count) => Assert.Equal(
+        count, Count(new() { list_daily_mission = [new(3, 1) { current_value = 1, is_reward = isClaimed }] }));
+
     private static int Count(CharacterInfo character) => MissionBadge.Count(DesignTables.Shared, character, Noon);
 }

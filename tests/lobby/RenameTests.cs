@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using ZKGame;
 using ZKUI;
@@ -23,5 +24,29 @@ public sealed class RenameTests : ServerTest
         Assert.Equal([(isRenamed, "ゆうがお")], reports);
         Assert.Equal((name, cashLeft), (record.get_user_name(), record.get_user_cash()));
         Assert.Equal(isRenamed, game.Sees(Shorthand.GameText(ZKTextId.TOAST_NAME_CHANGE_SUCCESS)));
+    }
+
+    /// <summary>A name takes two characters at least and thirteen at most, and a rename is told only of success.</summary>
+    [Fact]
+    public void A_new_name_from_the_profile_is_taken_from_two_characters_up_to_thirteen()
+    {
+        var game = Sandbox.InLobby(account => account.Record.cash = 100);
+        game.Tap("menu").Tap("menu_user_info").Tap("rename").See("名前の変更").Tap("name").Type("ゆ");
+        var (field, confirm) = (game.Find<TextInput>("name"), game.Find<Button>("confirm"));
+        Assert.False(confirm.IsEnabled);
+        Assert.Contains("100", game.Texts());
+
+        game.Type("う");
+        Assert.True(confirm.IsEnabled);
+        game.Type("がおあさがおひるがおよる");
+        Assert.Equal("ゆうがおあさがおひるがおよ", field.Text);
+
+        game.Tap("confirm").UntilGone("名前の変更");
+        Assert.Equal("ゆうがおあさがおひるがおよ", ZKUserInfoManager.instance.get_user_name());
+        var done = Shorthand.GameText(ZKTextId.TOAST_NAME_CHANGE_SUCCESS);
+        game.See(done).UntilGone(done).Pass(1);
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+
+        game.Tap("rename").See("名前の変更").Back().UntilGone("名前の変更");
     }
 }

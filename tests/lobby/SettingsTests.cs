@@ -11,7 +11,10 @@ public sealed class SettingsTests : LobbyTest
     [Fact]
     public void Volumes_change_at_once_and_they_and_a_link_hold_after_a_restart()
     {
-        var game = Open(Sandbox.InLobby()).Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
+        var game = Open(Sandbox.InLobby());
+        var account = Sandbox.Saved(game.World.Host.DeviceId).Record.account_id;
+        Assert.Equal($"{account}", game.Find<DugoutLive.Engine.Widgets.Label>("account_id").Text);
+        game.Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
         game.Drag("music", new(600, 0)).Drag("voices", new(-600, 0));
         Assert.Equal((1, 0.5f, 0), Volumes());
 
