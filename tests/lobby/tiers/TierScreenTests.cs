@@ -60,6 +60,19 @@ public sealed class TierScreenTests : LobbyTest
         Assert.Equal(scrolled, road.Offset);
     }
 
+    [Theory]
+    [InlineData(0, "tier_1|ルーキー|subscribers|0|つぎのティアまで|300|tier_2", 0f)]
+    [InlineData(650, "tier_2|ブロンズ|subscribers|650|つぎのティアまで|350|tier_3", 0.5f)]
+    [InlineData(2500, "tier_4|ゴールド|subscribers|2,500|つぎのティアまで|3,500|tier_5", 0f)]
+    [InlineData(100_500, "tier_8|レジェンド|subscribers|100,500|最高ティアに到達！|tier_8", 1f)]
+    public void The_head_measures_the_way_from_her_tier_to_the_next(int subscribers, string shown, float gauge)
+    {
+        var game = AtRoad(subscribers);
+
+        Assert.Equal("streamer_1|" + shown, game.ShownText(game.Find<Widget>("standing").Node));
+        Assert.Equal(gauge, game.Find<ProgressBar>("to_next").Value, 3);
+    }
+
     [Fact]
     public void A_claimed_step_stays_claimed_when_subscribers_leave()
     {
