@@ -81,13 +81,16 @@ public sealed class RankingJourneyTests : LobbyTest
         // As after a match, the first notice waits for the lobby.
         var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
         Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
-        game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+        var climb = game.HearsEffects(() =>
+            game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5"));
 
         // It comes while the climb is still playing.
         Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
-        game.Back().See("climbing/5").See("falling/6");
-        game.See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking");
+        var fall = game.HearsEffects(() => game.Back().See("climbing/5").See("falling/6")
+            .See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking"));
         Assert.False(game.Sees("menu_exit"));
+        Assert.Equal((true, false), (climb.Contains("Fireworks_scream_1"), climb.Contains("Cring_1")));
+        Assert.Equal((false, true), (fall.Contains("Fireworks_scream_1"), fall.Contains("Cring_1")));
     }
 
     [Fact]

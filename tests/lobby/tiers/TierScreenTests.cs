@@ -5,6 +5,7 @@ using ZKNet.Package;
 using ZKNet.ZKUserData.Character;
 using ZKUI.ZKTier;
 using static GlobalDefine;
+using static System.FormattableString;
 
 namespace DugoutLive.Tests;
 
@@ -71,6 +72,21 @@ public sealed class TierScreenTests : LobbyTest
 
         Assert.Equal("streamer_1|" + shown, game.ShownText(game.Find<Widget>("standing").Node));
         Assert.Equal(gauge, game.Find<ProgressBar>("to_next").Value, 3);
+    }
+
+    // Each stretch runs from the step below, or from nobody at the first, to its own; her marker stands on one only.
+    [Theory]
+    [InlineData(50, "0, 0, 0.5 you")]
+    [InlineData(130, "0, 0.5 you, 1")]
+    [InlineData(160, "0 you, 1, 1")]
+    [InlineData(230, "1, 1, 1")]
+    public void A_steps_stretch_fills_with_the_way_from_the_step_below(int subscribers, string stretches)
+    {
+        var game = AtRoad(subscribers);
+        string[] rows = ["0_103", "1_102", "2_101"];
+
+        Assert.Equal(stretches, string.Join(", ", rows.Select(row =>
+            Invariant($"{game.Find<ProgressBar>($"{row}/stretch").Value}") + (game.Sees($"{row}/you") ? " you" : ""))));
     }
 
     [Fact]
