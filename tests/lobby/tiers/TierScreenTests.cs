@@ -103,6 +103,10 @@ public sealed class TierScreenTests : LobbyTest
             "gold_pile|100|tick|受け取り済み|gems|5|tick|受け取り済み|star|subscribers|100",
         ], Rows(game, "0_103", "1_102", "2_101"));
 
+        // The row below the first step only keeps it off the edge, and shows nothing.
+        var list = game.Find<Widget>("0_103").Node.Parent!;
+        Assert.Equal(string.Join('|', Rows(game, "0_103", "1_102", "2_101")), game.ShownText(list));
+
         // The first step of a grade opens its premium track, and stands on the threshold of a tier.
         game.Tap("grade_1").See("2_104");
         Assert.Equal(
@@ -193,6 +197,8 @@ public sealed class TierScreenTests : LobbyTest
         Assert.Equal("tier_3|シルバー|heart|10%|いいね|+ 10%|subscribers|60%|登録者|+ 60%|clock|10|登録者|- 10",
             game.ShownText(game.Find<Widget>("2_3000").Node));
         Assert.True(game.Sees("tiers/ティア報酬") && game.Sees("tiers/ティア特典") && game.Sees("tiers/もどる"));
+        Assert.EndsWith("レジェンド|heart|50%|いいね|+ 50%|subscribers|1400%|登録者|+ 1400%|clock|1000|登録者|- 1000",
+            game.ShownText(game.Find<Widget>("2_3000").Node.Parent!));
         game.Back().UntilGone("0_1000").See("top_tier");
     }
 
