@@ -1,3 +1,4 @@
+using System.Globalization;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -24,6 +25,31 @@ public sealed class RankingJourneyTests : LobbyTest
         game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank");
         game.Tap("reset_info").See(Shorthand.GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
         game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
+    }
+
+    [Fact]
+    public void Each_VTuber_shows_her_rank_and_the_buffs_that_it_gives()
+    {
+        string[] names = ["", "あさひ", "みなと", "ちゃこ", "ピコピコ", "せいら", "みつば", "こゆき", "はなび"];
+        string[] buffs =
+        [
+            "subscribers|10%|gold|10%|", "subscribers|5%|heart|10%|", "heart|5%|gold|5%|", "heart|5%|", "heart|5%|",
+            "", "", "",
+        ];
+        var game = Sandbox.InLobby().Tap("2_Ranking").Tap("ranking/tab_1").UntilGone("own_rank").See("0_1");
+
+        // Each row is named by its place in the list and its VTuber. The first three wear a medal instead of a number.
+        var rows = game.All<RankingListItem>().Select(row => (row.Node, Name: row.Node.Name.Split('_')))
+            .Where(row => row.Name[0] != "8").ToList();
+        Assert.Equal(8, rows.Count);
+        foreach (var (node, name) in rows)
+        {
+            var (place, vtuber) = (int.Parse(name[0], CultureInfo.InvariantCulture), name[1]);
+            var number = place < 3 ? "" : $"{place + 1}|";
+            Assert.StartsWith(
+                $"{number}streamer_{vtuber}|{names[int.Parse(vtuber, CultureInfo.InvariantCulture)]}|{buffs[place]}heart|",
+                game.ShownText(node));
+        }
     }
 
     [Fact]
