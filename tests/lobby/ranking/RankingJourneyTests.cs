@@ -52,6 +52,21 @@ public sealed class RankingJourneyTests : LobbyTest
         }
     }
 
+    [Theory]
+    [InlineData(0, "-|")]
+    [InlineData(1, "41|")]
+    [InlineData(1_000_000, "")]
+    public void The_players_own_row_shows_her_place_by_number_below_the_medals(int likes, string place)
+    {
+        var game = Sandbox.InLobby();
+        if (likes > 0)
+            Sandbox.EarnLikes(game.World.Host.DeviceId, 1, likes);
+        game.Tap("2_Ranking").See("own_rank/ルーキー - あさひ");
+
+        Assert.Equal(FormattableString.Invariant($"{place}streamer_1|ルーキー - あさひ|heart|{likes:#,0}"),
+            game.ShownText(game.Find<Widget>("own_rank").Node));
+    }
+
     [Fact]
     public void The_select_screen_shows_the_VTuber_ranking_and_explains_it() =>
         Sandbox.AtSelect().Tap("tab_1").See("2_3/ちゃこ").Tap("vtuber_rank_question").Tap("confirm")
