@@ -68,6 +68,21 @@ public sealed class RankingJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void The_rewards_are_told_for_each_band_of_ranks_among_the_players_ranked_now()
+    {
+        // With her, 41 players are ranked: 31 below the tenth share the rest by 10 %, 30 %, 60 % and all.
+        var game = Sandbox.InLobby();
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 10);
+        game.Tap("2_Ranking").See("own_rank/41").Tap("user_rank_question").See("~ 41位");
+
+        Assert.Equal(
+        [
+            "1位|gems|x 300", "2位|gems|x 200", "3位|gems|x 150", "star|~ 10位|cash|x 100", "star|~ 13位|cash|x 60",
+            "star|~ 19位|cash|x 40", "star|~ 28位|cash|x 20", "star|~ 41位|cash|x 10",
+        ], game.All<RankRewardInfoListItem>().Select(band => game.ShownText(band.Node)));
+    }
+
+    [Fact]
     public void The_select_screen_shows_the_VTuber_ranking_and_explains_it() =>
         Sandbox.AtSelect().Tap("tab_1").See("2_3/ちゃこ").Tap("vtuber_rank_question").Tap("confirm")
             .UntilGone("confirm").Tap("tab_0").UntilGone("vtuber_rank_question").Choose(1).UntilInLobby();
