@@ -73,7 +73,7 @@ public sealed class TierScreenTests : LobbyTest
         var game = AtRoad(subscribers);
 
         Assert.Equal("streamer_1|" + shown, game.ShownText(game.Find<Widget>("standing").Node));
-        Assert.Equal(gauge, game.Find<ProgressBar>("to_next").Value, 3);
+        Assert.Equal(gauge, game.Gauge("to_next"), 3);
     }
 
     // Each stretch runs from the step below, or from nobody at the first, to its own; her marker stands on one only.
@@ -88,7 +88,7 @@ public sealed class TierScreenTests : LobbyTest
         string[] rows = ["0_103", "1_102", "2_101"];
 
         Assert.Equal(stretches, string.Join(", ", rows.Select(row =>
-            Invariant($"{game.Find<ProgressBar>($"{row}/stretch").Value}") + (game.Sees($"{row}/you") ? " you" : ""))));
+            Invariant($"{game.Gauge($"{row}/stretch")}") + (game.Sees($"{row}/you") ? " you" : ""))));
     }
 
     [Fact]
