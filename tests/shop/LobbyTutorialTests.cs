@@ -9,7 +9,9 @@ namespace DugoutLive.Tests;
 
 public sealed class LobbyTutorialTests : LobbyTest
 {
-    private const int BuyABox = 30004, ReadTheHelp = 30009, LastBeforeTheLink = 30011;
+    private const int PlayOnce = 30001, TrainOnce = 30002, StepUpOnce = 30003, BuyABox = 30004, GetABat = 30005;
+    private const int LevelABat = 30006, LevelADress = 30007, ReadTheHelp = 30009, PlayFive = 30010;
+    private const int LastBeforeTheLink = 30011, StepUpTwice = 30011;
 
     [Fact]
     public void A_step_done_elsewhere_is_noticed_on_arrival_and_the_arrow_then_leads_to_the_next()
@@ -122,7 +124,61 @@ public sealed class LobbyTutorialTests : LobbyTest
         Assert.True(game.Sees("arrow_menu"));
     }
 
+    // Each step counts what all of the player's streamers have done, and only the deed that it names.
+    [Theory]
+    [InlineData(PlayOnce, "", "match 1", true)]
+    [InlineData(PlayFive, "match 3", "match 3", false)]
+    [InlineData(PlayFive, "", "match 5", true)]
+    [InlineData(TrainOnce, "pitch 3", "", false)]
+    [InlineData(TrainOnce, "charm 3", "", false)]
+    [InlineData(TrainOnce, "", "training 2", true)]
+    [InlineData(StepUpOnce, "training 3", "", false)]
+    [InlineData(StepUpTwice, "pitch 2", "pitch 2", true)]
+    [InlineData(StepUpTwice, "pitch 2", null, false)]
+    [InlineData(GetABat, "", null, false)]
+    [InlineData(GetABat, "", "", true)]
+    [InlineData(LevelABat, "dress 3", "", false)]
+    [InlineData(LevelABat, "", "bat 2", true)]
+    [InlineData(LevelADress, "bat 3", "", false)]
+    [InlineData(LevelADress, "", "dress 2", true)]
+    public void A_step_counts_its_deed_over_all_streamers(int step, string first, string? second, bool isDone)
+    {
+        int[] owned = second is null ? [1] : [1, 2];
+        var device = Sandbox.KnownDevice("ルーキー", owned);
+        Sandbox.Edit(device.DeviceId, account =>
+        {
+            account.Record.lobby_tutorial = step;
+            Do(account.Record.characters[0], first);
+            if (second is not null)
+                Do(account.Record.characters[1], second);
+        });
+
+        var game = Sandbox.AtSelect(device).Choose(1).UntilInLobby().See("guide").Pass(1);
+        Assert.Equal([isDone ? "guide_delighted" : "guide_busy"], Faces.Where(game.Sees));
+
+        static void Do(ZKNet.ZKUserData.CharacterInfo streamer, string deed)
+        {
+            if (deed.Split(' ') is not [var kind, var count])
+                return;
+
+            var level = short.Parse(count, System.Globalization.CultureInfo.InvariantCulture);
+            if (kind == "match")
+                streamer.record.match = level;
+            else if (kind == "pitch")
+                streamer.pitching_skill.level = level;
+            else if (kind == "charm")
+                streamer.training.Add(new(Status_type.Charm) { level = level });
+            else if (kind == "training")
+                streamer.training.First(training => training.status_type == Status_type.Pitching_control).level = level;
+            else if (kind == "bat")
+                streamer.bat[0].level = level;
+            else
+                streamer.dress[^1].level = level;
+        }
+    }
+
     private static readonly string[] Parts = ["guide_gold", "guide_cash", "guide_busy", "guide_delighted"];
+    private static readonly string[] Faces = ["guide_busy", "guide_delighted"];
 
     /// <summary>The gold and the diamonds that the reveal is about to show.</summary>
     private static string Reveal(Player game)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -24,6 +25,61 @@ public sealed class RankingJourneyTests : LobbyTest
         game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank");
         game.Tap("reset_info").See(Shorthand.GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
         game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
+    }
+
+    [Fact]
+    public void Each_VTuber_shows_her_rank_and_the_buffs_that_it_gives()
+    {
+        string[] names = ["", "あさひ", "みなと", "ちゃこ", "ピコピコ", "せいら", "みつば", "こゆき", "はなび"];
+        string[] buffs =
+        [
+            "subscribers|10%|gold|10%|", "subscribers|5%|heart|10%|", "heart|5%|gold|5%|", "heart|5%|", "heart|5%|",
+            "", "", "",
+        ];
+        var game = Sandbox.InLobby().Tap("2_Ranking").Tap("ranking/tab_1").UntilGone("own_rank").See("0_1");
+
+        // Each row is named by its place in the list and its VTuber. The first three wear a medal instead of a number.
+        var rows = game.All<RankingListItem>().Select(row => (row.Node, Name: row.Node.Name.Split('_')))
+            .Where(row => row.Name[0] != "8").ToList();
+        Assert.Equal(8, rows.Count);
+        foreach (var (node, name) in rows)
+        {
+            var (place, vtuber) = (int.Parse(name[0], CultureInfo.InvariantCulture), name[1]);
+            var number = place < 3 ? "" : $"{place + 1}|";
+            Assert.StartsWith(
+                $"{number}streamer_{vtuber}|{names[int.Parse(vtuber, CultureInfo.InvariantCulture)]}|{buffs[place]}heart|",
+                game.ShownText(node));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "-|")]
+    [InlineData(1, "41|")]
+    [InlineData(1_000_000, "")]
+    public void The_players_own_row_shows_her_place_by_number_below_the_medals(int likes, string place)
+    {
+        var game = Sandbox.InLobby();
+        if (likes > 0)
+            Sandbox.EarnLikes(game.World.Host.DeviceId, 1, likes);
+        game.Tap("2_Ranking").See("own_rank/ルーキー - あさひ");
+
+        Assert.Equal(FormattableString.Invariant($"{place}streamer_1|ルーキー - あさひ|heart|{likes:#,0}"),
+            game.ShownText(game.Find<Widget>("own_rank").Node));
+    }
+
+    [Fact]
+    public void The_rewards_are_told_for_each_band_of_ranks_among_the_players_ranked_now()
+    {
+        // With her, 41 players are ranked: 31 below the tenth share the rest by 10 %, 30 %, 60 % and all.
+        var game = Sandbox.InLobby();
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 10);
+        game.Tap("2_Ranking").See("own_rank/41").Tap("user_rank_question").See("~ 41位");
+
+        Assert.Equal(
+        [
+            "1位|gems|x 300", "2位|gems|x 200", "3位|gems|x 150", "star|~ 10位|cash|x 100", "star|~ 13位|cash|x 60",
+            "star|~ 19位|cash|x 40", "star|~ 28位|cash|x 20", "star|~ 41位|cash|x 10",
+        ], game.All<RankRewardInfoListItem>().Select(band => game.ShownText(band.Node)));
     }
 
     [Fact]
@@ -81,13 +137,16 @@ public sealed class RankingJourneyTests : LobbyTest
         // As after a match, the first notice waits for the lobby.
         var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
         Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
-        game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+        var climb = game.HearsEffects(() =>
+            game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5"));
 
         // It comes while the climb is still playing.
         Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
-        game.Back().See("climbing/5").See("falling/6");
-        game.See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking");
+        var fall = game.HearsEffects(() => game.Back().See("climbing/5").See("falling/6")
+            .See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking"));
         Assert.False(game.Sees("menu_exit"));
+        Assert.Equal((true, false), (climb.Contains("Fireworks_scream_1"), climb.Contains("Cring_1")));
+        Assert.Equal((false, true), (fall.Contains("Fireworks_scream_1"), fall.Contains("Cring_1")));
     }
 
     [Fact]

@@ -21,9 +21,10 @@ internal sealed class TierStanding : Component
         _emblem.At(Anchor.Centre, -52, 46).Idling(node => node.Bobbing(3)),
         Column(2, _name.Left(), Row(6, EdgedIcon(Icons.Subscribers, 40), _subscribers.Left()))
             .Wide(256).At(Anchor.TopLeft, 384, 20),
-        Row(10, Column(4, Row(_goal, Spacer(), _missing.In(Tone.Pink.Dark)), _gauge).Grow(), _nextEmblem)
+        Row(10, Column(4, Row(_goal, Spacer(), _missing.In(Tone.Pink.Dark)), _gauge.Named("to_next")).Grow(),
+                _nextEmblem)
             .Pad(18, 4, 8, 4 + CardFace.Lip).Sized(456, 86).On(new CardFace()).At(Anchor.BottomRight, Gap, 12))
-        .High(Height).Clipped());
+        .High(Height).Clipped().Named("standing"));
 
     public void Follow(int vtuber)
     {

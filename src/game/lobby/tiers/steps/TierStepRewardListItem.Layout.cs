@@ -20,7 +20,7 @@ public sealed partial class TierStepRewardListItem
                 Painted(new Rounded(Colour.White)).Sized(260, 12).At(Anchor.Top, y: 96),
 
                 // Upright, it runs from the milestone of the row below to this one.
-                (_progress_subscriber = Gauge(Tone.Pink, 26)).On(new Rounded(Tone.Violet.Light))
+                (_progress_subscriber = Gauge(Tone.Pink, 26).Named("stretch")).On(new Rounded(Tone.Violet.Light))
                     .Wide(170).At(Anchor.Centre, y: -88).Tilted(90),
                 _normal_reward_button.At(Anchor.TopLeft, Gap, 4),
                 _premium_reward_button.At(Anchor.TopRight, Gap, 4),
