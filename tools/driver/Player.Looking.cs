@@ -45,7 +45,7 @@ public sealed partial class Player
     }
 
     private bool IsInSight(Widget widget) =>
-        widget.VisibleBox is { IsEmpty: false } box && widget.Screen is { } screen
+        IsDrawn(widget) && widget.VisibleBox is { IsEmpty: false } box && widget.Screen is { } screen
         && (World.Ui.WidgetAt(box.Centre)?.Screen is not { } front
             || front.Layer == ScreenLayer.InputBlock || !World.Ui.IsInFront(front, screen));
 }

@@ -14,7 +14,7 @@ public sealed partial class Player
     /// <summary>The names of the pictures that are on the screen under a node, in order of name.</summary>
     public List<string> PicturesOf(Node node) =>
     [
-        .. node.FindAll<Sprite>().Where(sprite => sprite.VisibleBox is { IsEmpty: false })
+        .. node.FindAll<Sprite>().Where(sprite => IsDrawn(sprite) && sprite.VisibleBox is { IsEmpty: false })
             .SelectMany(sprite => NamesOf(sprite.Picture)).Order(StringComparer.Ordinal),
     ];
 

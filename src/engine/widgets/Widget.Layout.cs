@@ -112,5 +112,8 @@ public partial class Widget
             area.Left + align.Offset(area.Width - width), area.Centre.Y - (height / 2), width, height));
     }
 
+    /// <summary>Whether a child has a place in this widget's layout, whether or not it shows anything there.</summary>
+    public virtual bool TakesRoom(Node child) => InFlow(child) is not null;
+
     private protected static Widget? InFlow(Node child) => ShownWidget(child) is { Pin: null } widget ? widget : null;
 }

@@ -49,6 +49,9 @@ public partial class Widget : Component
 
     internal float InheritedAlpha => Alpha * (Parent?.InheritedAlpha ?? 1);
 
+    /// <summary>How opaque it is drawn: its alpha and its tint's, times those of every widget above it.</summary>
+    public float DrawnAlpha => Alpha * Tint.A * (Parent?.DrawnAlpha ?? 1);
+
     internal Matrix3x2 Transform
     {
         get

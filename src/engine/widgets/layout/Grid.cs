@@ -61,6 +61,8 @@ public sealed class Grid(int columns) : Widget
 
     private float Share(float length, int parts) => Math.Max(0, ((length + Gap) / Math.Max(1, parts)) - Gap);
 
+    public override bool TakesRoom(Node child) => TakesCell(child);
+
     private bool TakesCell(Node child) =>
         InFlow(child) is not null || (KeepsHiddenCells && child is { IsDestroyed: false, Widget.Pin: null });
 }
