@@ -1,0 +1,61 @@
+using DugoutLive.Engine.Widgets;
+using static DugoutLive.Game.Shorthand;
+using static GlobalDefine;
+
+namespace DugoutLive.Tests;
+
+/// <summary>The closet's list and the bats' cards, as the record and content/tables/growth fill them.</summary>
+public sealed class EquipmentListTests : LobbyTest
+{
+    /// <remarks>
+    /// Grade 1 needs 1, 2, 8, 20 … 110 pieces in all to leave levels 0 to 7, and level 7 is its top; grade 2's level 0
+    /// needs 1. So 14 pieces at level 3 are 6 of 12, and 9 at level 2 are 7 of 6.
+    /// </remarks>
+    [Fact]
+    public void A_card_shows_the_level_and_the_pieces_toward_the_next_and_marks_the_equipped_bat_and_a_full_gauge()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            var bats = account.Record.characters[0].bat;
+            bats.Add(new(102, 14) { active = true, level = 3 });
+            bats.Add(new(103, 110) { active = true, level = 7 });
+            bats.Add(new(104, 9) { active = true, level = 2 });
+            bats.Add(new(201, 2));
+        }).OpenTab(LobbyBottomTabId.Bat_cache);
+
+        Assert.Equal(
+        [
+            "持っているバット|bats",
+            "bat_shop_frame_1|bat_icon_101|Lv.1|装備中|はじまりの木製バット|0 / 1"
+            + "|bat_shop_frame_1|bat_icon_102|Lv.3|部活の金属バット|6 / 12"
+            + "|bat_shop_frame_1|bat_icon_103|Lv.7|若竹のバット|MAX",
+            "bat_shop_frame_1|bat_icon_104|Lv.2|おもちゃのプラバット|7 / 6|arrow_up",
+            "まだ持っていないバット|bats",
+            "~bat_shop_frame_2|bat_icon_201|焼きたてバゲット|2 / 1|arrow_up"
+            + "|~bat_shop_frame_2|bat_icon_202|しましまキャンディ|0 / 1|~bat_shop_frame_2|bat_icon_203|特大えんぴつ|0 / 1",
+        ], game.RowsOf(ListOf(game, "bat_list"))[..5]);
+        Assert.Equal([0, 0.5f, 1, 1, 1], new[] { 101, 102, 103, 104, 201 }.Select(bat => GaugeOf(game, bat)));
+    }
+
+    [Fact]
+    public void A_dress_row_shows_her_level_and_whether_it_is_worn_owned_or_still_to_come()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].dress[1].level = 3)
+            .OpenTab(LobbyBottomTabId.Closet);
+        var rows = game.RowsOf(ListOf(game, "dress_list"))[1..];
+
+        // Each ends with the dress's own description.
+        Assert.Equal(
+        [
+            $"streamer_1|Lv.1|サンライズ・ユニフォーム|装備中|{GameText(3111)}",
+            $"streamer_1|Lv.3|朝練パーカー|{GameText(3121)}",
+            $"streamer_1|Lv.1|夜明けのチアドレス|ティア昇格で入手|{GameText(3131)}",
+        ], rows);
+    }
+
+    private static float GaugeOf(Player game, int bat) =>
+        game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single().Value;
+
+    private static Node ListOf(Player game, string panel) => game.Find<Widget>(panel).Node.FindAll<Table>()
+        .First(table => table.Node.Parent?.Widget is ScrollView).Node;
+}
