@@ -53,6 +53,45 @@ public sealed class EquipmentListTests : LobbyTest
         ], rows);
     }
 
+    /// <summary>
+    /// A list and an item's panel take turns, and only the item's offers a step back. The bats' list covers the stream
+    /// and its chat; an item's panel leaves both in sight. Back on the list she wears her own dress again.
+    /// </summary>
+    [Theory]
+    [InlineData(LobbyBottomTabId.Closet, "dress_list", "2_2", "dress_info", true)]
+    [InlineData(LobbyBottomTabId.Bat_cache, "bat_list", "bat_102", "bat_info", false)]
+    public void A_list_and_an_item_take_turns_and_only_the_item_steps_back(
+        LobbyBottomTabId tab, string list, string item, string panel, bool isChatOnList)
+    {
+        var game = Sandbox.InLobby(account =>
+            account.Record.characters[0].bat.Add(new(102, 3) { active = true, level = 1 })).OpenTab(tab);
+        var presenter = game.Lobby.get_lobby_model_manager();
+        var worn = presenter.Shown;
+        Assert.Equal((true, false, false, isChatOnList), Sights(game, list, panel));
+
+        game.Tap(item).See(panel);
+        Assert.Equal((false, true, true, true), Sights(game, list, panel));
+
+        game.Tap("tab_back").See(list).UntilGone("tab_back");
+        Assert.Equal((true, false, false, isChatOnList), Sights(game, list, panel));
+        Assert.Same(worn, presenter.Shown);
+    }
+
+    /// <summary>The dance lesson has a beat of its own, which no other tab keeps.</summary>
+    [Theory]
+    [InlineData(LobbyBottomTabId.Closet)]
+    [InlineData(LobbyBottomTabId.Bat_cache)]
+    public void A_tab_opened_from_the_dance_lesson_plays_the_lobby_music(LobbyBottomTabId tab)
+    {
+        var game = Sandbox.InLobby().OpenTab(LobbyBottomTabId.Training).Tap("1_Training_status_type")
+            .Tap("2_Batting_control").Pass(0.5f);
+
+        Assert.Contains("mainlobby_bgm_1", game.Hears(() => game.OpenTab(tab).Pass(0.5f)));
+    }
+
+    private static (bool List, bool Item, bool Back, bool Chat) Sights(Player game, string list, string panel) =>
+        (game.Sees(list), game.Sees(panel), game.Sees("tab_back"), game.Sees("chat_toggle"));
+
     private static float GaugeOf(Player game, int bat) =>
         game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single().Value;
 

@@ -34,25 +34,48 @@ public sealed class EquipmentScreenTests : LobbyTest
         Assert.Empty(GreenIn(Row(game, panel, rows[0])));
     }
 
+    /// <remarks>
+    /// Dress 1 (shares 0.55, 0.45, 0.25) rises from 4 and 2 points to 12 and 4, and from the batting and pitching motions
+    /// to those with both entrances.
+    /// </remarks>
     [Theory]
-    [InlineData(Item.Dress, "Lv.1|装備効果|所持効果|fireball|球威|2|1|control|制球|2|1|charm|魅力|3|2", "球威|5|2|control|制球|7|2|charm|魅力|9|3")]
-    [InlineData(Item.Bat, "Lv.1|装備効果|所持効果|power|パワー|3|1|contact|ミート|1|0|charm|魅力|0|0", "パワー|5|1|contact|ミート|2|0|charm|魅力|0|0")]
+    [InlineData(Item.Dress, "streamer_1|Lv.1|装備効果|所持効果|fireball|球威|2|1|control|制球|2|1|charm|魅力|1|1|"
+        + "追加モーション|bat_wood|lock|ball|lock|megaphone|lock|star|lock|crown|tear",
+        "streamer_1|Lv.2|装備効果|所持効果|fireball|球威|7|2|control|制球|5|2|charm|魅力|3|1|"
+        + "追加モーション|bat_wood|ball|megaphone|lock|star|lock|crown|tear", "7|2|5|2|3")]
+    [InlineData(Item.Bat, "bat_icon_102|Lv.1|装備効果|所持効果|power|パワー|3|1|contact|ミート|1|0|charm|魅力|0|0",
+        "bat_icon_102|Lv.2|装備効果|所持効果|power|パワー|5|1|contact|ミート|2|0|charm|魅力|0|0", "5|2")]
     public void A_level_up_counts_the_gains_up_from_the_level_before_and_colours_them(
-        Item item, string before, string after)
+        Item item, string before, string after, string gains)
     {
-        var (game, _, _) = Open(item);
+        var (game, _, _) = Open(item, dress: 1);
         game.Tap("upgrade");
         if (item == Item.Dress)
             game.Tap("ok");
         var (previous, current) = (game.Find<Widget>("level_up/previous").Node, game.Find<Widget>("level_up/current").Node);
 
-        Assert.Contains(before, game.ShownText(previous));
+        Assert.Equal(before, game.ShownText(previous));
 
         // Her power passes 4 on its way up, a number that neither level has.
         game.Until(() => game.ShownText(current).Contains("|4|", StringComparison.Ordinal), within: 3);
-        game.Until(() => game.ShownText(current).Contains(after, StringComparison.Ordinal), within: 3);
-        Assert.Equal(item == Item.Dress ? ["5", "2", "7", "2", "9", "3"] : ["5", "2"], GreenIn(current));
+        game.Until(() => game.ShownText(current) == after, within: 3);
+        Assert.Equal(gains.Split('|'), GreenIn(current));
         Assert.Empty(GreenIn(previous));
+        Assert.Contains(item == Item.Dress ? "streamer_1" : "bat_shop_frame_1|bat_icon_102",
+            game.ShownText(game.Find<Widget>("level_up/prize").Node));
+    }
+
+    /// <summary>Bat 103 before it is owned: 4 and 1 points at shares 0.25 and 0.75.</summary>
+    [Fact]
+    public void A_bat_put_together_is_shown_with_its_name_its_frame_and_its_points()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].bat.Add(new(103, 1)))
+            .OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_103").Tap("get");
+
+        var scene = game.Find<Widget>("level_up").Node;
+        game.Until(() => game.ShownText(scene).EndsWith(
+            $"power|パワー|contact|ミート|charm|魅力|{Worn}|1|3|0|{Owned}|0|1|0|若竹のバット", StringComparison.Ordinal));
+        Assert.Contains("bat_shop_frame_1|bat_icon_103", game.ShownText(game.Find<Widget>("level_up/prize").Node));
     }
 
     /// <summary>
@@ -84,10 +107,11 @@ public sealed class EquipmentScreenTests : LobbyTest
         Assert.Equal(!isPaid, game.Sees(GameText(ZKUI.ZKTextId.TOAST_NOT_ENOUGH_MONEY)));
     }
 
-    public enum Press { Back, Like, Wear, Upgrade, Cancel, Confirm, Shortcut, Get, Motion }
+    public enum Press { Row, Back, Like, Wear, Upgrade, Cancel, Confirm, Shortcut, Get, BatLike, BatUpgrade, Motion }
 
     /// <summary>Each button of the closet and the bats with its own click, and each celebration with its fanfare.</summary>
     [Theory]
+    [InlineData(Press.Row, "Btn_1")]
     [InlineData(Press.Back, "Btn_5")]
     [InlineData(Press.Like, "Btn_4")]
     [InlineData(Press.Wear, "Btn_4")]
@@ -96,6 +120,8 @@ public sealed class EquipmentScreenTests : LobbyTest
     [InlineData(Press.Confirm, "Btn_5", "Enhance_effect_1")]
     [InlineData(Press.Shortcut, "Btn_3")]
     [InlineData(Press.Get, "Btn_3", "Buy_effect_2")]
+    [InlineData(Press.BatLike, "Btn_4")]
+    [InlineData(Press.BatUpgrade, "Btn_3", "Enhance_effect_1")]
     [InlineData(Press.Motion, "Btn_5")]
     public void Every_tap_sounds_as_it_should(Press tap, params string[] heard)
     {
@@ -104,16 +130,24 @@ public sealed class EquipmentScreenTests : LobbyTest
             account.Record.gold = 5000;
             account.Record.characters[0].dress[0].level = 4;
             account.Record.characters[0].bat.Add(new(103, 1));
+            account.Record.characters[0].bat.Add(new(102, 3) { active = true, level = 1 });
         });
-        _ = tap == Press.Get
-            ? game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_103")
-            : game.OpenTab(LobbyBottomTabId.Closet).Tap(tap == Press.Shortcut ? "1_1" : "2_2").Pass(0.5f);
+        _ = tap switch
+        {
+            Press.Row => game.OpenTab(LobbyBottomTabId.Closet),
+            Press.Get => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_103"),
+            Press.BatLike or Press.BatUpgrade => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102"),
+            _ => game.OpenTab(LobbyBottomTabId.Closet).Tap(tap == Press.Shortcut ? "1_1" : "2_2").Pass(0.5f),
+        };
         if (tap is Press.Cancel or Press.Confirm)
             game.Tap("upgrade").See("ok").Pass(0.5f);
 
         var button = tap switch
         {
+            Press.Row => "2_2",
             Press.Back => "tab_back",
+            Press.BatLike => "like",
+            Press.BatUpgrade => "upgrade",
             Press.Wear => "equip",
             Press.Cancel => "cancel",
             Press.Confirm => "ok",
@@ -123,40 +157,50 @@ public sealed class EquipmentScreenTests : LobbyTest
         Assert.Equal(heard, game.HearsEffects(() => game.Tap(button).Pass(0.5f)));
     }
 
-    public enum Next { Level, Locked, TopLevel, NotOwnedDress, NotOwnedBat }
+    public enum Next { Level, Locked, TopLevel, TopBat, NotOwnedDress, NotOwnedBat }
 
     /// <summary>
     /// Under the title, the own level and then the next under an arrow; or, where there is none, a word on how to get
     /// the item or that it is at its top. Dress 1's level 5 waits for her darts at level 7.
     /// </summary>
     [Theory]
-    [InlineData(Next.Level, "Lv.1", "streamer_1|Lv.2", "crown|tear")]
+    [InlineData(Next.Level, "Lv.1", "streamer_1|Lv.2", "bat_wood|ball|megaphone|lock|star|lock|crown|tear")]
     [InlineData(Next.Locked, "Lv.4", "streamer_1|Lv.5", "tear|lock|サンライズ・ユニフォーム Lv.5 の解放条件|「ダーツ特訓」をLv.7にする")]
     [InlineData(Next.TopLevel, "Lv.5", null, "最高レベルに到達！")]
+    [InlineData(Next.TopBat, "Lv.7", null, "最高レベルに到達！")]
     [InlineData(Next.NotOwnedDress, "Lv.1", null, "いまは試着中！")]
     [InlineData(Next.NotOwnedBat, "Lv.0", null, "ピースを集めると入手できるよ。")]
     public void After_the_own_level_comes_the_next_or_a_word_on_why_there_is_none(
         Next next, string own, string? nextRow, string word)
     {
-        var game = Sandbox.InLobby(account => account.Record.characters[0].dress[0].level = next switch
+        var game = Sandbox.InLobby(account =>
         {
-            Next.Locked => 4,
-            Next.TopLevel => 5,
-            _ => 1,
+            account.Record.characters[0].dress[0].level = next switch
+            {
+                Next.Locked => 4,
+                Next.TopLevel => 5,
+                _ => 1,
+            };
+            account.Record.characters[0].bat.Add(new(103, 110) { active = true, level = 7 });
         });
         _ = next switch
         {
             Next.Level => game.OpenTab(LobbyBottomTabId.Closet).Tap("2_2"),
             Next.NotOwnedDress => game.OpenTab(LobbyBottomTabId.Closet).Tap("3_3"),
-            Next.NotOwnedBat => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_103"),
+            Next.NotOwnedBat => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_104"),
+            Next.TopBat => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_103"),
             _ => game.OpenTab(LobbyBottomTabId.Closet).Tap("1_1"),
         };
-        var panel = next == Next.NotOwnedBat ? "bat_info" : "dress_info";
+        var isBat = next is Next.NotOwnedBat or Next.TopBat;
+        var panel = isBat ? "bat_info" : "dress_info";
         var rows = game.RowsOf(ListOf(game, panel));
 
         Assert.Equal(3, rows.Count);
         Assert.Equal(nextRow is not null, game.Sees($"{panel}/arrow"));
-        Assert.StartsWith(next == Next.NotOwnedBat ? "bat_icon_103|" + own : "streamer_1|" + own, rows[1]);
+        Assert.StartsWith((next == Next.NotOwnedBat ? "bat_icon_104|" : isBat ? "bat_icon_103|" : "streamer_1|") + own,
+            rows[1]);
+        if (next is Next.TopLevel or Next.TopBat)
+            Assert.DoesNotContain(["get", "upgrade", "shortcut"], game.Sees);
         if (nextRow is null)
         {
             Assert.StartsWith(word, rows[2].Split('|')[^1]);
@@ -188,7 +232,7 @@ public sealed class EquipmentScreenTests : LobbyTest
             .Select(pair => pair.First),
     ];
 
-    private (Player Game, string Panel, string[] Rows) Open(Item item)
+    private (Player Game, string Panel, string[] Rows) Open(Item item, int dress = 2)
     {
         var game = Sandbox.InLobby(account =>
         {
@@ -196,7 +240,7 @@ public sealed class EquipmentScreenTests : LobbyTest
             account.Record.characters[0].bat.Add(new(102, 5) { active = true, level = 1 });
         });
         return item == Item.Dress
-            ? (game.OpenTab(LobbyBottomTabId.Closet).Tap("2_2"), "dress_info", ["1_1", "2_2"])
+            ? (game.OpenTab(LobbyBottomTabId.Closet).Tap($"{dress}_{dress}"), "dress_info", ["1_1", "2_2"])
             : (game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102"), "bat_info", ["1_102_1", "2_102_2"]);
     }
 }
