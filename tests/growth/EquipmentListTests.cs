@@ -37,6 +37,23 @@ public sealed class EquipmentListTests : LobbyTest
         Assert.Equal([0, 0.5f, 1, 1, 1], new[] { 101, 102, 103, 104, 201 }.Select(bat => GaugeOf(game, bat)));
     }
 
+    /// <summary>Her fourth bat needs a second row of its own, under the bats she has and above the rest.</summary>
+    [Fact]
+    public void A_bat_that_needs_a_new_row_among_those_owned_moves_the_rest_down()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].bat.AddRange(
+            [new(102, 1) { active = true, level = 1 }, new(103, 1) { active = true, level = 1 }, new(104, 1)]))
+            .OpenTab(LobbyBottomTabId.Bat_cache);
+
+        game.Tap("bat_104").Tap("get").See("level_up").UntilGone("level_up").Tap("tab_back").See("bat_list");
+        var rows = game.RowsOf(ListOf(game, "bat_list"));
+
+        Assert.Equal(["持っているバット|bats", "まだ持っていないバット|bats"], rows.Where(row => row.EndsWith("|bats", StringComparison.Ordinal)));
+        Assert.Equal(3, rows.IndexOf("まだ持っていないバット|bats"));
+        Assert.Contains("bat_icon_104", rows[2]);
+        Assert.Equal(16, rows.Sum(row => row.Split('|').Count(shown => shown.StartsWith("~bat_shop_frame", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void A_dress_row_shows_her_level_and_whether_it_is_worn_owned_or_still_to_come()
     {
