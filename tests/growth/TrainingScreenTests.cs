@@ -35,6 +35,42 @@ public sealed class TrainingScreenTests : LobbyTest
         Assert.Equal($"streamer_1|{next}", rows[2]);
     }
 
+    public enum Press { Kind, Stat, Like, Train, Cancel, Complete, Back }
+
+    [Theory]
+    [InlineData(Press.Kind, "Btn_1")]
+    [InlineData(Press.Stat, "Btn_1")]
+    [InlineData(Press.Like, "Btn_4")]
+    [InlineData(Press.Train, "Btn_3")]
+    [InlineData(Press.Cancel, "Btn_5")]
+    [InlineData(Press.Complete, "Btn_3", "Enhance_effect_1")]
+    [InlineData(Press.Back, "Btn_5")]
+    public void Every_tap_of_a_training_sounds_as_it_should(Press tap, params string[] heard)
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            // Her dance lesson is over and waits to be completed.
+            if (tap == Press.Complete)
+                account.Record.characters[0].training[1].finish_time = Now - 1;
+        }).OpenTab(LobbyBottomTabId.Training);
+        if (tap != Press.Kind)
+            game.Tap("1_Training_status_type");
+        if (tap is not (Press.Kind or Press.Stat))
+            game.Tap(tap == Press.Complete ? "2_Batting_control" : "1_Batting_power");
+        if (tap == Press.Cancel)
+            game.Tap("train").See("cancel");
+        game.Pass(0.5f);
+
+        var button = tap switch
+        {
+            Press.Kind => "1_Training_status_type",
+            Press.Stat => "1_Batting_power",
+            Press.Back => "tab_back",
+            _ => tap.ToString().ToLowerInvariant(),
+        };
+        Assert.Equal(heard, game.HearsEffects(() => game.Tap(button).Pass(0.5f)));
+    }
+
     private static Node ListOf(Player game) => game.Find<Widget>("training_status_item").Node.FindAll<Table>()
         .First(table => table.Node.Parent?.Widget is ScrollView).Node;
 }
