@@ -35,6 +35,29 @@ public sealed class TrainingScreenTests : LobbyTest
         Assert.Equal($"streamer_1|{next}", rows[2]);
     }
 
+    /// <summary>
+    /// Her batting power completed at level 4: 113 before, 116 after, and a fourth star of ten. The dance lesson has a
+    /// beat of its own, which stops as she leaves it.
+    /// </summary>
+    [Fact]
+    public void A_completed_training_shows_the_level_before_and_after_and_each_set_plays_its_music()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            var training = account.Record.characters[0].training;
+            (training[0].level, training[0].finish_time) = (3, Now - 1);
+        }).OpenTab(LobbyBottomTabId.Training).Tap("1_Training_status_type").Tap("1_Batting_power").Tap("complete");
+
+        var scene = game.Find<Widget>("level_up").Node;
+        game.Until(() => game.ShownText(scene).EndsWith(
+            "|power|Lv.3|Lv.4|star|star|star|star|" + string.Join('|', Enumerable.Repeat("~star_empty", 6))
+            + "|power|パワー|113|116|ティー打撃", StringComparison.Ordinal), within: 3);
+
+        game.UntilGone("level_up").Tap("tab_back");
+        Assert.Contains("ingame_bgm_1", game.Hears(() => game.Tap("2_Batting_control").Pass(0.5f)));
+        Assert.Contains("mainlobby_bgm_1", game.Hears(() => game.Tap("tab_back").Tap("3_Pitching_power").Pass(0.5f)));
+    }
+
     public enum Press { Kind, Stat, Like, Train, Cancel, Complete, Back }
 
     [Theory]
