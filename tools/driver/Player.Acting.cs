@@ -119,7 +119,7 @@ public sealed partial class Player
     }
 
     internal Vector2? PressablePoint(Widget widget) =>
-        widget.VisibleBox is { IsEmpty: false } box && World.Ui.WidgetAt(box.Centre) is { IsEnabled: true } hit
+        IsDrawn(widget) && widget.VisibleBox is { IsEmpty: false } box && World.Ui.WidgetAt(box.Centre) is { IsEnabled: true } hit
         && (hit.Node.IsUnder(widget.Node) || (hit is not (Screen or ScrollView) && widget.Node.IsUnder(hit.Node)))
             ? box.Centre
             : null;
@@ -129,6 +129,7 @@ public sealed partial class Player
         {
             null => "there is none",
             { VisibleBox.IsEmpty: true } => "it is out of view",
+            var unseen when !IsDrawn(unseen) => "it is not drawn",
             var widget => World.Ui.WidgetAt(widget.VisibleBox.Centre) switch
             {
                 null => "it takes no input",

@@ -71,4 +71,15 @@ public sealed class ReadingTests : WidgetTest
         else
             Assert.Throws<PlayerException>(() => Game.Gauge("bar", within: 1));
     }
+
+    [Fact]
+    public void A_button_that_is_not_drawn_cannot_be_tapped()
+    {
+        Show(Stack(Logging("clear").Tinted(Colour.Clear)));
+
+        var failure = Assert.Throws<PlayerException>(() => Game.Tap("clear", within: 1));
+
+        Assert.Contains("it is not drawn", failure.Message, StringComparison.Ordinal);
+        Assert.Empty(Log);
+    }
 }
