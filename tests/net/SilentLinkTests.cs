@@ -44,8 +44,8 @@ public sealed class SilentLinkTests : MatchJourney
         var game = Sandbox.InLobby().OpenTab(LobbyBottomTabId.Closet).Tap("2_2");
         _relay.Withhold(PackageType.Dress_Wear_Ack, length => isHalf ? length / 2 : 0);
 
-        game.Tap("equip").Pass(Patience + 3);
-        game.Tap("equip").See("「朝練パーカー」を装備しました！");
+        // The server did put the dress on, and the record of the new login says so.
+        game.Tap("equip").See("wearing", within: Patience + 10).Tap("like").See("liked");
 
         Assert.Equal(2, _logins.Distinct().Count());
     }

@@ -131,6 +131,19 @@ public sealed class VTuberSelectTests : NetTest
     }
 
     [Fact]
+    public void A_debut_whose_answer_is_lost_with_the_link_shows_on_her_row_after_the_next_login()
+    {
+        Open().Choose(3).Tap("debut");
+        Expect<CreateCharacter_Req>();
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(Welcome(Owned, new() { id = 3, active = true, subscriber = 480 }));
+
+        Game.Back().UntilGone("debut").See("3_3/ためし - ちゃこ").See("3_3/480");
+        Assert.False(Game.Sees("3_3/いっしょにデビューしよう！"));
+    }
+
+    [Fact]
     public void A_failed_rejoin_shows_the_list()
     {
         Answer(new MatchingState_Reconnect_Notify());

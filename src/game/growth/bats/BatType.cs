@@ -20,7 +20,11 @@ public sealed class BatType() : GrowthPanel("bat_list", coversStream: true)
 
     public void set_visible(bool visible) => Show(visible);
 
-    public override void update_panel()
+    public override void update_panel() => Redraw();
+
+    public void on_selected_item(int bat_unique_id) => _callback_go_bat_info?.Invoke(bat_unique_id);
+
+    protected override void Redraw()
     {
         // The headings run from edge to edge.
         _table.Pad(0, Lobby.HasGuide ? UnderTheGuide : EndMargin, 0, EndMargin);
@@ -37,8 +41,6 @@ public sealed class BatType() : GrowthPanel("bat_list", coversStream: true)
         foreach (var (row, ids) in _list_have_bat.Concat(_list_have_not_bat).Zip(owned.Concat(others)))
             row.update_list_item(ids);
     }
-
-    public void on_selected_item(int bat_unique_id) => _callback_go_bat_info?.Invoke(bat_unique_id);
 
     private static List<int[]> InRows(IEnumerable<int> ids) => [.. ids.Chunk(JexGlobal.BAT_LIST_SLOT_CARD_MAX_COUNT)];
 

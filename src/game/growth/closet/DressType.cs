@@ -25,6 +25,8 @@ public sealed class DressType() : GrowthPanel("dress_list")
         Lobby.get_lobby_model_manager().play_dress_ani();
     }
 
+    protected override void Redraw() => update_list_item();
+
     public void on_selected_item(int dress_unique_id) => _callback_go_dress_info?.Invoke(dress_unique_id);
 
     private void init_list_item()

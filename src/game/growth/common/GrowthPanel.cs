@@ -39,6 +39,12 @@ public abstract class GrowthPanel : Component
     /// <summary>Draws the panel afresh from the record; it runs each time the panel is shown.</summary>
     public abstract void update_panel();
 
+    /// <summary>
+    /// Draws what the panel shows from the record once more, without the music, the motions and the chat of
+    /// <see cref="update_panel"/>: a shown panel does so when a login brings the record back.
+    /// </summary>
+    protected abstract void Redraw();
+
     protected static void StoreLikeAnswer(
         Request_Error error, int current_time, UserInfo_vtuber user_info, int next_update_time, int next_reset_time,
         List<VTuberInfo> vtuber_list)
@@ -48,7 +54,11 @@ public abstract class GrowthPanel : Component
     }
 
     /// <summary>The first step of a panel's <c>init</c>.</summary>
-    protected void Join(int vtuber, Lobby lobby) => (_selected_vtuber_id, _lobby) = (vtuber, lobby);
+    protected void Join(int vtuber, Lobby lobby)
+    {
+        (_selected_vtuber_id, _lobby) = (vtuber, lobby);
+        ZKUserInfoManager.onReplaceUserInfo.Listen(this, RedrawIfShown);
+    }
 
     protected void ScrollToTop() => _scrollview.Amount = 0;
 
@@ -78,4 +88,11 @@ public abstract class GrowthPanel : Component
         Request_Error.Satisfy_have_not_the_condition => ZKTextId.TOAST_SATISFY_HAVE_NOT_THE_CONDITION,
         _ => throw new ArgumentOutOfRangeException(nameof(error), error, "No toast explains it."),
     };
+
+    private void RedrawIfShown()
+    {
+        // A hidden panel draws afresh when it is shown.
+        if (_container.IsShown)
+            Redraw();
+    }
 }

@@ -46,6 +46,13 @@ public abstract class EquipmentPanel(string name) : GrowthPanel(name)
         }
     }
 
+    /// <summary>A celebration redraws as it ends.</summary>
+    protected sealed override void Redraw()
+    {
+        if (!_active_event_scene)
+            update_list_item();
+    }
+
     /// <summary>Shows the next level's row or, in its place, why there is none.</summary>
     /// <param name="howToGet">The id of the text for an item that is not owned.</param>
     protected void ShowWhatIsNext(LevelRow current, LevelRow next, bool isOwned, bool hasNextLevel, int howToGet)

@@ -36,11 +36,15 @@ public sealed partial class VTuberSelectListItem : Component
         _drag_scrollview._verticalScrollview = _disable_frame_widget_drag_scrollview._verticalScrollview = scrollview;
         _disable_frame_widget.IsShown = _btn.IsEnabled = false;
         _btn.Clicked += onBtnClick;
-        if (ResourceManager.instance.get_character_info(vtuber_id) is { } row)
-            init_ui(row, ZKUserInfoManager.instance.get_user_character_info(vtuber_id));
+        if (ResourceManager.instance.get_character_info(vtuber_id) is not null)
+            Redraw();
         else if (vtuber_id == Placeholder)
             ShowEmptySeat();
         SlideIn();
+
+        // Her debut may come in the answer to a request, or with the record that a login brings back after the
+        // answer was lost: the row follows the record, whichever screen stored it.
+        ZKUserInfoManager.onUpdateUserInfo.Listen(this, Redraw);
     }
 
     public void init_ui(CharacterData row, CharacterInfo? character)
@@ -81,6 +85,12 @@ public sealed partial class VTuberSelectListItem : Component
     {
         PlayEffect(EffectSoundClip.Btn_1);
         _callback_onClick?.Invoke(_vtuber_id);
+    }
+
+    private void Redraw()
+    {
+        if (ResourceManager.instance.get_character_info(_vtuber_id) is { } row)
+            init_ui(row, ZKUserInfoManager.instance.get_user_character_info(_vtuber_id));
     }
 
     private void ShowEmptySeat()

@@ -20,6 +20,14 @@ public sealed partial class ZKUserInfoManager
     public static ref StaticEvent<EventUpdateUserInfo> onUpdateUserInfo =>
         ref StaticEvent<EventUpdateUserInfo>.Declare();
 
+    /// <summary>
+    /// Raised after <see cref="onUpdateUserInfo"/> when a login has handed in the whole record. A request whose answer
+    /// was lost with the link may have been carried out all the same, so this record can differ from what a screen
+    /// drew when that request failed.
+    /// </summary>
+    public static ref StaticEvent<EventUpdateUserInfo> onReplaceUserInfo =>
+        ref StaticEvent<EventUpdateUserInfo>.Declare();
+
     public static ZKUserInfoManager instance => PerWorld<ZKUserInfoManager>.Value ??= new();
 
     /// <summary>The stored record itself, for reading only. It is empty before the first login.</summary>
@@ -31,6 +39,7 @@ public sealed partial class ZKUserInfoManager
     {
         _user_info = info.Copy();
         AnnounceUpdate();
+        onReplaceUserInfo.Handlers?.Invoke();
     }
 
     /// <summary>Merges one character. If that earns an achievement, the event waits until the server has it.</summary>

@@ -22,6 +22,15 @@ public sealed class TrainingStatusType() : TrainingPanel("training_status_type")
 
     public override void update_panel()
     {
+        Redraw();
+        Broadcast(Drill.All.Select(drill => drill.Stat).FirstOrDefault(IsUnderWay, Status_type.None));
+    }
+
+    public void on_selected_item(Status_type status_type) =>
+        _callback_selected_training_status_item?.Invoke(ListItemType.Training_status_item, (int)status_type);
+
+    protected override void Redraw()
+    {
         if (_lobby_title_list_item is null)
         {
             init_list_item();
@@ -31,12 +40,7 @@ public sealed class TrainingStatusType() : TrainingPanel("training_status_type")
             _lobby_title_list_item.update_title();
             _list_items.ForEach(row => row.update_list_item());
         }
-
-        Broadcast(Drill.All.Select(drill => drill.Stat).FirstOrDefault(IsUnderWay, Status_type.None));
     }
-
-    public void on_selected_item(Status_type status_type) =>
-        _callback_selected_training_status_item?.Invoke(ListItemType.Training_status_item, (int)status_type);
 
     private bool IsUnderWay(Status_type stat) =>
         ZKUserInfoManager.instance.get_user_character_training_info(_selected_vtuber_id, stat).finish_time > 0;

@@ -44,4 +44,6 @@ public sealed class TrainingType() : TrainingPanel("training_type")
     }
 
     public void on_selected_item(ListItemType item_type) => _callback_selected_training_type?.Invoke(item_type, -1);
+
+    protected override void Redraw() => _lobby_title_list_item?.update_title();
 }

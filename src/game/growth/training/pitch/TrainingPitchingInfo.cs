@@ -44,6 +44,8 @@ public sealed class TrainingPitchingInfo() : TrainingPanel("pitching_info")
             Run(request_like(request == TitleRequest.Like ? Check_like.Like : Check_like.Dislike));
     }
 
+    protected override void Redraw() => update_list_item();
+
     private void update_list_item()
     {
         if (_title_item is null)

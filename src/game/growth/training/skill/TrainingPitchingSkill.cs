@@ -64,6 +64,13 @@ public sealed class TrainingPitchingSkill() : TrainingPanel("pitching_skill")
         SceneMgr.instance.removeSubScene(LevelUpScene);
     }
 
+    /// <summary>A step-up's scene redraws as it ends.</summary>
+    protected override void Redraw()
+    {
+        if (!IsSteppingUp)
+            update_list_item();
+    }
+
     protected override void OnDestroy() => Discard(ref _confirm_popup);
 
     private void init_list_item()

@@ -38,6 +38,8 @@ public sealed partial class TrainingStatusItem() : TrainingPanel("training_statu
 
     public void on_training_complete() => update_list_item();
 
+    protected override void Redraw() => update_list_item();
+
     protected override void OnDestroy() => Discard(ref _confirm_popup);
 
     private int IdOf(int level) => ZKTableUtil.get_training_id(_selected_vtuber_id, _status_type, level);
