@@ -9,7 +9,7 @@ namespace DugoutLive.Tests;
 public sealed class CouponPopupTests : LobbyTest
 {
     private const string Granted = """{"success":true,"detail":0}""";
-    private const string Unchecked = "クーポンを確認できませんでした。時間をおいて、もう一度お試しください。";
+    private const string Unchecked = "クーポンを確認できませんでした。サーバーとの接続や設定をご確認ください。";
 
     private static IEnumerable<int> CouponMail => (User.get_user_character_info(1)?.list_post ?? [])
         .Where(mail => mail.post_type == Post_type.Coupon).Select(mail => mail.reward_value);
