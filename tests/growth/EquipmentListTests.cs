@@ -33,7 +33,7 @@ public sealed class EquipmentListTests : LobbyTest
             "まだ持っていないバット|bats",
             "~bat_shop_frame_2|bat_icon_201|焼きたてバゲット|2 / 1|arrow_up"
             + "|~bat_shop_frame_2|bat_icon_202|しましまキャンディ|0 / 1|~bat_shop_frame_2|bat_icon_203|特大えんぴつ|0 / 1",
-        ], game.RowsOf(ListOf(game, "bat_list"))[..5]);
+        ], game.RowsOf(game.ListIn("bat_list"))[..5]);
         Assert.Equal([0, 0.5f, 1, 1, 1], new[] { 101, 102, 103, 104, 201 }.Select(bat => GaugeOf(game, bat)));
     }
 
@@ -46,7 +46,7 @@ public sealed class EquipmentListTests : LobbyTest
             .OpenTab(LobbyBottomTabId.Bat_cache);
 
         game.Tap("bat_104").Tap("get").See("level_up").UntilGone("level_up").Tap("tab_back").See("bat_list");
-        var rows = game.RowsOf(ListOf(game, "bat_list"));
+        var rows = game.RowsOf(game.ListIn("bat_list"));
 
         Assert.Equal(["持っているバット|bats", "まだ持っていないバット|bats"], rows.Where(row => row.EndsWith("|bats", StringComparison.Ordinal)));
         Assert.Equal(3, rows.IndexOf("まだ持っていないバット|bats"));
@@ -59,7 +59,7 @@ public sealed class EquipmentListTests : LobbyTest
     {
         var game = Sandbox.InLobby(account => account.Record.characters[0].dress[1].level = 3)
             .OpenTab(LobbyBottomTabId.Closet);
-        var rows = game.RowsOf(ListOf(game, "dress_list"))[1..];
+        var rows = game.RowsOf(game.ListIn("dress_list"))[1..];
 
         // Each ends with the dress's own description.
         Assert.Equal(
@@ -111,7 +111,4 @@ public sealed class EquipmentListTests : LobbyTest
 
     private static float GaugeOf(Player game, int bat) =>
         game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single().Value;
-
-    private static Node ListOf(Player game, string panel) => game.Find<Widget>(panel).Node.FindAll<Table>()
-        .First(table => table.Node.Parent?.Widget is ScrollView).Node;
 }

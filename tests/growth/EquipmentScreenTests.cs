@@ -97,7 +97,7 @@ public sealed class EquipmentScreenTests : LobbyTest
             account.Record.characters[0].training.Find(each => each.status_type == Status_type.Pitching_power)!
                 .level = 7;
         }).OpenTab(LobbyBottomTabId.Closet).Tap($"{dress}_{dress}");
-        Assert.EndsWith($"{wear}|強化する|{price}", game.RowsOf(ListOf(game, "dress_info"))[0]);
+        Assert.EndsWith($"{wear}|強化する|{price}", game.RowsOf(game.ListIn("dress_info"))[0]);
 
         game.Tap("upgrade").See("ok");
         Assert.Contains($"{price}|キャンセル", game.ShownText(game.The<ZKUI.ZKLobby.DressUpgradePopup>().Node));
@@ -193,7 +193,7 @@ public sealed class EquipmentScreenTests : LobbyTest
         };
         var isBat = next is Next.NotOwnedBat or Next.TopBat;
         var panel = isBat ? "bat_info" : "dress_info";
-        var rows = game.RowsOf(ListOf(game, panel));
+        var rows = game.RowsOf(game.ListIn(panel));
 
         Assert.Equal(3, rows.Count);
         Assert.Equal(nextRow is not null, game.Sees($"{panel}/arrow"));
@@ -211,9 +211,6 @@ public sealed class EquipmentScreenTests : LobbyTest
             Assert.EndsWith(word, rows[2]);
         }
     }
-
-    private static Node ListOf(Player game, string panel) => game.Find<Widget>(panel).Node.FindAll<Table>()
-        .First(table => table.Node.Parent?.Widget is ScrollView).Node;
 
     private static Node Row(Player game, string panel, string row) => game.Find<Widget>($"{panel}/{row}").Node;
 

@@ -26,7 +26,7 @@ public sealed class TrainingScreenTests : LobbyTest
             foreach (var each in account.Record.characters[0].training)
                 each.level = (short)level;
         }).OpenTab(LobbyBottomTabId.Training).Tap("1_Training_status_type").Tap(training);
-        var rows = game.RowsOf(ListOf(game));
+        var rows = game.RowsOf(game.ListIn("training_status_item"));
 
         Assert.Equal(title, rows[0]);
         Assert.StartsWith($"streamer_1|{own}|", rows[1]);
@@ -93,7 +93,4 @@ public sealed class TrainingScreenTests : LobbyTest
         };
         Assert.Equal(heard, game.HearsEffects(() => game.Tap(button).Pass(0.5f)));
     }
-
-    private static Node ListOf(Player game) => game.Find<Widget>("training_status_item").Node.FindAll<Table>()
-        .First(table => table.Node.Parent?.Widget is ScrollView).Node;
 }

@@ -30,6 +30,11 @@ public sealed partial class Player
         ? [.. list.Children.ToArray().Where(layout.TakesRoom).Select(ShownText)]
         : throw new PlayerException($"'{list.Name}' is not a widget.");
 
+    /// <summary>The list that scrolls inside a panel, for <see cref="RowsOf"/>.</summary>
+    public Node ListIn(string panel) =>
+        Find<Widget>(panel).Node.FindAll<Table>().FirstOrDefault(table => table.Node.Parent?.Widget is ScrollView)?.Node
+        ?? throw new PlayerException($"'{panel}' has no list that scrolls.");
+
     /// <summary>Waits for a bar to come into sight, and answers how full it is drawn, from 0 to 1.</summary>
     public float Gauge(string what, float within = DefaultPatience) =>
         See(what, within).Find<ProgressBar>(what) is { Fill: not null } bar ? bar.Value : 0;
