@@ -94,6 +94,8 @@ public sealed class EquipmentServerTests : IDisposable
         Assert.Equal([1, 2, 3], DressesAt(threshold));
         Assert.Equal([1, 2, 3], DressesAt(threshold + 1));
         Assert.Equal([1, 2, 3], DressesAt(0));
+        client.Succeed(new Dress_Wear_Req(1, 3));
+        Assert.Equal(3, client.Record.characters[0].equip_info.dress_id);
 
         IEnumerable<int> DressesAt(int subscribers)
         {

@@ -91,12 +91,19 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(-1, answer.user_info.Unpack().character_info.id);
         client.Succeed(new Tutorial_Complete_Req(-1));
         client.Succeed(new CreateCharacter_Req(3));
-        client.Succeed(new Tutorial_Update_Req(-1, steps: 0b010));
+
+        // The match reports its whole mask with the lobby's state as it last saw it, here one that is out of date.
+        client.Succeed(new Tutorial_Update_Req(-1, Tutorial_state.Complete, steps: 0b010));
+        Assert.Equal((int)Tutorial_state.Ongoing, client.Record.lobby_tutorial_state);
         Sandbox.Edit("phone", account => account.Record.characters[0].record.match = 1);
         client.Succeed(new Tutorial_Update_Req(3, Tutorial_state.Complete));
+
+        // The game reports its whole mask each time, and another device may report an older one.
         client.Succeed(new App_Quest_Update_Req(3, 0b1000));
+        client.Succeed(new App_Quest_Update_Req(3, 0b1010));
         client.Succeed(new App_Quest_Update_Req(3, 0b0010));
 
+        client.Succeed(new Tutorial_Update_Req(-1, steps: 0b110));
         var player = client.Ask<Tutorial_Update_Ack>(new Tutorial_Update_Req(-1, steps: 0b100)).user_info.Unpack();
         Assert.Equal((30001, (int)Tutorial_state.Complete), (player.lobby_tutorial, player.lobby_tutorial_state));
         Assert.Equal((0b110, 0b1010, 3), (player.ingame_tutorial, player.app_quest, player.character_info.id));

@@ -58,6 +58,20 @@ public sealed class SavesTests : ServerTest
     }
 
     [Fact]
+    public void An_account_damaged_while_online_ends_the_link_instead_of_answering_an_empty_record()
+    {
+        var client = Sandbox.Join();
+        Execute("UPDATE accounts SET json = '{'");
+
+        client.Send(new SyncCharacter_Req(1));
+        Assert.False(client.IsOpen);
+        Assert.Empty(client.Inbox);
+        var problems = Sandbox.TakeProblems();
+        Assert.NotEmpty(problems);
+        Assert.All(problems, problem => Assert.Contains(DatabasePath, problem.Message));
+    }
+
+    [Fact]
     public void A_change_that_cannot_be_stored_is_not_acknowledged()
     {
         var client = Sandbox.Join();

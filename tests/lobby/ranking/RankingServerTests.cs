@@ -110,6 +110,35 @@ public sealed class RankingServerTests : ServerTest
         int Likes() => client.Ask<VTuberInfo_Ack>(new VTuberInfo_Req()).get_vtuber_infos()[0].likes;
     }
 
+    [Fact]
+    public void Last_weeks_cheers_count_for_nothing_in_the_new_week()
+    {
+        var client = Sandbox.Join();
+        client.Succeed(new RankerCheerUp_Req(1));
+        using var quiet = new Sandbox();
+        var idle = quiet.Join();
+        Assert.Equal(LikesOf(idle)[0] + 100, LikesOf(client)[0]);
+
+        Sandbox.MoveClock(UntilMonday);
+        quiet.MoveClock(UntilMonday);
+        Assert.Equal(LikesOf(idle), LikesOf(client));
+    }
+
+    [Fact]
+    public void Left_to_the_rivals_the_weeks_do_not_all_go_to_the_same_VTuber()
+    {
+        var client = Sandbox.Join();
+        Sandbox.MoveClock(UntilMonday - TimeSpan.FromHours(1));
+        var winners = new HashSet<int>();
+        for (var week = 0; week < 4; week++)
+        {
+            winners.Add(LikesOf(client).Index().MaxBy(vtuber => vtuber.Item).Index + 1);
+            Sandbox.MoveClock(TimeSpan.FromDays(7));
+        }
+
+        Assert.True(winners.Count > 1, $"VTuber {winners.First()} led every week.");
+    }
+
     [Theory]
     [InlineData(1000, "11-109 110-307 308-604 605-1000")]
     [InlineData(12, "11-11 12-12")]
@@ -117,6 +146,9 @@ public sealed class RankingServerTests : ServerTest
     public void Shares_become_bands_without_gaps_or_empty_ones(int players, string shares) => Assert.Equal(
         $"1-1 2-2 3-3 4-10 {shares}".TrimEnd(),
         string.Join(' ', RewardBand.Of(DesignTables.Shared, players).Select(band => $"{band.From}-{band.To}")));
+
+    private static int[] LikesOf(PacketClient client) =>
+        [.. client.Ask<VTuberInfo_Ack>(new VTuberInfo_Req()).get_vtuber_infos().Select(vtuber => vtuber.likes)];
 
     private static UserRanking_Ack Page(PacketClient client, int vtuber, int rows = 20) =>
         client.Ask<UserRanking_Ack>(new UserRanking_Req(vtuber, rows));
