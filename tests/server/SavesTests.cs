@@ -23,22 +23,27 @@ public sealed class SavesTests : ServerTest
     }
 
     [Theory]
-    [InlineData("emptied")]
-    [InlineData("truncated")]
-    [InlineData("header")]
-    [InlineData("page")]
-    public void A_damaged_database_is_named_and_left_as_it_is(string damage)
+    [InlineData("emptied", "put a backup in its place")]
+    [InlineData("truncated", "put a backup in its place")]
+    [InlineData("header", "put a backup in its place")]
+    [InlineData("page", "put a backup in its place")]
+    [InlineData("version", "this version of the game did not write them")]
+    public void A_damaged_database_is_named_and_left_as_it_is(string damage, string said)
     {
         Sandbox.Join();
         Sandbox.StopServer();
         var bytes = File.ReadAllBytes(DatabasePath);
         if (damage is "emptied" or "truncated")
             bytes = bytes[..(damage == "emptied" ? 0 : bytes.Length / 2)];
+        else if (damage == "version")
+            bytes[63]++;
         else
             bytes.AsSpan(damage == "header" ? 0 : 4096, 64).Fill(0x55);
         File.WriteAllBytes(DatabasePath, bytes);
 
-        Assert.Contains(DatabasePath, Assert.Throws<ServerException>(Sandbox.StartServer).Message);
+        var message = Assert.Throws<ServerException>(Sandbox.StartServer).Message;
+        Assert.Contains(DatabasePath, message);
+        Assert.Contains(said, message);
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
 
         File.Move(DatabasePath, DatabasePath + ".damaged");
@@ -80,17 +85,50 @@ public sealed class SavesTests : ServerTest
 
         Assert.Equal(DB_Save_Error, client.Try(new CreateCharacter_Req(2)));
         Assert.Equal(("ルーキー", 1), (client.Record.name, Assert.Single(client.Record.characters).id));
-        Assert.Single(Sandbox.TakeProblems());
+        Assert.Contains("disk full", Assert.Single(Sandbox.TakeProblems()).Message);
 
         Execute("DROP TRIGGER full");
         client.Succeed(new CreateCharacter_Req(2));
     }
 
     [Fact]
+    public void A_change_that_cannot_be_stored_whole_is_not_stored_in_part()
+    {
+        // The vote is the player's and its count is everyone's, so each is stored in its own place.
+        var client = Sandbox.Join();
+        Execute("CREATE TRIGGER full BEFORE INSERT ON shared BEGIN SELECT RAISE(ABORT, 'disk full'); END");
+        Assert.Equal(DB_Save_Error, client.Try(new Dress_Like_Req(1, 2, Check_like.Like)));
+        Sandbox.TakeProblems();
+
+        Execute("DROP TRIGGER full");
+        client.Succeed(new Dress_Like_Req(1, 1, Check_like.Like));
+        Assert.Equal([Check_like.Like, Check_like.None], client.Record.characters[0].dress.Select(dress => dress.check_like));
+    }
+
+    [Fact]
+    public void A_fresh_start_takes_nothing_from_saves_moved_away_or_from_a_start_that_was_cut_short()
+    {
+        var key = Sandbox.Join("まえ").GuestKey;
+        var log = File.ReadAllBytes(DatabasePath + "-wal");
+        Sandbox.StopServer();
+
+        // The player moves the saves away after a crash, which left their log behind.
+        File.Move(DatabasePath, DatabasePath + ".old");
+        File.WriteAllBytes(DatabasePath + "-wal", log);
+        File.WriteAllText(DatabasePath + ".new", "half a database");
+        Sandbox.StartServer();
+
+        var client = Sandbox.Connect();
+        client.LogIn(key);
+        Assert.Equal(("", 1), (client.Record.name, client.Record.account_id));
+    }
+
+    [Fact]
     public void A_second_server_is_told_that_the_folder_or_the_port_is_taken()
     {
         var options = Sandbox.Server.Options;
-        Assert.Contains("other copy", Assert.Throws<ServerException>(() => new LocalServer(options)).Message);
+        Assert.Contains("other copy of the game or its server, or choose another folder with --data",
+            Assert.Throws<ServerException>(() => new LocalServer(options)).Message);
 
         using var folder = new TemporaryFolder();
         var taken = Sandbox.Server.Lobby.Address;
