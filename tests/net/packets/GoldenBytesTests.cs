@@ -87,8 +87,9 @@ public class GoldenBytesTests
     public void An_area_takes_no_more_records_than_it_holds()
     {
         var (notice, ranking, community) = (new MatchingState_Notify(), new UserRanking_Ack(), new VTuberInfo_Ack());
+        var players = Enumerable.Range(1, 3).Select(seat => new PlayUserInfo { account_id = seat });
 
-        notice.setUserInfo([.. Enumerable.Range(1, 3).Select(id => new _PlayUserInfo(new PlayUserInfo { account_id = id }))]);
+        notice.setUserInfo(players.Select(player => new _PlayUserInfo(player)));
         ranking.set_user_ranking_list(Enumerable.Range(1, 101).Select(rank => new RankInfo { rank = rank }));
         community.set_vtuber_infos(Enumerable.Range(1, 9).Select(id => new Community.VTuberInfo { id = id }));
 
