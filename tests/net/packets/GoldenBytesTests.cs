@@ -21,11 +21,19 @@ public class GoldenBytesTests
     }
 
     [Fact]
+    public void A_new_packet_holds_no_text() => Assert.All(PacketTable.Kinds.Values, kind => Assert.All(
+        RecordLayout.Of(kind.Class).Fields.Where(field => field.Codec is TextCodec),
+        field => Assert.Equal("", field.Get(kind.Create()))));
+
+    [Fact]
     public void Request_bodies()
     {
         AssertBody("0200 61E38182" + Zeros(96), new Login_Req(LoginPlatform.GPG, "aあ"));
+        // A slot paid by watching a video is free to the server; the other prices go as they are.
         AssertBody(
             "03000000 0200 0400 FEFFFFFF 0300", new Purchase_Shop_Item_Req(3, Shop_type.Daily, 4, -2, Price_type.Ad));
+        AssertBody(
+            "03000000 0300 0000 09000000 0200", new Purchase_Shop_Item_Req(3, Shop_type.BatBox, 0, 9, Price_type.Cash));
         AssertBody("03000000 07000000", new DailyMission_Reward_Req(7, 3));
         AssertBody("03000000 07000000 0500", new Mission_Reward_Req(3, 7, Mission_Slot_type.Tier_Primium));
         AssertBody("FFFFFFFF 02000000 0000000001000000", new Tutorial_Update_Req(-1, Tutorial_state.Reward, 1L << 32));
@@ -73,23 +81,29 @@ public class GoldenBytesTests
     public void A_high_port_and_an_excessive_player_count_are_read_soundly()
     {
         var bytes = new MatchingState_Notify(MatchingState.Playing).ToBytes();
-        Parse("63000000 3A3A31").CopyTo(bytes, 600);
+        Parse("63000000 3A3A666666663A3132372E302E302E31").CopyTo(bytes, 600);
         Parse("50C3 0200000001000000").CopyTo(bytes, 668);
 
         var notice = Assert.IsType<MatchingState_Notify>(PacketTable.Decode(bytes));
 
-        Assert.Equal(("::1", 50000, 0x1_0000_0002), (notice.get_room_ip(), (int)notice.port, notice.room_no));
+        Assert.Equal(("::ffff:127.0.0.1", 50000, 0x1_0000_0002), Room(notice));
         Assert.Equal(2, notice.getUserInfo()?.Length);
         Assert.Null(new MatchingState_Notify().getUserInfo());
+
+        // As a relay does that passes the notice on with its own address, which may be the shorter one.
+        notice.set_room_info("10.0.0.1"u8, 7, 8);
+        Assert.Equal(("10.0.0.1", 7, 8), Room(notice));
+
+        static (string, int, long) Room(MatchingNotice notice) => (notice.get_room_ip(), notice.port, notice.room_no);
     }
 
     [Fact]
     public void An_area_takes_no_more_records_than_it_holds()
     {
-        var (notice, ranking, community) = (new MatchingState_Notify(), new UserRanking_Ack(), new VTuberInfo_Ack());
         var players = Enumerable.Range(1, 3).Select(seat => new PlayUserInfo { account_id = seat });
+        var notice = new MatchingState_Notify(MatchingState.Waiting, players.Select(each => new _PlayUserInfo(each)));
+        var (ranking, community) = (new UserRanking_Ack(), new VTuberInfo_Ack());
 
-        notice.setUserInfo(players.Select(player => new _PlayUserInfo(player)));
         ranking.set_user_ranking_list(Enumerable.Range(1, 101).Select(rank => new RankInfo { rank = rank }));
         community.set_vtuber_infos(Enumerable.Range(1, 9).Select(id => new Community.VTuberInfo { id = id }));
 
