@@ -102,6 +102,18 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
+    public void A_name_that_cannot_be_found_fails_the_attempt()
+    {
+        List<bool> outcomes = [];
+        var client = SocketClient.create();
+        client.onConnected += outcomes.Add;
+        client.connectServer("nowhere.invalid", Lobby.Port, is_domain: true);
+
+        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)));
+        Assert.Equal([false], outcomes);
+    }
+
+    [Fact]
     public void An_attempt_is_not_begun_again_while_one_is_under_way_or_has_succeeded()
     {
         Lobby.Open();
