@@ -61,18 +61,34 @@ public sealed class TitleTests : NetTest
     public void An_update_can_be_put_off()
     {
         Answer(Versions(induce: 26));
-        Game.Tap(GameText(ZKTextId.CANCEL));
+        Game.Tap(GameText(ZKTextId.CANCEL)).UntilGone(GameText(ZKTextId.CANCEL), within: 1);
         Expect<Login_Req>();
         Answer(Welcome());
 
         Assert.False(Game.See("welcome").World.WantsToQuit);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_slow_refusal_or_a_link_lost_before_the_login_returns_to_the_logo_with_nothing_open(bool isRefused)
+    [Fact]
+    public void The_notice_of_a_slow_answer_goes_as_soon_as_the_answer_comes()
     {
+        var waiting = GameText(ZKTextId.CONNECT_STATE_SERVER_LOGIN);
+        Assert.False(Game.Pass(1.9f).Sees(waiting));
+
+        Game.See(waiting, within: 0.2f);
+        Answer(Versions());
+
+        Game.UntilGone(waiting, within: 0.5f);
+        Expect<Login_Req>();
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "")]
+    [InlineData(false, "ためし")]
+    public void A_slow_refusal_or_a_link_lost_before_the_login_returns_to_the_logo_with_nothing_open(
+        bool isRefused, string earlierName)
+    {
+        ZKGame.ZKUserInfoManager.instance.set_user_info(new ZKNet.ZKUserData.UserInfo { name = earlierName });
         Answer(Versions());
         if (isRefused)
         {
