@@ -81,6 +81,22 @@ public sealed class TitleTests : NetTest
         Expect<Login_Req>();
     }
 
+    [Fact]
+    public void A_login_refused_while_a_new_player_types_her_name_leaves_no_popup_over_the_logo()
+    {
+        Answer(Versions());
+        Expect<Login_Req>();
+        Answer(new Login_Ack { user_info = new(new ZKNet.ZKUserData.UserInfo { account_id = Account }) });
+        Game.See("name");
+
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(new Login_Ack { _error_id = Request_Error.Data_Error });
+
+        Game.Until(() => Scene == Logo.SceneName).Pass(1);
+        Assert.Empty(Game.All<PopupBase>());
+    }
+
     [Theory]
     [InlineData(true, "")]
     [InlineData(false, "")]
