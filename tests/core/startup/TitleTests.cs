@@ -34,8 +34,8 @@ public sealed class TitleTests : NetTest
         Assert.InRange(team.Count(count => count is > 0 and < 8), 13, 15);
         Assert.InRange(team.Count(count => count == 8), 9, 11);
         Assert.Equal("ver.1.0.4", Game.Find<Engine.Widgets.Label>("version").Text);
-        Assert.Contains("title_bgm_1", Jex.SoundManager.instance.Node.FindAll<Engine.Audio.AudioChannel>()
-            .Where(channel => channel.IsPlaying).Select(channel => channel.Clip?.Name.Split('/')[^1]));
+        Assert.Contains(("title_bgm_1", true), Jex.SoundManager.instance.Node.FindAll<Engine.Audio.AudioChannel>()
+            .Where(channel => channel.IsPlaying).Select(channel => (channel.Clip?.Name.Split('/')[^1], channel.Loops)));
     }
 
     [Theory]
