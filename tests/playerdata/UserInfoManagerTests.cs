@@ -17,7 +17,13 @@ public sealed class UserInfoManagerTests : NetTest
     public void A_new_achievement_is_sent_and_holds_back_the_update_until_it_is_acknowledged()
     {
         const long Earned = (1L << 4) | (1L << 23) | (1L << 24);
-        CharacterInfo played = new() { id = 2, record = new() { match = 1 } };
+        // Every character begins with each training at level 1, which earns nothing yet.
+        CharacterInfo played = new()
+        {
+            id = 2,
+            record = new() { match = 1 },
+            training = [new(Status_type.Batting_power) { level = 1 }, new(Status_type.Pitching_control) { level = 1 }],
+        };
         LogIn(Welcome(new CharacterInfo
         {
             id = 8,
