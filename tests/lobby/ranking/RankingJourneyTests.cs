@@ -154,7 +154,9 @@ public sealed class RankingJourneyTests : LobbyTest
     {
         var game = Sandbox.InLobby();
         SceneMgr.instance.addSubScene(new RankUpLoadInfo(new(vtuber: 1, rank: 9)));
-        game.Pass(0.5f).Tap("menu").See("menu_exit");
+        game.Pass(0.5f);
+        Assert.False(game.Sees("climbing") || game.Sees("falling"));
+        game.Tap("menu").See("menu_exit");
         Assert.Null(SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_RANKING_UP));
     }
 
