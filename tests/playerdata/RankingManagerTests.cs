@@ -79,6 +79,27 @@ public sealed class RankingManagerTests : NetTest
     }
 
     [Fact]
+    public void Every_answer_about_the_rankings_sets_the_clock()
+    {
+        var page = Page(1, 1);
+        page.current_time = ServerTime + 10;
+        PackageHeader[] answers =
+        [
+            page, new VTuberInfo_Ack { current_time = ServerTime + 20 },
+            new VTuber_Rank_Notify { current_time = ServerTime + 30 },
+        ];
+        List<int> clock = [];
+
+        foreach (var answer in answers)
+        {
+            Answer(answer);
+            clock.Add(TimeManager.instance.current_time - ServerTime);
+        }
+
+        Assert.Equal([10, 20, 30], clock);
+    }
+
+    [Fact]
     public void Each_pitch_has_its_own_votes_and_one_without_an_entry_has_none()
     {
         var community = VTuberInfoManager.instance;

@@ -42,6 +42,17 @@ public sealed class UserInfoManagerTests : NetTest
         Assert.Equal((3, 0), (_updates, Lobby.Unread.Count));
     }
 
+    // Back from the background, the game's clock, which every countdown reads, jumps to the server's.
+    [Fact]
+    public void The_record_brought_back_after_a_pause_sets_the_clock_too()
+    {
+        LogIn(Welcome(new CharacterInfo { id = 1 }));
+
+        Answer(new SyncCharacter_Noti { current_time = ServerTime + 3600, user_info = RecordOf(new() { id = 1 }) });
+
+        Assert.Equal(ServerTime + 3600, ZKGame.TimeManager.instance.current_time);
+    }
+
     [Fact]
     public void A_new_name_keeps_the_characters_and_earns_only_locally()
     {
