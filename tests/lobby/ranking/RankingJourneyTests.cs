@@ -150,6 +150,19 @@ public sealed class RankingJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void A_climb_that_comes_during_a_fall_waits_for_it()
+    {
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
+        Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 7).GuestKey, 7, 100_000);
+        game.Choose(6).See("falling/みつば");
+
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 300_000);
+        game.Pass(0.5f);
+        Assert.Single(game.All<RankChange>());
+        game.UntilGone("falling/みつば").See("climbing/みつば");
+    }
+
+    [Fact]
     public void A_change_from_a_rank_that_nobody_holds_is_not_played()
     {
         var game = Sandbox.InLobby();
