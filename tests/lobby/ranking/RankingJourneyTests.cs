@@ -20,10 +20,15 @@ public sealed class RankingJourneyTests : LobbyTest
 
         game.Tap("2_Ranking").See("own_rank/12,345").See("cheer").See("4d 11h ");
         Assert.False(game.Find<Label>($"{name} - あさひ").HasMarkup);
-        game.Tap("user_rank_question").See("1位").See("~ 41位").Back().UntilGone("1位");
+        Assert.Subset(
+            game.Texts().ToHashSet(), new[] { ZKTextId.USER_RANK, ZKTextId.VTUBER_RANK, ZKTextId.BACK }.Select(Text).ToHashSet());
+        game.Tap("reset_info").See(Text(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("user_rank_question").See("1位")));
+        game.See("~ 41位").Back().UntilGone("1位");
 
-        game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank");
-        game.Tap("reset_info").See(Shorthand.GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank").See("4d 11h ");
+        game.Tap("reset_info").See(Text(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        game.Tap("vtuber_rank_question").See(Text(ZKTextId.RANKING_VTUBER_REWARD_TITLE)).Tap("confirm").UntilGone("confirm");
         game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
     }
 
@@ -42,6 +47,7 @@ public sealed class RankingJourneyTests : LobbyTest
         var rows = game.All<RankingListItem>().Select(row => (row.Node, Name: row.Node.Name.Split('_')))
             .Where(row => row.Name[0] != "8").ToList();
         Assert.Equal(8, rows.Count);
+        Assert.Equal("", game.RowsOf(ListOf(game.The<VTuberRanking>()))[8]);
         foreach (var (node, name) in rows)
         {
             var (place, vtuber) = (int.Parse(name[0], CultureInfo.InvariantCulture), name[1]);
@@ -50,6 +56,31 @@ public sealed class RankingJourneyTests : LobbyTest
                 $"{number}streamer_{vtuber}|{names[int.Parse(vtuber, CultureInfo.InvariantCulture)]}|{buffs[place]}heart|",
                 game.ShownText(node));
         }
+    }
+
+    // The best twenty of the week in rank order, the first three with a medal in place of a number, and a gap below.
+    [Fact]
+    public void The_user_ranking_lists_the_best_players_in_rank_order()
+    {
+        var game = Sandbox.InLobby().Tap("2_Ranking").See("own_rank/ルーキー - あさひ");
+        var rows = game.RowsOf(ListOf(game.The<UserRanking>()));
+
+        Assert.Equal(21, rows.Count);
+        Assert.Equal(
+            [.. Enumerable.Repeat("streamer_1", 3), .. Enumerable.Range(4, 17).Select(rank => $"{rank}")],
+            rows[..20].Select(row => row.Split('|')[0]));
+        Assert.All(rows[..20], row => Assert.Contains(" - あさひ|heart|", row));
+        Assert.Equal("", rows[20]);
+    }
+
+    [Fact]
+    public void A_cheer_already_given_today_leaves_the_button_resting_from_the_start()
+    {
+        var game = Sandbox.InLobby(account =>
+            account.Record.characters[0].cheerup_time = Sandbox.Server.Now + JexGlobal.ONE_DAY_SECOND);
+        var cheer = game.Tap("2_Ranking").See("cheer").Find<Button>("cheer");
+
+        Assert.Equal((false, ButtonLook.Pressed), (cheer.IsEnabled, cheer.Look));
     }
 
     [Theory]
@@ -185,4 +216,10 @@ public sealed class RankingJourneyTests : LobbyTest
         game.Tap("menu").Tap("menu_mailbox").See("ランキング報酬").Tap("claim").SkipReveal();
         Assert.Equal(300, ZKUserInfoManager.instance.user_info.cash);
     }
+
+    private static string Text(int id) => Shorthand.GameText(id);
+
+    /// <summary>The list that scrolls in a tab of the ranking screen.</summary>
+    private static Node ListOf(Component tab) =>
+        tab.Node.FindAll<Table>().First(table => table.Node.Parent?.Widget is ScrollView).Node;
 }
