@@ -58,8 +58,11 @@ public sealed class RulesTests
         var stats = new StatRules(Tables, new()
         {
             id = 1,
-            training = [.. Enum.GetValues<Status_type>().Where(each => each is > Status_type.None and < Status_type.Charm)
-                .Select(each => new TrainingInfo(each) { level = (short)(each == status ? 3 : 0) })],
+            training =
+            [
+                .. Enum.GetValues<Status_type>().Where(each => each is > Status_type.None and < Status_type.Charm)
+                    .Select(each => new TrainingInfo(each) { level = (short)(each == status ? 3 : 0) }),
+            ],
         });
 
         Assert.Equal(basis + (rate * 3), stats.OfTraining(status));

@@ -20,15 +20,16 @@ public sealed class RankingJourneyTests : LobbyTest
 
         game.Tap("2_Ranking").See("own_rank/12,345").See("cheer").See("4d 11h ");
         Assert.False(game.Find<Label>($"{name} - あさひ").HasMarkup);
-        Assert.Subset(
-            game.Texts().ToHashSet(), new[] { ZKTextId.USER_RANK, ZKTextId.VTUBER_RANK, ZKTextId.BACK }.Select(Text).ToHashSet());
+        int[] labels = [ZKTextId.USER_RANK, ZKTextId.VTUBER_RANK, ZKTextId.BACK];
+        Assert.Subset(game.Texts().ToHashSet(), labels.Select(Text).ToHashSet());
         game.Tap("reset_info").See(Text(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
         Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("user_rank_question").See("1位")));
         game.See("~ 41位").Back().UntilGone("1位");
 
         game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank").See("4d 11h ");
         game.Tap("reset_info").See(Text(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
-        game.Tap("vtuber_rank_question").See(Text(ZKTextId.RANKING_VTUBER_REWARD_TITLE)).Tap("confirm").UntilGone("confirm");
+        game.Tap("vtuber_rank_question").See(Text(ZKTextId.RANKING_VTUBER_REWARD_TITLE));
+        game.Tap("confirm").UntilGone("confirm");
         game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
     }
 
@@ -169,15 +170,29 @@ public sealed class RankingJourneyTests : LobbyTest
         var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
         Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
         var climb = game.HearsEffects(() =>
-            game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5"));
+        {
+            game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+            OneRowEach();
+            game.See("climbing/5");
+            OneRowEach();
+        });
 
-        // It comes while the climb is still playing.
+        // It comes while the climb is still playing. Then the other climbs from the place below her old one.
         Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
-        var fall = game.HearsEffects(() => game.Back().See("climbing/5").See("falling/6")
-            .See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking"));
+        var fall = game.HearsEffects(() =>
+        {
+            game.Back().See("climbing/せいら");
+            Assert.StartsWith("6|streamer_5|せいら|", game.ShownText(game.Find<Widget>("climbing").Node));
+            OneRowEach();
+            game.See("climbing/5").See("falling/みつば").See("falling/6").UntilGone("falling").See("2_Ranking");
+        });
         Assert.False(game.Sees("menu_exit"));
         Assert.Equal((true, false), (climb.Contains("Fireworks_scream_1"), climb.Contains("Cring_1")));
         Assert.Equal((false, true), (fall.Contains("Fireworks_scream_1"), fall.Contains("Cring_1")));
+
+        // Each side shows one row at a time: the old place, and then the new.
+        void OneRowEach() => Assert.All(new[] { "climbing", "falling" }, side => Assert.Single(
+            game.Shown(game.Find<Widget>(side).Node), part => part.StartsWith("streamer_", StringComparison.Ordinal)));
     }
 
     [Fact]
