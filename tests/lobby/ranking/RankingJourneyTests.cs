@@ -44,6 +44,11 @@ public sealed class RankingJourneyTests : LobbyTest
         ];
         var game = Sandbox.InLobby().Tap("2_Ranking").Tap("ranking/tab_1").UntilGone("own_rank").See("0_1");
 
+        // The first three also stand on the steps above the list, each with her name.
+        var tab = game.ShownText(game.The<VTuberRanking>().Node);
+        Assert.EndsWith("|あさひ|streamer_1|みなと|streamer_2|ちゃこ|streamer_3", tab[..tab.IndexOf(
+            $"|{Text(ZKTextId.VTUBER_RANK)}|", StringComparison.Ordinal)], StringComparison.Ordinal);
+
         // Each row is named by its place in the list and its VTuber. The first three wear a medal instead of a number.
         var rows = game.All<RankingListItem>().Select(row => (row.Node, Name: row.Node.Name.Split('_')))
             .Where(row => row.Name[0] != "8").ToList();
@@ -128,7 +133,7 @@ public sealed class RankingJourneyTests : LobbyTest
         var popup = game.The<CheerUpPopup>();
         popup.on_btn_ok();
         popup.on_btn_ok();
-        game.See("reveal");
+        game.See("reveal").See("x 3");
         popup.on_btn_ok();
 
         game.SkipReveal().Pass(1);
@@ -138,14 +143,18 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
     }
 
-    [Fact]
-    public void Closing_the_cheer_up_without_cheering_clicks_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_cheer_up_without_cheering_clicks_once(bool byBackKey)
     {
         var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm").Pass(1);
-        var heard = game.HearsEffects(() => game.Tap("close").UntilGone("confirm").Pass(0.5f));
+        var heard = game.HearsEffects(() =>
+            (byBackKey ? game.Back() : game.Tap("close")).UntilGone("confirm").Pass(0.5f));
 
         // The popup clicks as it is dismissed, and the screen clicks again once it has closed.
         Assert.Equal(["Btn_5"], heard);
+        Assert.True(game.Sees("cheer"));
     }
 
     [Fact]
