@@ -80,6 +80,17 @@ public sealed class RankingJourneyTests : LobbyTest
     }
 
     [Fact]
+    public void A_ranking_lost_with_the_link_shows_no_rows()
+    {
+        var game = Sandbox.InLobby();
+        Sandbox.CutLinks(game);
+        game.Tap("2_Ranking").See("cheer").Pass(2);
+
+        Assert.Empty(game.Shown(game.Find<Widget>("own_rank").Node));
+        Assert.Empty(game.RowsOf(ListOf(game.The<UserRanking>())));
+    }
+
+    [Fact]
     public void A_cheer_already_given_today_leaves_the_button_resting_from_the_start()
     {
         var game = Sandbox.InLobby(account =>
