@@ -2,6 +2,7 @@ using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using DugoutLive.Server;
 using Jex;
+using ZKUI;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -79,6 +80,15 @@ public sealed class CouponPopupTests : LobbyTest
         game.Redeem("PLAYBALL");
 
         Assert.Equal([1000], CouponMail);
+    }
+
+    [Fact]
+    public void The_popup_asks_for_a_code_and_says_where_the_reward_goes()
+    {
+        var game = Sandbox.InLobby().Tap("menu").Tap("menu_coupon").Tap("code").Type("AB").See("confirm");
+        Assert.Equal(
+            ["クーポンコードを入力してください。", "AB", "特典はメールに届きます。", "もどる", "OK", "クーポン"],
+            game.TextsIn(game.The<InputCouponPopup>().Node));
     }
 
     [Fact]

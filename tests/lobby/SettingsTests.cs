@@ -25,6 +25,23 @@ public sealed class SettingsTests : LobbyTest
         Assert.Throws<PlayerException>(() => Open(game).See("連携済み").Tap("link", within: 1));
     }
 
+    /// <summary>The words of content/texts, in the order of the layout; the player's id is that of the account.</summary>
+    [Fact]
+    public void The_settings_say_what_each_part_is_for_and_the_link_shows_when_it_is_made()
+    {
+        var game = Open(Sandbox.InLobby());
+        var account = $"{Sandbox.Saved(game.World.Host.DeviceId).Record.account_id}";
+        string[] words =
+        [
+            "サウンド", "BGM", "効果音", "ボイス", "プレイヤーID", account, "アカウント連携", "{0}", "公式チャンネル", "見に行く",
+            "もどる", "設定",
+        ];
+        Assert.Equal([.. words.Select(word => word.Replace("{0}", "ゲームサービス"))], game.TextsIn(game.The<ConfigPopup>().Node));
+
+        game.Tap("link").Tap("confirm").UntilGone("confirm");
+        Assert.Equal([.. words.Select(word => word.Replace("{0}", "連携済み"))], game.TextsIn(game.The<ConfigPopup>().Node));
+    }
+
     [Fact]
     public void An_answer_to_no_request_links_nothing()
     {
@@ -86,7 +103,15 @@ public sealed class SettingsTests : LobbyTest
         using (var senior = Sandbox.Join("せんぱい"))
             senior.Succeed(new Account_Link_Req(LoginPlatform.GPG, service.get_user_id()));
 
-        Open(game).Tap("link").See("プレイヤー名 : せんぱい").Tap(choice).UntilGone(choice);
+        Open(game).Tap("link").See("プレイヤー名 : せんぱい");
+        Assert.Equal(
+            [
+                "連携先には別のデータがあります。\nどちらで遊びますか？", "プレイヤー名 : せんぱい", "連携先のデータ",
+                "連携先のデータに切り替えて、タイトルへもどります。", "今のデータ", "今のデータを連携します。\n連携先のデータでは遊べなくなります。",
+                "もどる", "アカウント連携",
+            ],
+            game.TextsIn(game.The<AccountLinkPopup>().Node));
+        game.Tap(choice).UntilGone(choice);
         _ = choice switch
         {
             "load" => game.ReturnTo(1),
