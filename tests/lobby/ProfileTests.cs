@@ -10,8 +10,14 @@ public sealed class ProfileTests : LobbyTest
     [Fact]
     public void A_newcomer_looks_at_two_streamers_and_makes_the_debut_of_the_second()
     {
-        var game = Sandbox.NewcomerAtSelect().Choose(2).See("debut").See("みなと灯台通信").Tap("videos");
-        Assert.Contains("videos.example.com/minato", $"{Assert.Single(((HeadlessHost)game.World.Host).OpenedLinks)}");
+        var game = Sandbox.NewcomerAtSelect().Choose(2).See("debut").See("みなと灯台通信");
+        Assert.Equal(
+            ["動画", "つぶやき", "配信", "デビューする", "みなと", "もどる", "プロフィール", "ステータス", "投球スキル", "マイデータ"],
+            game.TextsIn(game.The<Profile>().Node));
+        game.Tap("videos").Tap("posts").Tap("streams");
+        Assert.Equal(
+            ["https://videos.example.com/minato", "https://posts.example.com/minato", "https://live.example.com/minato"],
+            ((HeadlessHost)game.World.Host).OpenedLinks.Select(link => link.Address));
         Assert.False(game.Sees("rename"));
         Assert.False(game.Tap("profile/tab_3").Pass(0.5f).Sees("record"));
 
@@ -35,7 +41,11 @@ public sealed class ProfileTests : LobbyTest
             account.Record.characters[0].record = new() { match = 12, win = 7, top_likes = 1480, perfect = 2 };
         });
 
-        game.Tap("menu").Tap("menu_user_info").Tap("profile/tab_1").See("bonuses/102.5");
+        game.Tap("menu").Tap("menu_user_info").See("rename");
+        Assert.Equal(
+            ["動画", "つぶやき", "配信", "あさひ", "ルーキー", "もどる", "プロフィール", "ステータス", "投球スキル", "マイデータ"],
+            game.TextsIn(game.The<Profile>().Node));
+        game.Tap("profile/tab_1").See("bonuses/102.5");
         Assert.False(game.Sees("chart") || game.Sees("debut"));
         var power = User.get_play_user_info(1, []).character_info.batting_power;
         Assert.Equal($"{power}", game.Find<Label>("Batting_power").Text);
