@@ -182,11 +182,16 @@ public sealed class VTuberSelectTests : NetTest
     }
 
     [Fact]
-    public void A_welcome_whose_last_word_loses_its_link_still_gives_way_to_the_list()
+    public void The_welcome_says_its_two_words_and_one_whose_last_word_loses_its_link_gives_way_to_the_list()
     {
         ZKUserInfoManager.instance.user_info.lobby_tutorial = VTuberSelectTutorial.VTUBER_SELECT_TUTORIAL_ID;
         SceneMgr.instance.nextScene(new VTuberSelectLoadInfo());
-        Game.Tap("welcome", within: 5).Tap("welcome");
+        Assert.Equal(
+            ["ダグアウト・ライブへようこそ！\nここは、野球で人気者をめざす\nVTuberたちの配信スタジアム。"],
+            Welcome(Game.See("welcome", within: 5).Pass(0.5f)));
+        Assert.Equal(["Btn_2"], Game.HearsEffects(() => Game.Tap("welcome")));
+        Assert.Equal(["まずは気になる子をひとり選んでね。\nほかの子とも、あとでデビューできるよ！"], Welcome(Game));
+        Game.Tap("welcome");
         Expect<Tutorial_Complete_Req>();
         Lobby.Cut();
 
@@ -196,6 +201,8 @@ public sealed class VTuberSelectTests : NetTest
         Game.Choose(2);
         Expect<SyncCharacter_Req>();
     }
+
+    private static List<string> Welcome(Player game) => game.TextsIn(game.The<VTuberSelectTutorial>().Node);
 
     private Player Open()
     {
