@@ -15,12 +15,14 @@ public sealed class SettingsTests : LobbyTest
         var account = Sandbox.Saved(game.World.Host.DeviceId).Record.account_id;
         Assert.Equal($"{account}", game.Find<DugoutLive.Engine.Widgets.Label>("account_id").Text);
         game.Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
-        game.Drag("music", new(600, 0)).Drag("voices", new(-600, 0));
-        Assert.Equal((1, 0.5f, 0), Volumes());
+        game.Drag("music", new(600, 0)).Drag("effects", new(-80, 0)).Drag("voices", new(-600, 0));
+        var (music, effects, voices) = Volumes();
+        Assert.Equal((1, 0), (music, voices));
+        Assert.InRange(effects, 0.05f, 0.45f);
 
         game = Sandbox.Restart(game.Back().UntilGone("link")).ReturnTo(1);
 
-        Assert.Equal((1, 0.5f, 0), Volumes());
+        Assert.Equal((1, effects, 0), Volumes());
         Assert.Equal((LoginPlatform.GPG, "ルーキー"), (User.get_config_info().platform_type, User.get_user_name()));
         Assert.Throws<PlayerException>(() => Open(game).See("連携済み").Tap("link", within: 1));
     }
