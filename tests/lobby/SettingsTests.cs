@@ -1,3 +1,4 @@
+using DugoutLive.Game;
 using Jex;
 using ZKNet;
 using ZKNet.Package;
@@ -39,8 +40,13 @@ public sealed class SettingsTests : LobbyTest
             "もどる", "設定",
         ];
         Assert.Equal([.. words.Select(word => word.Replace("{0}", "ゲームサービス"))], game.TextsIn(game.The<ConfigPopup>().Node));
+        Assert.Equal(["link", "channel", "back"], DrawnButtons(game));
 
         game.Tap("link").Tap("confirm").UntilGone("confirm");
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+
+        // The link is the device's to keep at once, not only once the popup is closed.
+        game = Open(Sandbox.Restart(game).ReturnTo(1));
         Assert.Equal([.. words.Select(word => word.Replace("{0}", "連携済み"))], game.TextsIn(game.The<ConfigPopup>().Node));
     }
 
@@ -92,20 +98,15 @@ public sealed class SettingsTests : LobbyTest
         Assert.Equal(LoginPlatform.GPG, User.get_config_info().platform_type);
     }
 
+    /// <summary>"key" is the back key, which cancels as the back button does.</summary>
     [Theory]
     [InlineData("cancel", "ルーキー", "せんぱい")]
+    [InlineData("key", "ルーキー", "せんぱい")]
     [InlineData("save", "ルーキー", "ルーキー")]
     [InlineData("load", "せんぱい", "せんぱい")]
     public void When_the_id_is_taken_the_player_chooses_an_account(string choice, string playsAs, string holder)
     {
-        var game = Sandbox.InLobby();
-        var service = JexSocial.GooglePlayService.instance;
-        service.login(null);
-        game.Until(service.was_login);
-        using (var senior = Sandbox.Join("せんぱい"))
-            senior.Succeed(new Account_Link_Req(LoginPlatform.GPG, service.get_user_id()));
-
-        Open(game).Tap("link").See("プレイヤー名 : せんぱい");
+        var game = Open(TakenId(Sandbox.InLobby())).Tap("link").See("プレイヤー名 : せんぱい");
         Assert.Equal(
             [
                 "連携先には別のデータがあります。\nどちらで遊びますか？", "プレイヤー名 : せんぱい", "連携先のデータ",
@@ -113,17 +114,45 @@ public sealed class SettingsTests : LobbyTest
                 "もどる", "アカウント連携",
             ],
             game.TextsIn(game.The<AccountLinkPopup>().Node));
-        game.Tap(choice).UntilGone(choice);
-        _ = choice switch
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => _ = choice is "key" ? game.Back() : game.Tap(choice)));
+        game = game.UntilGone("load");
+        game = choice switch
         {
-            "load" => game.ReturnTo(1),
+            "load" => Sandbox.Restart(game.ReturnTo(1)).ReturnTo(1),
             "save" => game.Tap("confirm").Tap("back"),
             _ => game.Tap("back"),
         };
 
         game.Tap("menu");
-        var linked = Sandbox.Server.Transact(work => work.FindLinked(LoginPlatform.GPG, service.get_user_id()));
+        var linked = Sandbox.Server.Transact(
+            work => work.FindLinked(LoginPlatform.GPG, JexSocial.GooglePlayService.instance.get_user_id()));
         Assert.Equal((playsAs, holder), (User.get_user_name(), linked?.Record.name));
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_link_that_loses_its_way_to_the_server_is_told_and_stores_nothing()
+    {
+        var game = Open(TakenId(Sandbox.InLobby())).Tap("link").Tap("save");
+        Sandbox.CutLinks(game);
+
+        game.See("ERROR : Socket_disconnected");
+        Assert.Equal(LoginPlatform.Guest, User.get_config_info().platform_type);
+    }
+
+    [Theory]
+    [InlineData("", "公式チャンネルは準備中です。")]
+    [InlineData("https://videos.example.com/dugout", null)]
+    public void The_channel_button_opens_its_page_or_says_that_there_is_none(string page, string? toast)
+    {
+        var game = Open(Sandbox.InLobby());
+        Deployment.Current = Deployment.Current with { ChannelLink = page };
+
+        game.Tap("channel").Pass(0.5f);
+
+        var opened = ((HeadlessHost)game.World.Host).OpenedLinks.Select(link => link.Address);
+        Assert.Equal(toast is null ? [page] : [], opened);
+        Assert.Equal(toast is not null, game.Sees(toast ?? "公式チャンネルは準備中です。"));
     }
 
     [Theory]
@@ -131,6 +160,23 @@ public sealed class SettingsTests : LobbyTest
     [InlineData(LoginPlatform.GPG, "")]
     public void The_server_links_nothing_that_could_not_log_in(LoginPlatform platform, string id) =>
         Assert.Equal(Request_Error.Data_Error, Sandbox.Join().Try(new Account_Link_Req(platform, id)));
+
+    /// <summary>Another account has already taken the id of this device's game service.</summary>
+    private Player TakenId(Player game)
+    {
+        var service = JexSocial.GooglePlayService.instance;
+        service.login(null);
+        game.Until(service.was_login);
+        using var senior = Sandbox.Join("せんぱい");
+        senior.Succeed(new Account_Link_Req(LoginPlatform.GPG, service.get_user_id()));
+        return game;
+    }
+
+    private static List<string> DrawnButtons(Player game) =>
+    [
+        .. game.The<ConfigPopup>().Node.FindAll<DugoutLive.Engine.Widgets.Button>()
+            .Where(button => button.VisibleBox is { IsEmpty: false }).Select(button => button.Node.Name),
+    ];
 
     private static Player Open(Player game) => game.Tap("menu").Tap("menu_config").See("link").Pass(0.4f);
 
