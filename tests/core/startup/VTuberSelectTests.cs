@@ -5,6 +5,7 @@ using ZKIngame;
 using ZKNet;
 using ZKNet.Package;
 using ZKNet.ZKUserData;
+using ZKUI;
 using ZKUI.VTuberSelect;
 
 namespace DugoutLive.Tests;
@@ -40,6 +41,7 @@ public sealed class VTuberSelectTests : NetTest
 
         Assert.True(
             WayToLobby is { selected_vtuber_id: 2, minus_subscriber: 5, gold_sponsor: 60, disconnection_time: 700 });
+        Assert.Empty(Game.Back().Pass(0.5f).All<QuitPopup>());
     }
 
     [Fact]
@@ -114,6 +116,19 @@ public sealed class VTuberSelectTests : NetTest
         Game.Step(2);
 
         Assert.Equal(goesOn, Lobby.Unread.OfType<SyncCharacter_Req>().Any());
+        Assert.Equal(goesOn, ZKUserInfoManager.instance.get_user_character_info(3) is not null);
+    }
+
+    [Fact]
+    public void A_match_still_running_that_is_reported_on_the_list_is_rejoined_and_the_back_key_waits()
+    {
+        Open();
+        Answer(new MatchingState_Reconnect_Notify());
+        Game.Until(() => Game.World.Scenes.Find(JexGlobal.SCENE_NAME_GOINGAME) is not null);
+        Assert.Empty(Game.Back().Pass(0.5f).All<QuitPopup>());
+
+        Game.Until(() => Game.World.Scenes.Find(JexGlobal.SCENE_NAME_GOINGAME) is null).UntilSelect().Choose(2);
+        Expect<SyncCharacter_Req>();
     }
 
     [Fact]
@@ -193,6 +208,7 @@ public sealed class VTuberSelectTests : NetTest
         Assert.Equal(["まずは気になる子をひとり選んでね。\nほかの子とも、あとでデビューできるよ！"], Welcome(Game));
         Game.Tap("welcome");
         Expect<Tutorial_Complete_Req>();
+        Assert.Throws<PlayerException>(() => Game.Tap("welcome", within: 0.5f));
         Lobby.Cut();
 
         Game.UntilGone("welcome");
