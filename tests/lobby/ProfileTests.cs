@@ -10,7 +10,9 @@ public sealed class ProfileTests : LobbyTest
     [Fact]
     public void A_newcomer_looks_at_two_streamers_and_makes_the_debut_of_the_second()
     {
-        var game = Sandbox.NewcomerAtSelect().Choose(2).See("debut").See("みなと灯台通信");
+        var game = Sandbox.NewcomerAtSelect().Choose(2);
+        Assert.False(game.Sees("rename") || game.Sees("debut"), "The profile offers nothing while she is being built.");
+        Assert.Contains("minato_Introduce_1", game.Hears(() => game.See("debut").See("みなと灯台通信").Pass(1)));
         Assert.Equal(
             ["動画", "つぶやき", "配信", "デビューする", "みなと", "もどる", "プロフィール", "ステータス", "投球スキル", "マイデータ"],
             game.TextsIn(game.The<Profile>().Node));
@@ -19,14 +21,22 @@ public sealed class ProfileTests : LobbyTest
             ["https://videos.example.com/minato", "https://posts.example.com/minato", "https://live.example.com/minato"],
             ((HeadlessHost)game.World.Host).OpenedLinks.Select(link => link.Address));
         Assert.False(game.Sees("rename"));
-        Assert.False(game.Tap("profile/tab_3").Pass(0.5f).Sees("record"));
+        game.Tap("profile/tab_3").Pass(0.5f).See("みなと灯台通信");
+        Assert.Contains("lock", game.PicturesOf(game.The<Profile>().Node));
 
-        game.Tap("profile/tab_1").See("chart");
-        Assert.False(game.Sees("bonuses"));
+        var heard = game.Hears(() => game.Tap("profile/tab_1").See("chart").Pass(1));
+        Assert.DoesNotContain(heard, clip => clip.Contains("Introduce", StringComparison.Ordinal));
+        Assert.False(game.Sees("bonuses") || game.Sees("みなと灯台通信"));
         game.Tap("profile/tab_2").See("右投げ - アンダースロー").See("top/魔球").See("now/Lv.1");
         Assert.False(game.Sees("now/魔球"));
 
-        game.Back().Debut(3);
+        game.Back().UntilGone("debut").Choose(3).See("debut").Pass(1);
+        Assert.Equal(["Btn_4"], game.HearsEffects(() => game.Tap("debut")));
+        Assert.False(game.Step(3).Sees("debut"));
+        Assert.Empty(game.All<ProfilePanel>());
+        Assert.Contains("streamer_3", game.PicturesOf(game.The<Profile>().Node));
+        Assert.Empty(game.All<ZKCharacter>());
+        game.UntilInLobby();
 
         Assert.Equal([3], Sandbox.Saved(game.World.Host.DeviceId).Streamers.Select(streamer => streamer.Id));
         Assert.Empty(game.All<Profile>());
