@@ -67,7 +67,9 @@ public sealed class ProfileTests : LobbyTest
         game.Tap("rename").EnterName("[FF0000]あか").UntilGone("confirm");
         Assert.Equal(User.get_user_name(), game.Find<Label>("player_name").Text);
         Assert.Equal("[FF0000]あか", User.get_user_name());
-        game.Back().UntilGone("rename").Tap("menu");
+        game.Back().UntilGone("rename").Pass(0.5f);
+        Assert.Equal("[FF0000]あか", game.TextsIn("0_Lobby_title")[0]);
+        game.Tap("menu");
     }
 
     [Fact]
