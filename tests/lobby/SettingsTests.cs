@@ -63,11 +63,14 @@ public sealed class SettingsTests : LobbyTest
     [Fact]
     public void The_back_key_loses_no_link_and_leaves_nothing_in_the_way()
     {
-        var game = Open(Sandbox.InLobby()).Tap("link");
+        var game = Open(Sandbox.InLobby()).Tap("link").Back();
+        Assert.True(game.The<ConfigPopup>().IsOpen, "The key waits for the link.");
 
         game.Until(() => game.Back().All<ConfigPopup>() is not [{ IsOpen: true }]).Pass(0.5f);
 
-        Assert.Equal(Sandbox.Saved(game.World.Host.DeviceId).LinkedId, User.get_config_info().platform_id);
+        var linked = Sandbox.Saved(game.World.Host.DeviceId).LinkedId;
+        Assert.False(string.IsNullOrEmpty(linked));
+        Assert.Equal(linked, User.get_config_info().platform_id);
         Assert.Empty(game.All<NotiConfirmPopup>());
         Assert.False(game.Sees("block"));
     }
