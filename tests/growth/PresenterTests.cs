@@ -1,7 +1,10 @@
+using DugoutLive.Engine.Widgets;
 using Jex;
 using ZKGame;
 using ZKTable;
+using ZKUI;
 using ZKUI.ZKLobby;
+using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 using static Jex.JexGlobal;
 using static ZKUI.ZKLobby.LobbyModelManager;
@@ -86,6 +89,25 @@ public sealed class PresenterTests : LobbyTest
         _game.Pass(0.5f);
         Assert.Equal(0, Times(() => Doing != Motion.Idle, seconds: 8));
         Assert.Equal(LOBBY_POSITION, _presenter.Shown.getPosition());
+    }
+
+    [Theory]
+    [InlineData(Training_batting, Motion.TBatting_start, MSG_Situation_type.Batting_training)]
+    [InlineData(Training_dance, Motion.Dance, MSG_Situation_type.Dance_training)]
+    [InlineData(Training_pitching, Motion.Auto_dart_start, MSG_Situation_type.Pitching_training)]
+    [InlineData(Training_game, Motion.Game, MSG_Situation_type.Game_training)]
+    [InlineData(Training_pitch_info, Motion.None, MSG_Situation_type.Pitch_skill_trining)]
+    public void Each_training_has_its_motion_and_its_viewers_talk_about_it(
+        LobbyMoelAniSubInfo training, Motion motion, MSG_Situation_type talk)
+    {
+        var lines = ResourceManager.instance.get_zktable_for_character(1)!.get_chatting_text_data_list(talk, 1000)
+            .ConvertAll(row => $"]{GameText(row.Chatting_Text)}[-]");
+        Play(State.Training, training, training == Training_pitch_info ? Pitch : -1);
+
+        _game.Until(() => _game.All<MSGListItem>().Any(row => row.Node.IsActive
+            && lines.Exists(row.Node.FindAll<Label>().Last().Text.EndsWith)), within: 15);
+        if (motion != Motion.None)
+            _game.Until(() => Doing == motion, within: 8);
     }
 
     [Fact]
