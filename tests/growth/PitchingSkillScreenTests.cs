@@ -93,6 +93,22 @@ public sealed class PitchingSkillScreenTests : LobbyTest
             game.RowsOf(game.ListIn("pitching_skill"))[1..2]);
     }
 
+    /// <summary>
+    /// Her Bullet flies 1.35 s × 0.6, some 24 frames. A pitch that the stream had not made ready would fly as her
+    /// first, the four-seam, in 1.01 s.
+    /// </summary>
+    [Fact]
+    public void After_a_step_up_the_pitches_of_the_step_after_it_can_be_previewed()
+    {
+        var game = InSkill(1, trained: true).Tap("step_up").Tap("ok").See("level_up").UntilGone("level_up");
+        game.Tap("2_2/pitch_3").See("pitching_info").Until(() => game.All<Ball>() is [_]);
+
+        var frames = 0;
+        for (; game.All<Ball>() is [_]; frames++)
+            game.Step();
+        Assert.InRange(frames, 22, 26);
+    }
+
     public enum Press { StepUp, Shortcut, Pitch, Ok, Cancel }
 
     [Theory]
