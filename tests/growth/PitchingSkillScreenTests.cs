@@ -1,6 +1,7 @@
 using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using ZKUI;
+using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
@@ -74,12 +75,13 @@ public sealed class PitchingSkillScreenTests : LobbyTest
     /// pitch that rose with its two levels. Both steps stand below it.
     /// </summary>
     [Theory]
-    [InlineData(1, "pitch_icon_7|スライダー", "get", "ステップ 1|F1|C1|-|-", "ステップ 2|F1|C1|S1+|-")]
-    [InlineData(2, "pitch_icon_905|魔球|弾丸魔球", "get special", "ステップ 2|F1|C1|S1|-", "ステップ 3|F1|C1|S1|B1+")]
+    [InlineData(1, "pitch_icon_7|スライダー", "get", "ステップ 1|F1|C1|-|-", "ステップ 2|F1|C1|S1+|-", 600)]
+    [InlineData(2, "pitch_icon_905|魔球|弾丸魔球", "get special", "ステップ 2|F1|C1|S1|-", "ステップ 3|F1|C1|S1|B1+",
+        1500)]
     [InlineData(3, "pitch_icon_5|ストレート|Lv.1|Lv.2", "pitch_levels", "ステップ 3|F1|C1|S1|B1",
-        "ステップ 4|F2+|C1|S1|B1")]
+        "ステップ 4|F2+|C1|S1|B1", 4000)]
     public void A_step_up_celebrates_the_pitch_it_brought_over_both_steps(
-        int from, string featured, string marks, string before, string after)
+        int from, string featured, string marks, string before, string after, int price)
     {
         var game = InSkill(from, trained: true).Tap("step_up").Tap("ok").See("level_up").Pass(1.5f);
         var scene = game.Find<Widget>("level_up").Node;
@@ -89,8 +91,39 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         Assert.Equal(marks.Split(' '), all.Where(mark => game.Sees($"level_up/{mark}")));
 
         game.UntilGone("level_up");
-        Assert.Equal(["streamer_1|" + Cells(after.Replace("+", "", StringComparison.Ordinal))],
-            game.RowsOf(game.ListIn("pitching_skill"))[1..2]);
+        Assert.Equal([$"{Title}|ステップアップ|gold|{price}", "streamer_1|" + Cells(after.Replace("+", "", StringComparison.Ordinal))],
+            game.RowsOf(game.ListIn("pitching_skill"))[..2]);
+    }
+
+    /// <summary>
+    /// A second request while the first is out, or while its celebration loads, asks nothing: one step for 200 gold.
+    /// </summary>
+    [Fact]
+    public void A_step_up_asked_for_twice_is_bought_once()
+    {
+        var game = InSkill(1, gold: 1000, trained: true).Tap("step_up").Tap("ok");
+        var panel = game.The<TrainingPitchingSkill>();
+        panel.on_reqeuest(PitchingSkillStepTitleListItem.TitleRequest.Step_up);
+        game.See("level_up");
+        panel.on_reqeuest(PitchingSkillStepTitleListItem.TitleRequest.Step_up);
+
+        Assert.Empty(game.All<PopupBase>());
+        game.UntilGone("level_up");
+        Assert.Equal((2, 800), (Pitches.OwnLevel(1), User.get_user_gold()));
+    }
+
+    /// <summary>Meanwhile she reached step 3 elsewhere and began a training, so the server refuses, with her record.</summary>
+    [Fact]
+    public void A_refused_step_up_shows_the_step_that_the_server_holds()
+    {
+        var game = InSkill(1, trained: true).Tap("step_up").See("ok");
+        Sandbox.Edit(game.World.Host.DeviceId, account =>
+            (account.Record.characters[0].pitching_skill.level, account.Record.characters[0].training[1].finish_time)
+            = (3, Now + 600));
+        game.Tap("ok").See(GameText(ZKTextId.TOAST_IS_PLAYING_TRAINING));
+
+        Assert.Equal([$"{Title}|ステップアップ|gold|1500", "streamer_1|" + Cells("ステップ 3|F1|C1|S1|B1"),
+            "streamer_1|" + Cells("ステップ 4|F2+|C1|S1|B1")], game.RowsOf(game.ListIn("pitching_skill")));
     }
 
     /// <summary>
@@ -131,6 +164,16 @@ public sealed class PitchingSkillScreenTests : LobbyTest
             _ => tap.ToString().ToLowerInvariant(),
         };
         Assert.Equal(heard, game.HearsEffects(() => game.Tap(button).Pass(0.5f)));
+    }
+
+    [Fact]
+    public void An_empty_place_takes_no_tap()
+    {
+        var game = InSkill(1);
+        var empty = game.Find<Widget>("1_1/pitch_2").VisibleBox.Centre;
+
+        Assert.Empty(game.HearsEffects(() => game.TapAt(empty).Pass(0.5f)));
+        Assert.False(game.Sees("pitching_info"));
     }
 
     /// <summary>Words a row's cells: "F2+" is her four-seam at Lv.2 marked as a gain, "-" an empty place.</summary>
