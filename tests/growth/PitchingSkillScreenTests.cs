@@ -176,6 +176,22 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         Assert.False(game.Sees("pitching_info"));
     }
 
+    /// <summary>At step 3 her Bullet is gold as the special pitch; the next step's four-seam is green as a gain.</summary>
+    [Fact]
+    public void A_gain_is_green_and_the_special_pitch_gold()
+    {
+        var game = InSkill(3);
+        Assert.Equal([Tone.Violet, Tone.Violet, Tone.Violet, Tone.Gold], LevelTones(game, "1_3"));
+        Assert.Equal([Tone.Green, Tone.Violet, Tone.Violet, Tone.Gold], LevelTones(game, "2_4"));
+
+        static Tone[] LevelTones(Player game, string row) =>
+        [
+            .. game.Find<Widget>($"pitching_skill/{row}").Node.FindAll<Label>()
+                .Where(label => label.Node.IsActiveInWorld && label.Text.StartsWith("Lv.", StringComparison.Ordinal))
+                .Select(label => new[] { Tone.Violet, Tone.Gold, Tone.Green }.Single(tone => tone.Dark == label.Colour)),
+        ];
+    }
+
     /// <summary>Words a row's cells: "F2+" is her four-seam at Lv.2 marked as a gain, "-" an empty place.</summary>
     private static string Cells(string row)
     {
