@@ -39,6 +39,17 @@ public sealed class PitchInfoScreenTests : LobbyTest
         Assert.Equal("カーブ|~heart|heart|1", game.RowsOf(game.ListIn("pitching_info"))[0]);
     }
 
+    /// <summary>The panel is built once: opened again for another pitch, it shows that one.</summary>
+    [Fact]
+    public void Opened_again_for_another_pitch_it_shows_that_one()
+    {
+        var game = Sandbox.InLobby().OpenTab(LobbyBottomTabId.Training).Tap("2_Pitching_skill").Tap("1_1/pitch_0")
+            .See("pitching_info").Back().Tap("2_2/pitch_2").See("pitching_info");
+
+        Assert.Equal(["スライダー|~heart|0", Row("7|Lv.1|50|52", 4009), Row("7|Lv.2|62|62", 4009)],
+            game.RowsOf(game.ListIn("pitching_info")));
+    }
+
     /// <summary>Words a pitch row from "icon|level|power|control".</summary>
     private static string Row(string shown, int description)
     {

@@ -1,4 +1,5 @@
 using DugoutLive.Engine.Widgets;
+using DugoutLive.Art.Places;
 using Jex;
 using ZKGame;
 using ZKTable;
@@ -110,6 +111,52 @@ public sealed class PresenterTests : LobbyTest
             _game.Until(() => Doing == motion, within: 8);
     }
 
+    /// <summary>Her place on each screen, and her bat only where she swings it. The other dresses show nothing.</summary>
+    [Fact]
+    public void Each_screen_puts_her_in_its_place_and_gives_her_a_bat_only_where_she_swings()
+    {
+        (State, LobbyMoelAniSubInfo, Vector3, Vector3, bool)[] screens =
+        [
+            (State.Training, Training_batting, LOBBY_TRAINING_0_POSITION, LOBBY_TRAINING_0_ROTATION, true),
+            (State.Training, Training_dance, LOBBY_TRAINING_1_POSITION, LOBBY_TRAINING_1_ROTATION, false),
+            (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
+            (State.Training, Training_pitching, LOBBY_TRAINING_2_POSITION, LOBBY_TRAINING_2_ROTATION, false),
+            (State.Training, Training_batting, LOBBY_TRAINING_0_POSITION, LOBBY_TRAINING_0_ROTATION, true),
+            (State.Training, Training_game, LOBBY_TRAINING_3_POSITION, LOBBY_TRAINING_3_ROTATION, false),
+            (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
+            (State.Closet, None, LOBBY_DRESS_ROOM_POSITION, LOBBY_DRESS_ROOM_ROTATION, false),
+            (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
+            (State.Training, Training_pitch_info, LOBBY_PITCH_INFO_POSITION, LOBBY_PITCH_INFO_ROTATION, false),
+            (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
+            (State.Home, None, LOBBY_POSITION, LOBBY_ROTATION, false),
+        ];
+        AssertStage(LOBBY_POSITION, LOBBY_ROTATION, bat: false);
+        Assert.Empty(_game.All<Ball>());
+        foreach (var (state, training, position, rotation, bat) in screens)
+        {
+            Play(state, training, training == Training_pitch_info ? Pitch : -1).Pass(1);
+            AssertStage(position, rotation, bat);
+        }
+
+        Play(State.Training, Training_batting).Pass(1);
+        _presenter.reset_lobby_ani();
+        AssertStage(LOBBY_POSITION, LOBBY_ROTATION, bat: false);
+        Assert.Single(_game.All<StreamRoom>());
+    }
+
+    /// <summary>A bat looked at in the bat cache is put back for her own, which is the starter.</summary>
+    [Fact]
+    public void After_another_bat_was_shown_she_trains_with_her_own()
+    {
+        var own = BatOf(_presenter.Shown)!.Name;
+        Play(State.BatCache, None, ZKTableUtil.get_bat_id(1, 102, 1)).Pass(1);
+        Assert.NotEqual(own, BatOf(_presenter.Shown)!.Name);
+
+        _presenter.reset_lobby_ani();
+        Play(State.Training, Training_batting).Pass(1);
+        Assert.Equal(own, BatOf(_presenter.Shown)!.Name);
+    }
+
     [Fact]
     public void The_bat_meets_the_ball_on_the_tee()
     {
@@ -169,6 +216,23 @@ public sealed class PresenterTests : LobbyTest
 
         _game.Tap("menu").Tap("menu_exit").UntilSelect();
         Assert.False(worn.Exists() || tried.Exists() || _presenter.Exists());
+    }
+
+    private static Node? BatOf(ModelManager model) =>
+        model.Model!.Subtree().FirstOrDefault(node => node.Tag == "bat" && node.Parent?.Tag == "bat");
+
+    private void AssertStage(Vector3 position, Vector3 rotation, bool bat)
+    {
+        Assert.Equal((position, rotation, bat),
+            (Model.WorldPosition, _presenter.Shown.getRotation(), BatOf(_presenter.Shown)?.IsActiveInWorld == true));
+        var others = _game.All<ZKCharacter>().Where(body => body.Node != Model && body.Node.Subtree().Any(
+            node => node.Tag == "bat")).ToList();
+        Assert.Equal(2, others.Count);
+        Assert.All(others, body =>
+        {
+            Assert.DoesNotContain(body.Node.FindAll<SkinnedMeshRenderer>(), skin => skin.IsEnabled);
+            Assert.DoesNotContain(body.Node.Subtree(), node => node.Tag == "bat" && node.Parent?.Tag == "bat" && node.IsActiveInWorld);
+        });
     }
 
     private Player Play(State state, LobbyMoelAniSubInfo training, int option = -1)
