@@ -41,6 +41,9 @@ public sealed class PresenterTests : LobbyTest
 
         Play(State.Home, None);
         Assert.Equal(1, Times(() => Doing == Motion.Introduce, seconds: 8));
+        UntilTalkOf(MSG_Situation_type.Lobby_introduce);
+        UntilTalkOf(MSG_Situation_type.Lobby_action);
+        _game.Until(() => Doing is Motion.Action1 or Motion.Action2 or Motion.Action3);
 
         _presenter.reset_lobby_ani();
         Play(State.Home, None);
@@ -59,8 +62,8 @@ public sealed class PresenterTests : LobbyTest
         [
             (State.Training, Training_pitch_info, 5), (State.Training, Training_batting, 1),
             (State.Training, Training_dance, 2), (State.Training, Training_pitching, 3),
-            (State.Training, Training_game, 4), (State.Closet, None, 6), (State.BatCache, None, 0),
-            (State.Home, None, 0),
+            (State.Training, Training_game, 4), (State.Closet, None, 6), (State.Home, None, 0),
+            (State.BatCache, None, 0),
         ];
         foreach (var (state, training, place) in screens)
         {
@@ -92,23 +95,29 @@ public sealed class PresenterTests : LobbyTest
         Assert.Equal(LOBBY_POSITION, _presenter.Shown.getPosition());
     }
 
+    /// <summary>Each follows the T-batting without a reset, whose swings must not follow her there.</summary>
     [Theory]
-    [InlineData(Training_batting, Motion.TBatting_start, MSG_Situation_type.Batting_training)]
-    [InlineData(Training_dance, Motion.Dance, MSG_Situation_type.Dance_training)]
-    [InlineData(Training_pitching, Motion.Auto_dart_start, MSG_Situation_type.Pitching_training)]
-    [InlineData(Training_game, Motion.Game, MSG_Situation_type.Game_training)]
-    [InlineData(Training_pitch_info, Motion.None, MSG_Situation_type.Pitch_skill_trining)]
+    [InlineData(State.Training, Training_batting, Motion.TBatting_start, MSG_Situation_type.Batting_training)]
+    [InlineData(State.Training, Training_dance, Motion.Dance, MSG_Situation_type.Dance_training)]
+    [InlineData(State.Training, Training_pitching, Motion.Auto_dart_start, MSG_Situation_type.Pitching_training)]
+    [InlineData(State.Training, Training_game, Motion.Game, MSG_Situation_type.Game_training)]
+    [InlineData(State.Training, Training_pitch_info, Motion.None, MSG_Situation_type.Pitch_skill_trining)]
+    [InlineData(State.Closet, None, Motion.Action1, MSG_Situation_type.None)]
     public void Each_training_has_its_motion_and_its_viewers_talk_about_it(
-        LobbyMoelAniSubInfo training, Motion motion, MSG_Situation_type talk)
+        State state, LobbyMoelAniSubInfo training, Motion motion, MSG_Situation_type talk)
     {
-        var lines = ResourceManager.instance.get_zktable_for_character(1)!.get_chatting_text_data_list(talk, 1000)
-            .ConvertAll(row => $"]{GameText(row.Chatting_Text)}[-]");
-        Play(State.Training, training, training == Training_pitch_info ? Pitch : -1);
+        if (training != Training_batting)
+            Play(State.Training, Training_batting).Pass(1);
+        Play(state, training, training == Training_pitch_info ? Pitch : -1);
 
-        _game.Until(() => _game.All<MSGListItem>().Any(row => row.Node.IsActive
-            && lines.Exists(row.Node.FindAll<Label>().Last().Text.EndsWith)), within: 15);
-        if (motion != Motion.None)
+        if (talk != MSG_Situation_type.None)
+            UntilTalkOf(talk);
+        if (motion == Motion.Action1)
+            _game.Until(() => Doing is Motion.Action1 or Motion.Action2 or Motion.Action3, within: 15);
+        else if (motion != Motion.None)
             _game.Until(() => Doing == motion, within: 8);
+        if (training != Training_batting)
+            Assert.Equal(0, Times(() => Doing == Motion.TBatting_start, seconds: 6));
     }
 
     /// <summary>Her place on each screen, and her bat only where she swings it. The other dresses show nothing.</summary>
@@ -127,8 +136,8 @@ public sealed class PresenterTests : LobbyTest
             (State.Closet, None, LOBBY_DRESS_ROOM_POSITION, LOBBY_DRESS_ROOM_ROTATION, false),
             (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
             (State.Training, Training_pitch_info, LOBBY_PITCH_INFO_POSITION, LOBBY_PITCH_INFO_ROTATION, false),
-            (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
             (State.Home, None, LOBBY_POSITION, LOBBY_ROTATION, false),
+            (State.BatCache, None, LOBBY_POSITION, LOBBY_ROTATION, true),
         ];
         AssertStage(LOBBY_POSITION, LOBBY_ROTATION, bat: false);
         Assert.Empty(_game.All<Ball>());
@@ -136,6 +145,9 @@ public sealed class PresenterTests : LobbyTest
         {
             Play(state, training, training == Training_pitch_info ? Pitch : -1).Pass(1);
             AssertStage(position, rotation, bat);
+
+            // Her desk makes way for a swing in her room.
+            Assert.Equal(state == State.Home, HasDesk());
         }
 
         Play(State.Training, Training_batting).Pass(1);
@@ -151,6 +163,7 @@ public sealed class PresenterTests : LobbyTest
         var own = BatOf(_presenter.Shown)!.Name;
         Play(State.BatCache, None, ZKTableUtil.get_bat_id(1, 102, 1)).Pass(1);
         Assert.NotEqual(own, BatOf(_presenter.Shown)!.Name);
+        AssertStage(LOBBY_POSITION, LOBBY_ROTATION, bat: true);
 
         _presenter.reset_lobby_ani();
         Play(State.Training, Training_batting).Pass(1);
@@ -200,6 +213,23 @@ public sealed class PresenterTests : LobbyTest
         Assert.Contains(catcher.FindAll<SkinnedMeshRenderer>(), skin => skin.IsEnabled);
     }
 
+    /// <summary>Home and the bat cache, whether or not a reset came between, show the dress that she wears.</summary>
+    [Fact]
+    public void A_dress_tried_on_in_the_closet_is_taken_off_as_she_leaves_it()
+    {
+        var worn = Model;
+        _presenter.set_dress(2);
+        Play(State.Closet, None).Pass(1);
+        Play(State.Home, None).Pass(1);
+        Assert.Same(worn, Model);
+
+        _presenter.set_dress(2);
+        Play(State.Closet, None).Pass(1);
+        _presenter.reset_lobby_ani();
+        Play(State.BatCache, None).Pass(1);
+        Assert.Same(worn, Model);
+    }
+
     [Fact]
     public void A_dress_that_was_only_tried_on_falls_silent_and_leaves_with_the_lobby()
     {
@@ -216,6 +246,17 @@ public sealed class PresenterTests : LobbyTest
 
         _game.Tap("menu").Tap("menu_exit").UntilSelect();
         Assert.False(worn.Exists() || tried.Exists() || _presenter.Exists());
+    }
+
+    private bool HasDesk() => _game.All<StreamRoom>().Any(room =>
+        room.Node.Subtree().Any(node => node.Name == "desk" && node.IsActiveInWorld));
+
+    private void UntilTalkOf(MSG_Situation_type talk)
+    {
+        var lines = ResourceManager.instance.get_zktable_for_character(1)!.get_chatting_text_data_list(talk, 1000)
+            .ConvertAll(row => $"]{GameText(row.Chatting_Text)}[-]");
+        _game.Until(() => _game.All<MSGListItem>().Any(row => row.Node.IsActive
+            && lines.Exists(row.Node.FindAll<Label>().Last().Text.EndsWith)), within: 15);
     }
 
     private static Node? BatOf(ModelManager model) =>
