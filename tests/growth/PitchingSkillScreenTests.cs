@@ -127,14 +127,18 @@ public sealed class PitchingSkillScreenTests : LobbyTest
     }
 
     /// <summary>
-    /// Her Bullet flies 1.35 s × 0.6, some 24 frames. A pitch that the stream had not made ready would fly as her
-    /// first, the four-seam, in 1.01 s.
+    /// From step 2, with or without a step-up from step 1, her Bullet flies 1.35 s × 0.6, some 24 frames. A pitch
+    /// that the stream had not made ready would fly as her first, the four-seam, in 1.01 s.
     /// </summary>
-    [Fact]
-    public void After_a_step_up_the_pitches_of_the_step_after_it_can_be_previewed()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_pitches_of_the_next_step_can_be_previewed_also_after_a_step_up(int level, bool stepsUp)
     {
-        var game = InSkill(1, trained: true).Tap("step_up").Tap("ok").See("level_up").UntilGone("level_up");
-        game.Tap("2_2/pitch_3").See("pitching_info").Until(() => game.All<Ball>() is [_]);
+        var game = InSkill(level, trained: true);
+        if (stepsUp)
+            game.Tap("step_up").Tap("ok").See("level_up").UntilGone("level_up");
+        game.Tap($"2_{level + 1}/pitch_3").See("pitching_info").Until(() => game.All<Ball>() is [_]);
 
         var frames = 0;
         for (; game.All<Ball>() is [_]; frames++)

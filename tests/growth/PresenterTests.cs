@@ -183,6 +183,7 @@ public sealed class PresenterTests : LobbyTest
             nearest = Math.Min(nearest, Vector3.Distance(tee, Model.Get<ZKCharacter>()!.getBattingHitPosition()));
             return hit.IsPlaying;
         });
+        Assert.True(Lobby_bg.instance.hit_effect.IsPlaying);
 
         Assert.InRange(nearest, 0, 0.06f);
         _game.Pass(0.5f);
@@ -228,6 +229,24 @@ public sealed class PresenterTests : LobbyTest
         _presenter.reset_lobby_ani();
         Play(State.BatCache, None).Pass(1);
         Assert.Same(worn, Model);
+    }
+
+    /// <summary>The catcher readies for every pitch and catches it in a flash, and each windup has a ball in hand.</summary>
+    [Fact]
+    public void The_catcher_readies_for_every_previewed_pitch_and_catches_it()
+    {
+        var catcher = ResourceManager.instance.catcher!;
+        var catching = catcher.Model!.Get<CatcherAni>()!;
+        var hand = Model.Get<ZKCharacter>()!;
+        Play(State.Training, Training_pitch_info, Pitch);
+        for (var pitch = 0; pitch < 2; pitch++)
+        {
+            _game.Until(() => catching.get_current_action_state() == CatcherAni.ActionState.CatchReady, within: 6);
+            Assert.True(hand.getActiveBall());
+            _game.Until(() => catching.get_current_action_state() == CatcherAni.ActionState.CatchFinish, within: 6);
+            Assert.Contains(_game.All<ParticleEffect>(), flash => flash.IsPlaying
+                && Vector3.Distance(flash.Node.WorldPosition, catcher.getCatchBallPosition()) < 0.3f);
+        }
     }
 
     [Fact]
