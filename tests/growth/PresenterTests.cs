@@ -75,18 +75,19 @@ public sealed class PresenterTests : LobbyTest
         }
     }
 
+    /// <summary>She swings at the tee and in the bat cache every 2 s after a swing, and throws a dart every 5 s.</summary>
     [Theory]
-    [InlineData(State.Training, Training_batting, Motion.TBatting_start)]
-    [InlineData(State.Training, Training_pitching, Motion.Auto_dart_start)]
-    [InlineData(State.BatCache, None, Motion.Auto_tbatting_start)]
+    [InlineData(State.Training, Training_batting, Motion.TBatting_start, 3, 5)]
+    [InlineData(State.Training, Training_pitching, Motion.Auto_dart_start, 2, 3)]
+    [InlineData(State.BatCache, None, Motion.Auto_tbatting_start, 5, 7)]
     public void A_drill_repeats_until_it_is_reset_and_starts_again_after_being_broken_off(
-        State state, LobbyMoelAniSubInfo training, Motion stroke)
+        State state, LobbyMoelAniSubInfo training, Motion stroke, int fewest, int most)
     {
         Play(state, training).Until(() => Doing == stroke);
         _presenter.reset_lobby_ani();
 
         // Asking in every frame must not keep restarting the pause before the stroke.
-        Assert.InRange(Times(() => Play(state, training) is { } && Doing == stroke, seconds: 16), 2, 6);
+        Assert.InRange(Times(() => Play(state, training) is { } && Doing == stroke, seconds: 16), fewest, most);
 
         _game.Until(() => Doing is Motion.TBatting_idle or Motion.Dart_idle);
         _presenter.reset_lobby_ani();
