@@ -112,6 +112,22 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         Assert.Equal((2, 800), (Pitches.OwnLevel(1), User.get_user_gold()));
     }
 
+    /// <summary>Her darts finish at Lv.2 through the lock\'s shortcut, and step 3 is then for sale.</summary>
+    [Fact]
+    public void A_step_opened_by_a_training_is_offered_on_coming_back()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            var her = account.Record.characters[0];
+            (her.pitching_skill.level, her.training[2].finish_time) = (2, Now - 1);
+        }).OpenTab(LobbyBottomTabId.Training).Tap("2_Pitching_skill").See("pitching_skill/lock");
+
+        game.Tap("shortcut").Tap("complete").See("level_up").UntilGone("level_up");
+        game.Pass(1).Back().See("1_Batting_power").Back().Tap("2_Pitching_skill");
+        Assert.Equal([$"{Title}|ステップアップ|gold|600", "streamer_1|" + Cells("ステップ 2|F1|C1|S1|-"),
+            "streamer_1|" + Cells("ステップ 3|F1|C1|S1|B1+")], game.RowsOf(game.ListIn("pitching_skill")));
+    }
+
     /// <summary>Meanwhile she reached step 3 elsewhere and began a training, so the server refuses, with her record.</summary>
     [Fact]
     public void A_refused_step_up_shows_the_step_that_the_server_holds()
