@@ -107,6 +107,13 @@ public sealed class EquipmentScreenTests : LobbyTest
         Assert.Equal(!isPaid, game.Sees(GameText(ZKUI.ZKTextId.TOAST_NOT_ENOUGH_MONEY)));
     }
 
+    [Theory]
+    [InlineData(LobbyBottomTabId.Closet, "2_2", MSG_Situation_type.Dress_equip)]
+    [InlineData(LobbyBottomTabId.Bat_cache, "bat_101", MSG_Situation_type.Bat_equip)]
+    public void The_viewers_talk_about_the_dress_or_the_bat_that_she_shows(
+        LobbyBottomTabId tab, string item, MSG_Situation_type talk) =>
+        Sandbox.InLobby().OpenTab(tab).Tap(item).UntilTalkOf(talk);
+
     public enum Press { Row, Back, Like, Wear, Upgrade, Cancel, Confirm, Shortcut, Get, BatLike, BatUpgrade, Motion, BatCard, BatEquip }
 
     /// <summary>Each button of the closet and the bats with its own click, and each celebration with its fanfare.</summary>

@@ -1,11 +1,8 @@
-using DugoutLive.Engine.Widgets;
 using DugoutLive.Art.Places;
 using Jex;
 using ZKGame;
 using ZKTable;
-using ZKUI;
 using ZKUI.ZKLobby;
-using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 using static Jex.JexGlobal;
 using static ZKUI.ZKLobby.LobbyModelManager;
@@ -41,8 +38,8 @@ public sealed class PresenterTests : LobbyTest
 
         Play(State.Home, None);
         Assert.Equal(1, Times(() => Doing == Motion.Introduce, seconds: 8));
-        UntilTalkOf(MSG_Situation_type.Lobby_introduce);
-        UntilTalkOf(MSG_Situation_type.Lobby_action);
+        _game.UntilTalkOf(MSG_Situation_type.Lobby_introduce);
+        _game.UntilTalkOf(MSG_Situation_type.Lobby_action);
         _game.Until(() => Doing is Motion.Action1 or Motion.Action2 or Motion.Action3);
 
         _presenter.reset_lobby_ani();
@@ -112,7 +109,7 @@ public sealed class PresenterTests : LobbyTest
         Play(state, training, training == Training_pitch_info ? Pitch : -1);
 
         if (talk != MSG_Situation_type.None)
-            UntilTalkOf(talk);
+            _game.UntilTalkOf(talk);
         if (motion == Motion.Action1)
             _game.Until(() => Doing is Motion.Action1 or Motion.Action2 or Motion.Action3, within: 15);
         else if (motion != Motion.None)
@@ -270,14 +267,6 @@ public sealed class PresenterTests : LobbyTest
 
     private bool HasDesk() => _game.All<StreamRoom>().Any(room =>
         room.Node.Subtree().Any(node => node.Name == "desk" && node.IsActiveInWorld));
-
-    private void UntilTalkOf(MSG_Situation_type talk)
-    {
-        var lines = ResourceManager.instance.get_zktable_for_character(1)!.get_chatting_text_data_list(talk, 1000)
-            .ConvertAll(row => $"]{GameText(row.Chatting_Text)}[-]");
-        _game.Until(() => _game.All<MSGListItem>().Any(row => row.Node.IsActive
-            && lines.Exists(row.Node.FindAll<Label>().Last().Text.EndsWith)), within: 15);
-    }
 
     private static Node? BatOf(ModelManager model) =>
         model.Model!.Subtree().FirstOrDefault(node => node.Tag == "bat" && node.Parent?.Tag == "bat");
