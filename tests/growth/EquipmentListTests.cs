@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
@@ -35,6 +36,10 @@ public sealed class EquipmentListTests : LobbyTest
             + "|~bat_shop_frame_2|bat_icon_202|しましまキャンディ|0 / 1|~bat_shop_frame_2|bat_icon_203|特大えんぴつ|0 / 1",
         ], game.RowsOf(game.ListIn("bat_list"))[..5]);
         Assert.Equal([0, 0.5f, 1, 1, 1], new[] { 101, 102, 103, 104, 201 }.Select(bat => GaugeOf(game, bat)));
+
+        // Blue on the way, green with enough pieces, gold at the top.
+        Assert.Equal([Tone.Blue, Tone.Blue, Tone.Gold, Tone.Green, Tone.Green],
+            new[] { 101, 102, 103, 104, 201 }.Select(bat => (Bar(game, bat).Fill as GaugeFill)?.Tone));
     }
 
     /// <summary>Her fourth bat needs a second row of its own, under the bats she has and above the rest.</summary>
@@ -109,6 +114,8 @@ public sealed class EquipmentListTests : LobbyTest
     private static (bool List, bool Item, bool Back, bool Chat) Sights(Player game, string list, string panel) =>
         (game.Sees(list), game.Sees(panel), game.Sees("tab_back"), game.Sees("chat_toggle"));
 
-    private static float GaugeOf(Player game, int bat) =>
-        game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single().Value;
+    private static float GaugeOf(Player game, int bat) => Bar(game, bat).Value;
+
+    private static ProgressBar Bar(Player game, int bat) =>
+        game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single();
 }
