@@ -114,6 +114,23 @@ public sealed class EquipmentListTests : LobbyTest
     private static (bool List, bool Item, bool Back, bool Chat) Sights(Player game, string list, string panel) =>
         (game.Sees(list), game.Sees(panel), game.Sees("tab_back"), game.Sees("chat_toggle"));
 
+    /// <summary>The closet takes her to the dress room, where a dress that is looked at is tried on until she leaves it.</summary>
+    [Fact]
+    public void The_closet_shows_her_in_the_dress_room_in_the_dress_that_is_looked_at()
+    {
+        var game = Sandbox.InLobby().OpenTab(LobbyBottomTabId.Closet);
+        var presenter = game.Lobby.get_lobby_model_manager();
+        var worn = presenter.Shown;
+        game.Until(() => ZKUI.ZKLobby.Lobby_bg.instance.lobby_bg[6].IsActive);
+        Assert.Equal(Jex.JexGlobal.LOBBY_DRESS_ROOM_POSITION, worn.Model!.WorldPosition);
+
+        game.Tap("2_2").Pass(0.5f);
+        Assert.NotSame(worn, presenter.Shown);
+        Assert.True(ZKUI.ZKLobby.Lobby_bg.instance.lobby_bg[6].IsActive);
+        game.Tap("tab_back").Pass(0.5f);
+        Assert.Same(worn, presenter.Shown);
+    }
+
     private static float GaugeOf(Player game, int bat) => Bar(game, bat).Value;
 
     private static ProgressBar Bar(Player game, int bat) =>
