@@ -131,6 +131,19 @@ public sealed class EquipmentListTests : LobbyTest
         Assert.Same(worn, presenter.Shown);
     }
 
+    /// <summary>The bat panel has her swing the bat that is looked at, in her room.</summary>
+    [Fact]
+    public void The_bat_panel_has_her_swing_the_bat_that_is_looked_at()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].bat.Add(new(102, 1)))
+            .OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102");
+        var model = game.Lobby.get_lobby_model_manager().Shown.Model!;
+
+        game.Until(() => model.Get<ZKGame.LobbyAni>()!.get_current_action_state()
+            == ZKGame.LobbyAni.ActionState.Auto_tbatting_start, within: 6);
+        Assert.Contains(model.Subtree(), node => node.Name == "bat_102" && node.IsActiveInWorld);
+    }
+
     private static float GaugeOf(Player game, int bat) => Bar(game, bat).Value;
 
     private static ProgressBar Bar(Player game, int bat) =>
