@@ -18,7 +18,9 @@ public sealed class AwayNoticeTests : LobbyTest
         game.See($"{10_000 - Lost}").See($"{Lost}");
         Assert.Empty(game.All<RevenuePopup>());
 
-        game.Tap("confirm").See(Grouped(Earned)).Tap("double").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("confirm").See(Grouped(Earned))));
+        Assert.Contains("Btn_5", game.HearsEffects(() => game.Tap("double").See("skip")));
+        game.Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
         Assert.Equal(Purse + Earned, User.get_user_gold());
 
         game.Tap("double").Until(() => game.All<RevenuePopup>() is []).See($"x {2 * Earned}");
