@@ -45,7 +45,8 @@ public sealed class AwayNoticeTests : LobbyTest
         var game = Return().Tap("confirm").See("double");
         Sandbox.Edit(game.World.Host.DeviceId, account => account.Notes[1].BonusGold = 0);
 
-        game.Tap("double").See("FAIL : Not_exist").Tap("confirm").Until(() => game.All<RevenuePopup>() is []);
+        game.Tap("double").See("FAIL : Not_exist");
+        Assert.Contains("Btn_5", game.HearsEffects(() => game.Tap("confirm").Until(() => game.All<RevenuePopup>() is [])));
         Assert.Equal(Purse + Earned, User.get_user_gold());
     }
 
