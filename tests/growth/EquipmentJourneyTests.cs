@@ -72,6 +72,17 @@ public sealed class EquipmentJourneyTests : LobbyTest
         game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_101").Tap("like").See("liked").See("like/1");
     }
 
+    /// <summary>Her bat 102 at Lv.1 with 3 pieces rises to Lv.2, which it reached with 2, and Lv.3 needs 8 in all.</summary>
+    [Fact]
+    public void A_card_shows_the_level_and_the_pieces_that_its_bat_was_raised_to()
+    {
+        var game = AtBats(account => Bats(account).Add(new(102, 3) { active = true, level = 1 }));
+        game.Tap("bat_102").Tap("upgrade").See(Scene).UntilGone(Scene).Tap("tab_back");
+
+        Assert.Equal("bat_shop_frame_1|bat_icon_102|Lv.2|部活の金属バット|1 / 6",
+            game.ShownText(game.Find<Widget>("bat_102").Node));
+    }
+
     [Fact]
     public void The_list_moves_an_obtained_bat_up_and_keeps_the_cards_in_their_columns()
     {

@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
@@ -35,6 +36,10 @@ public sealed class EquipmentListTests : LobbyTest
             + "|~bat_shop_frame_2|bat_icon_202|しましまキャンディ|0 / 1|~bat_shop_frame_2|bat_icon_203|特大えんぴつ|0 / 1",
         ], game.RowsOf(game.ListIn("bat_list"))[..5]);
         Assert.Equal([0, 0.5f, 1, 1, 1], new[] { 101, 102, 103, 104, 201 }.Select(bat => GaugeOf(game, bat)));
+
+        // Blue on the way, green with enough pieces, gold at the top.
+        Assert.Equal([Tone.Blue, Tone.Blue, Tone.Gold, Tone.Green, Tone.Green],
+            new[] { 101, 102, 103, 104, 201 }.Select(bat => (Bar(game, bat).Fill as GaugeFill)?.Tone));
     }
 
     /// <summary>Her fourth bat needs a second row of its own, under the bats she has and above the rest.</summary>
@@ -109,6 +114,38 @@ public sealed class EquipmentListTests : LobbyTest
     private static (bool List, bool Item, bool Back, bool Chat) Sights(Player game, string list, string panel) =>
         (game.Sees(list), game.Sees(panel), game.Sees("tab_back"), game.Sees("chat_toggle"));
 
-    private static float GaugeOf(Player game, int bat) =>
-        game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single().Value;
+    /// <summary>The closet takes her to the dress room, where a dress that is looked at is tried on until she leaves it.</summary>
+    [Fact]
+    public void The_closet_shows_her_in_the_dress_room_in_the_dress_that_is_looked_at()
+    {
+        var game = Sandbox.InLobby().OpenTab(LobbyBottomTabId.Closet);
+        var presenter = game.Lobby.get_lobby_model_manager();
+        var worn = presenter.Shown;
+        game.Until(() => ZKUI.ZKLobby.Lobby_bg.instance.lobby_bg[6].IsActive);
+        Assert.Equal(Jex.JexGlobal.LOBBY_DRESS_ROOM_POSITION, worn.Model!.WorldPosition);
+
+        game.Tap("2_2").Pass(0.5f);
+        Assert.NotSame(worn, presenter.Shown);
+        Assert.True(ZKUI.ZKLobby.Lobby_bg.instance.lobby_bg[6].IsActive);
+        game.Tap("tab_back").Pass(0.5f);
+        Assert.Same(worn, presenter.Shown);
+    }
+
+    /// <summary>The bat panel has her swing the bat that is looked at, in her room.</summary>
+    [Fact]
+    public void The_bat_panel_has_her_swing_the_bat_that_is_looked_at()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].bat.Add(new(102, 1)))
+            .OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102");
+        var model = game.Lobby.get_lobby_model_manager().Shown.Model!;
+
+        game.Until(() => model.Get<ZKGame.LobbyAni>()!.get_current_action_state()
+            == ZKGame.LobbyAni.ActionState.Auto_tbatting_start, within: 6);
+        Assert.Contains(model.Subtree(), node => node.Name == "bat_102" && node.IsActiveInWorld);
+    }
+
+    private static float GaugeOf(Player game, int bat) => Bar(game, bat).Value;
+
+    private static ProgressBar Bar(Player game, int bat) =>
+        game.Find<Widget>($"bat_{bat}").Node.FindAll<ProgressBar>().Single();
 }

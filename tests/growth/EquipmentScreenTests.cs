@@ -107,7 +107,14 @@ public sealed class EquipmentScreenTests : LobbyTest
         Assert.Equal(!isPaid, game.Sees(GameText(ZKUI.ZKTextId.TOAST_NOT_ENOUGH_MONEY)));
     }
 
-    public enum Press { Row, Back, Like, Wear, Upgrade, Cancel, Confirm, Shortcut, Get, BatLike, BatUpgrade, Motion }
+    [Theory]
+    [InlineData(LobbyBottomTabId.Closet, "2_2", MSG_Situation_type.Dress_equip)]
+    [InlineData(LobbyBottomTabId.Bat_cache, "bat_101", MSG_Situation_type.Bat_equip)]
+    public void The_viewers_talk_about_the_dress_or_the_bat_that_she_shows(
+        LobbyBottomTabId tab, string item, MSG_Situation_type talk) =>
+        Sandbox.InLobby().OpenTab(tab).Tap(item).UntilTalkOf(talk);
+
+    public enum Press { Row, Back, Like, Wear, Upgrade, Cancel, Confirm, Shortcut, Get, BatLike, BatUpgrade, Motion, BatCard, BatEquip }
 
     /// <summary>Each button of the closet and the bats with its own click, and each celebration with its fanfare.</summary>
     [Theory]
@@ -123,6 +130,8 @@ public sealed class EquipmentScreenTests : LobbyTest
     [InlineData(Press.BatLike, "Btn_4")]
     [InlineData(Press.BatUpgrade, "Btn_3", "Enhance_effect_1")]
     [InlineData(Press.Motion, "Btn_5")]
+    [InlineData(Press.BatCard, "Btn_1")]
+    [InlineData(Press.BatEquip, "Btn_4")]
     public void Every_tap_sounds_as_it_should(Press tap, params string[] heard)
     {
         var game = Sandbox.InLobby(account =>
@@ -136,7 +145,9 @@ public sealed class EquipmentScreenTests : LobbyTest
         {
             Press.Row => game.OpenTab(LobbyBottomTabId.Closet),
             Press.Get => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_103"),
-            Press.BatLike or Press.BatUpgrade => game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102"),
+            Press.BatLike or Press.BatUpgrade or Press.BatEquip =>
+                game.OpenTab(LobbyBottomTabId.Bat_cache).Tap("bat_102"),
+            Press.BatCard => game.OpenTab(LobbyBottomTabId.Bat_cache),
             _ => game.OpenTab(LobbyBottomTabId.Closet).Tap(tap == Press.Shortcut ? "1_1" : "2_2").Pass(0.5f),
         };
         if (tap is Press.Cancel or Press.Confirm)
@@ -148,7 +159,8 @@ public sealed class EquipmentScreenTests : LobbyTest
             Press.Back => "tab_back",
             Press.BatLike => "like",
             Press.BatUpgrade => "upgrade",
-            Press.Wear => "equip",
+            Press.Wear or Press.BatEquip => "equip",
+            Press.BatCard => "bat_102",
             Press.Cancel => "cancel",
             Press.Confirm => "ok",
             Press.Motion => "Hitter_provoke",

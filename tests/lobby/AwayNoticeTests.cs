@@ -18,7 +18,9 @@ public sealed class AwayNoticeTests : LobbyTest
         game.See($"{10_000 - Lost}").See($"{Lost}");
         Assert.Empty(game.All<RevenuePopup>());
 
-        game.Tap("confirm").See(Grouped(Earned)).Tap("double").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("confirm").See(Grouped(Earned))));
+        Assert.Contains("Btn_5", game.HearsEffects(() => game.Tap("double").See("skip")));
+        game.Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL));
         Assert.Equal(Purse + Earned, User.get_user_gold());
 
         game.Tap("double").Until(() => game.All<RevenuePopup>() is []).See($"x {2 * Earned}");
@@ -43,7 +45,8 @@ public sealed class AwayNoticeTests : LobbyTest
         var game = Return().Tap("confirm").See("double");
         Sandbox.Edit(game.World.Host.DeviceId, account => account.Notes[1].BonusGold = 0);
 
-        game.Tap("double").See("FAIL : Not_exist").Tap("confirm").Until(() => game.All<RevenuePopup>() is []);
+        game.Tap("double").See("FAIL : Not_exist");
+        Assert.Contains("Btn_5", game.HearsEffects(() => game.Tap("confirm").Until(() => game.All<RevenuePopup>() is [])));
         Assert.Equal(Purse + Earned, User.get_user_gold());
     }
 

@@ -12,6 +12,14 @@ public sealed class MissionBadgeTests : LobbyTest
     [Fact]
     public void A_new_channel_has_its_daily_box_waiting() => Sandbox.InLobby().See("badge/1");
 
+    [Fact]
+    public void The_badge_goes_once_the_last_waiting_reward_is_claimed_and_the_missions_close()
+    {
+        var game = Sandbox.InLobby().Tap("missions").Tap("gift_1/claim").SkipReveal();
+        game.Back().UntilGone("gift_1");
+        Assert.False(game.Sees("badge"));
+    }
+
     [Theory]
     [InlineData(Mission_Slot_type.DailyReward, 1, 2, Noon, 1)]
     [InlineData(Mission_Slot_type.DailyReward, 1, 2, Noon + 1, 0)]
