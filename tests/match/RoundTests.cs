@@ -83,6 +83,35 @@ public sealed class RoundTests
         }
     }
 
+    /// <summary>The call is the local player's, whichever side decided the round: WIN stays 3 s and LOSE 1 s.</summary>
+    [Theory]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 1, 0, 0, "caption_WIN", 3)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 1, 0, 0, "caption_LOSE", 1)]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 0, 1, 0, "caption_LOSE", 1)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 0, 0, 1, "caption_WIN", 3)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 0, 0, 0, null, 0)]
+    public void A_decided_round_is_called_for_the_local_player_in_either_role(
+        GlobalDefine.IngameUserType role, int outs, int runners, int homeRuns, string? caption, double seconds)
+    {
+        using var match = new StagedMatch(role, listed: [GameInit, TurnOver, TurnReady]);
+        var game = match.Game;
+        (match.Round.out_count, match.Round.runner_count, match.Round.homerun_count) = (outs, runners, homeRuns);
+        string[] captions = ["caption_WIN", "caption_LOSE"];
+        var (seen, calledAt) = (new HashSet<string>(), (double?)null);
+        match.Publish(TurnResult);
+        game.UntilState(TurnResult);
+        match.Publish(TurnReady);
+        game.Until(() =>
+        {
+            foreach (var shown in captions.Where(game.Sees))
+                (calledAt, _) = (calledAt ?? game.World.Time, seen.Add(shown));
+            return game.Sees("turnover") || game.MatchState == TurnReady;
+        });
+
+        Assert.Equal(caption is null ? [] : [caption], seen);
+        Assert.InRange(game.World.Time - (calledAt ?? game.World.Time), seconds - 0.01, seconds + 0.05);
+    }
+
     /// <summary>
     /// In the first two turns, whoever got the better of the first pitch taunts, with a cheer if that is the local
     /// player: the batter after a first ball, else the pitcher after a first strike. The turn waits for the gesture.
