@@ -1,4 +1,5 @@
 using ZKIngame.Ui;
+using ZKUI;
 
 using static GlobalDefine.IngameState;
 
@@ -26,6 +27,8 @@ public sealed class RoundTests
         var (onScreen, filmed, turnover) = (new List<Camera>(), new HashSet<string>(), "");
         game.Stepped += Look;
 
+        // As the turn leaves it, with the HUD up.
+        ui.show_ingame_ui(true);
         match.Round.runner_count = 1;
         match.Record.set_next_round();
         match.Record.set_next_turn();
@@ -53,6 +56,16 @@ public sealed class RoundTests
         Assert.DoesNotContain(timeline.SkipWhile(moment => !moment.Seen.Contains("LOSE")),
             moment => moment.Seen.Contains("turnover"));
 
+        // The viewers make way for the change of sides and are back for the introductions, which the HUD leaves free.
+        Assert.Contains(timeline, moment => moment.Seen.Contains("+hud"));
+        Assert.All(timeline.Where(moment => moment.Seen.Contains("turnover")),
+            moment => Assert.DoesNotContain("+chat", moment.Seen));
+        Assert.All(timeline.Where(moment => moment.Seen.Contains("introduce")), moment =>
+        {
+            Assert.Contains("+chat", moment.Seen);
+            Assert.DoesNotContain("+hud", moment.Seen);
+        });
+
         // With no ranking known, the change of sides shows the player's own streamer.
         Assert.Equal("~streamer_1|streamer_1|あさひ|攻守交代|bats|ball", turnover);
 
@@ -67,7 +80,9 @@ public sealed class RoundTests
             var seen = string.Join('+', [
                 game.MatchState.ToString(),
                 .. new[] { "caption_WIN", "caption_LOSE", "turnover" }.Where(game.Sees),
-                .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0)]);
+                .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0),
+                .. game.Shown(game.The<ChattingManager>().Node).Count > 0 ? ["chat"] : Array.Empty<string>(),
+                .. game.Shown(ui.play_ui.Node).Count > 0 ? ["hud"] : Array.Empty<string>()]);
             if (timeline.Count == 0 || timeline[^1].Seen != seen)
                 timeline.Add((seen, game.World.Time));
             if (game.Sees("turnover"))
@@ -81,6 +96,28 @@ public sealed class RoundTests
             if (model.get_pitcher_action_state() == ZKGame.PitcherAni.ActionState.Open)
                 entered = game.World.Time + World.StepSeconds;
         }
+    }
+
+    /// <summary>A round opens on the batter, then the pitcher, as soon as the server has listed the match's start.</summary>
+    [Fact]
+    public void A_local_batter_is_introduced_before_the_pitcher_that_she_faces()
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, listed: [GameInit]);
+        var game = match.Game;
+        var ui = game.The<ZKIngameUi>();
+        List<string> order = [];
+        game.Stepped += () =>
+        {
+            foreach (var part in new[] { "introduce_Attacker", "introduce_Defender" })
+            {
+                if (game.Shown(ui.Node.Find(part)!).Count > 0 && (order.Count == 0 || order[^1] != part))
+                    order.Add(part);
+            }
+        };
+        match.Publish(TurnOver, TurnReady);
+        game.UntilState(TurnReady);
+
+        Assert.Equal(["introduce_Attacker", "introduce_Defender"], order);
     }
 
     /// <summary>The call is the local player's, whichever side decided the round: WIN stays 3 s and LOSE 1 s.</summary>
@@ -109,6 +146,7 @@ public sealed class RoundTests
         });
 
         Assert.Equal(caption is null ? [] : [caption], seen);
+        Assert.Equal(caption is not null, game.Sees("turnover"));
         Assert.InRange(game.World.Time - (calledAt ?? game.World.Time), seconds - 0.01, seconds + 0.05);
     }
 
