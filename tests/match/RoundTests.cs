@@ -195,4 +195,36 @@ public sealed class RoundTests
 
         Assert.Equal((taunts, taunts ? 6 : 0, taunts), (taunted, cheer, game.World.Time - asked > 0.5));
     }
+
+    /// <summary>A rival who taunts makes the turn wait for her gesture, but the local viewers do not cheer it.</summary>
+    [Theory]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 1, 0)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 0, 1)]
+    public void A_rivals_taunt_holds_the_turn_without_a_cheer(GlobalDefine.IngameUserType role, int balls, int strikes)
+    {
+        using var match = new StagedMatch(role, listed: [GameInit, TurnOver, TurnReady], rivalsDress: (3, 2));
+        var game = match.Game;
+        var particles = game.The<IngameUiParticleEvent>().Node.FindAll<ParticleEffect>().ToList();
+        var rival = game.Match!.gameMgr.get_enemy_user_info()!.model!;
+        game.Until(() => !particles.Exists(particle => particle.IsPlaying));
+        (match.RivalsCounts.first_ball_count_in_attack, match.RivalsCounts.first_strike_count) = (1, 1);
+        (match.Round.ball_count, match.Round.strike_count) = (balls, strikes);
+        match.NextTurn();
+        match.Publish(TurnResult);
+        game.UntilState(TurnResult);
+        match.Publish(TurnReady);
+        game.UntilState(TurnReady);
+
+        var (cheered, taunted, asked) = (false, false, game.World.Time);
+        match.Publish(TurnPlay);
+        game.Until(() =>
+        {
+            cheered |= particles.Exists(particle => particle.IsPlaying);
+            taunted |= (role == GlobalDefine.IngameUserType.Defender
+                ? rival.get_hitter_action_state().ToString() : rival.get_pitcher_action_state().ToString()) == "Provoke";
+            return game.MatchState == TurnPlay;
+        });
+
+        Assert.Equal((true, false, true), (taunted, cheered, game.World.Time - asked > 0.5));
+    }
 }
