@@ -1,3 +1,4 @@
+using System.Net;
 using DugoutLive.Desktop;
 using DugoutLive.Game;
 using DugoutLive.Server;
@@ -59,6 +60,8 @@ public sealed class ServerAloneCouponTests : IDisposable
     [InlineData("ballpark.example.org", null, "named", "https://ballpark.example.org:8443/", false)]
     [InlineData("192.0.2.7", "https://coupons.example.org/", null, "https://coupons.example.org/", false)]
     [InlineData("localhost", null, "named", "https://127.0.0.1:8443/", false)]
+    [InlineData("127.0.0.2", null, null, "https://127.0.0.2:8443/", true)]
+    [InlineData("::1", null, null, "https://[::1]:8443/", true)]
     public void A_service_that_the_settings_name_no_certificate_for_is_trusted_through_the_users_authority(
         string host, string? url, string? named, string expectedUrl, bool trustsAuthority)
     {
@@ -76,6 +79,34 @@ public sealed class ServerAloneCouponTests : IDisposable
         Assert.Equal(expectedCertificate, led.PlatformCertificate);
     }
 
+    [Theory]
+    [InlineData("0.0.0.0", "198.51.100.7", false)]
+    [InlineData("198.51.100.7", "198.51.100.7", true)]
+    [InlineData("198.51.100.7", "198.51.100.8", false)]
+    public void The_service_is_trusted_by_this_machines_name_and_the_address_it_listens_on(
+        string listening, string reached, bool trusted)
+    {
+        using var authority = PlatformCertificate.LoadOrMake(UsualFolder);
+        using var certificate = ServiceCertificate.Issue(authority, IPAddress.Parse(listening));
+
+        Assert.True(certificate.MatchesHostname(Dns.GetHostName()));
+        Assert.True(certificate.MatchesHostname("localhost") && certificate.MatchesHostname("127.0.0.1"));
+        Assert.Equal(trusted, certificate.MatchesHostname(reached));
+    }
+
+    [Fact]
+    public void A_server_on_every_address_also_says_how_a_friend_reaches_this_machine()
+    {
+        using var alone = RunAlone("alone");
+        using var everywhere = RunAlone("everywhere", IPAddress.Any);
+
+        Assert.Equal(3, ServerCommand.Listening(alone.Server).Count());
+        var lines = ServerCommand.Listening(everywhere.Server).ToList();
+        Assert.StartsWith("lobby listening on 0.0.0.0:", lines[0]);
+        Assert.StartsWith($"other machines reach this one as {Dns.GetHostName()}", lines[^1]);
+        Assert.DoesNotContain("127.0.0.1", lines[^1]);
+    }
+
     [Fact]
     public void A_lobby_that_the_settings_name_leads_to_coupons_on_that_machine_too()
     {
@@ -88,10 +119,11 @@ public sealed class ServerAloneCouponTests : IDisposable
         Assert.Equal("https://192.0.2.7:8443/", inner.AwaitDeployment()?.PlatformUrl);
     }
 
-    private ServerThread RunAlone(string saves)
+    private ServerThread RunAlone(string saves, IPAddress? listening = null)
     {
         var options = new ServerOptions
         {
+            Address = listening ?? IPAddress.Loopback,
             DataFolder = _folder.PathOf(saves),
             AuthorityFolder = UsualFolder,
             Report = _problems.Add,

@@ -44,7 +44,8 @@ internal sealed class InnerServer : IDisposable
         game = game with { LobbyHost = server.Host, LobbyPort = server.Port };
         var usual = new Uri(new Deployment().PlatformUrl);
         var isOurs = new Uri(game.PlatformUrl) == usual;
-        if (!server.IsThisMachine && isOurs)
+        // Only "localhost" keeps the usual address: a loopback address of its own is where that server listens.
+        if (isOurs && server.Host != "localhost")
             game = game with { PlatformUrl = new UriBuilder(usual) { Host = server.Host }.Uri.ToString() };
 
         return game.PlatformCertificate is null && (isOurs || new Uri(game.PlatformUrl).IsLoopback)

@@ -7,9 +7,6 @@ namespace DugoutLive.Desktop;
 /// <summary>A lobby server as a player names it.</summary>
 internal sealed record ServerAddress(string Host, int Port)
 {
-    public bool IsThisMachine =>
-        Host == "localhost" || (IPAddress.TryParse(Host, out var ip) && IPAddress.IsLoopback(ip));
-
     public static Option<ServerAddress?> Option(string option, string description) => new(option)
     {
         Description = description,

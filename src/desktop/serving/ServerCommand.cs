@@ -75,13 +75,22 @@ internal static class ServerCommand
         return 0;
     }
 
-    /// <summary>A line for each address, the lobby's first and each ending in its address, for scripts.</summary>
-    internal static IEnumerable<string> Listening(LocalServer server) =>
-    [
-        $"lobby listening on {server.Lobby.Address}",
-        $"matches listening on {server.MatchPort.Address}",
-        $"coupons (HTTPS) listening on {server.Platform.Address}",
-    ];
+    /// <summary>
+    /// A line for each address, the lobby's first and each ending in its address, for scripts. A server that listens
+    /// on every address also says what a friend may type to reach it.
+    /// </summary>
+    internal static IEnumerable<string> Listening(LocalServer server)
+    {
+        yield return $"lobby listening on {server.Lobby.Address}";
+        yield return $"matches listening on {server.MatchPort.Address}";
+        yield return $"coupons (HTTPS) listening on {server.Platform.Address}";
+        if (ThisMachine.IsEvery(server.Lobby.Address.Address))
+        {
+            var ways = ThisMachine.Addresses.Where(address => !IPAddress.IsLoopback(address)).Select(a => $"{a}");
+            ways = ThisMachine.Name is { } name ? ways.Prepend(name) : ways;
+            yield return $"other machines reach this one as {string.Join(", ", ways)}";
+        }
+    }
 
     private static Option<int?> PortOption(string option, string use, int usual) => CommandLine.NumberOption(
         option, $"The port of the {use} (default: {usual}; 0 takes a free one)", IPEndPoint.MaxPort);

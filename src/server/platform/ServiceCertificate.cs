@@ -1,6 +1,4 @@
 using System.Net;
-using System.Net.NetworkInformation;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -37,52 +35,34 @@ internal static class ServiceCertificate
         return X509CertificateLoader.LoadPkcs12(withKey.Export(X509ContentType.Pkcs12), null);
     }
 
-    /// <summary>This machine by its loopback names, and by the address it listens on, or by all of its own.</summary>
+    /// <summary>
+    /// This machine by its loopback names and its own name, and by the address it listens on, or by all of its own.
+    /// A player may name the machine rather than the address that the service was told to listen on.
+    /// </summary>
     private static X509Extension Names(IPAddress listening)
     {
         var names = new SubjectAlternativeNameBuilder();
         names.AddDnsName("localhost");
-        IEnumerable<IPAddress> addresses = [IPAddress.Loopback, IPAddress.IPv6Loopback];
-        if (listening.Equals(IPAddress.Any) || listening.Equals(IPAddress.IPv6Any))
+        if (ThisMachine.Name is { } name)
         {
-            AddHostName(names);
-            addresses = addresses.Concat(OwnAddresses());
+            try
+            {
+                names.AddDnsName(name);
+            }
+            catch (ArgumentException)
+            {
+                // A name that is not a host name; its addresses still serve.
+            }
         }
-        else
-            addresses = addresses.Append(listening);
+
+        IEnumerable<IPAddress> addresses = [IPAddress.Loopback, IPAddress.IPv6Loopback];
+        addresses = ThisMachine.IsEvery(listening)
+            ? addresses.Concat(ThisMachine.Addresses)
+            : addresses.Append(listening);
 
         foreach (var address in addresses.Distinct())
             names.AddIpAddress(address);
         return names.Build();
-    }
-
-    private static void AddHostName(SubjectAlternativeNameBuilder names)
-    {
-        try
-        {
-            names.AddDnsName(Dns.GetHostName());
-        }
-        catch (Exception unnamed) when (unnamed is SocketException or ArgumentException)
-        {
-            // Its addresses still serve.
-        }
-    }
-
-    private static IEnumerable<IPAddress> OwnAddresses()
-    {
-        try
-        {
-            return NetworkInterface.GetAllNetworkInterfaces()
-                .SelectMany(card => card.GetIPProperties().UnicastAddresses)
-                .Select(unicast => unicast.Address)
-                .Where(address => address.AddressFamily == AddressFamily.InterNetwork
-                    || (address.AddressFamily == AddressFamily.InterNetworkV6 && address.ScopeId == 0))
-                .ToList();
-        }
-        catch (NetworkInformationException)
-        {
-            return [];
-        }
     }
 
     private static DateTimeOffset Later(DateTimeOffset one, DateTime other) => one > other ? one : other;

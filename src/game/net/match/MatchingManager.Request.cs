@@ -8,8 +8,9 @@ public sealed partial class MatchingManager
 {
     /// <summary>
     /// A lobby link that fell silent while nothing was owed is found out only once the request's answer is overdue,
-    /// which is later than the wait for a room ends. So the wait counts from a request that the server has answered,
-    /// and a request whose link is lost goes again, once, on the next link when that is logged in. Asking twice is
+    /// which is later than the wait for a room ends. So the wait for a room, counted from the send, ends no sooner
+    /// than the server's answer, and a request whose link is lost goes again, once, on the next link when that is
+    /// logged in. Asking twice is
     /// harmless: the server makes no room for a request that it never heard, and drops a room that nobody enters.
     /// </summary>
     private IEnumerator<Wait> request_matching()
