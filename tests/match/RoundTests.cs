@@ -227,4 +227,20 @@ public sealed class RoundTests
 
         Assert.Equal((true, false, true), (taunted, cheered, game.World.Time - asked > 0.5));
     }
+
+    /// <summary>A player who joins in the second round sees the first one in the score, though no call was shown.</summary>
+    [Fact]
+    public void A_match_joined_in_its_second_round_shows_the_first_in_the_score()
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, listed: [GameInit]);
+        var game = match.Game;
+        var hud = game.The<ZKIngameUi>().play_ui;
+        match.Round.runner_count = 1;
+        match.Record.set_next_round();
+        match.Record.set_next_turn();
+        match.Publish(TurnOver, TurnReady, TurnPlay, TurnResult, TurnOver, TurnReady, TurnPlay);
+        game.UntilState(TurnPlay);
+
+        game.Until(() => game.Shown(hud.Node).Contains("1 - 0"));
+    }
 }
