@@ -58,6 +58,24 @@ public sealed class StoredSettingsTests
             SoundManager.instance.Node.FindAll<AudioChannel>().Select(channel => (channel.Node.Name, channel.Volume)));
     }
 
+    // A key that the stored text lacks keeps its default, and the chat can be turned on again once it was off.
+    [Theory]
+    [InlineData("""{"bgm_vol":0.25,"ai_chatting_on":false}""", false)]
+    [InlineData("""{"bgm_vol":0.25}""", true)]
+    public void Stored_settings_are_read_key_by_key_and_a_change_is_stored_whole(string stored, bool chatting)
+    {
+        _host.Settings.Write("ZK_Config_info", stored);
+        using var game = Booted.Game(host: _host);
+
+        var settings = Owner.get_config_info();
+        Assert.Equal((0.25f, chatting, "", GlobalDefine.Language_type.Jp),
+            (settings.bgm_vol, settings.ai_chatting_on, settings.platform_id, settings.language_type));
+
+        settings.ai_chatting_on = !chatting;
+        Owner.save_config_info(settings);
+        Assert.Contains($"\"ai_chatting_on\":{(!chatting ? "true" : "false")}", _host.Settings.Read("ZK_Config_info"));
+    }
+
     [Fact]
     public void In_the_fixed_layout_only_a_flag_of_one_turns_the_chat_on()
     {

@@ -40,6 +40,29 @@ public sealed class ChatTests : LobbyTest
             Assert.Equal(upper.get_height() + 10, upper.Node.Position.Y - lower.Node.Position.Y, 0.1f);
     }
 
+    /// <summary>
+    /// A small channel's small talk is one line, then a pause of 1.6 to 3.2 s, then the third of a second that a line
+    /// takes to rise into place.
+    /// </summary>
+    [Fact]
+    public void Lines_come_after_the_pause_that_the_table_gives_and_the_rise_of_the_last()
+    {
+        var (game, chat) = OwnChat();
+        chat.show_situation_msg(MSG_Situation_type.Lobby_action, 1);
+        var arrivals = new List<double>();
+        var shown = new HashSet<MSGListItem>();
+        while (arrivals.Count < 30)
+        {
+            game.Step();
+            var now = Rows(chat).ToHashSet();
+            if (now.Except(shown).Any())
+                arrivals.Add(game.World.Time);
+            shown = now;
+        }
+
+        Assert.All(arrivals.Zip(arrivals.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 1.92, 3.55));
+    }
+
     [Fact]
     public void No_line_is_said_twice_running()
     {

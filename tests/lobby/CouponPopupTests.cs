@@ -2,6 +2,7 @@ using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using DugoutLive.Server;
 using Jex;
+using ZKUI;
 using static GlobalDefine;
 
 namespace DugoutLive.Tests;
@@ -51,14 +52,16 @@ public sealed class CouponPopupTests : LobbyTest
         Assert.Empty(Sandbox.Saved(game.World.Host.DeviceId).RedeemedCoupons);
     }
 
-    [Fact]
-    public void The_services_text_is_drawn_as_it_came()
+    /// <summary>Only a reply that could not be read is put in the game's own words.</summary>
+    [Theory]
+    [InlineData(3, "[FF0000]あか[-]", "ERROR INVALID_COUPON [FF0000]あか[-]")]
+    [InlineData(99, "点検中", "ERROR ERROR 点検中")]
+    public void The_services_text_is_drawn_as_it_came(int detail, string item, string shown)
     {
-        const string shown = "ERROR INVALID_COUPON [FF0000]あか[-]";
         var game = Sandbox.InLobby();
         var settings = Deployment.Current;
         var refusal = JexCrypt.AESEncrypt256(
-            """{"success":false,"detail":3,"item":"[FF0000]あか[-]"}""", settings.PlatformKey, JexCrypt.BlockSize);
+            $$"""{"success":false,"detail":{{detail}},"item":"{{item}}"}""", settings.PlatformKey, JexCrypt.BlockSize);
         using var service = new LoopbackService { Answer = _ => (200, refusal) };
         Deployment.Current = settings with { PlatformUrl = service.Url, PlatformCertificate = service.CertificatePem };
 
@@ -82,6 +85,17 @@ public sealed class CouponPopupTests : LobbyTest
     }
 
     [Fact]
+    public void The_popup_asks_for_a_code_and_says_where_the_reward_goes()
+    {
+        var game = Sandbox.InLobby().Tap("menu").Tap("menu_coupon").See("code");
+        Assert.False(game.Sees("confirm"));
+        game.Tap("code").Type("AB").See("confirm");
+        Assert.Equal(
+            ["クーポンコードを入力してください。", "AB", "特典はメールに届きます。", "もどる", "OK", "クーポン"],
+            game.TextsIn(game.The<InputCouponPopup>().Node));
+    }
+
+    [Fact]
     public void One_character_cannot_be_sent_and_a_reply_after_leaving_shows_nothing()
     {
         var game = Sandbox.InLobby().Tap("menu").Tap("menu_coupon").Tap("code").Type("X");
@@ -90,6 +104,19 @@ public sealed class CouponPopupTests : LobbyTest
         game.Type("Y").Tap("confirm").Back().UntilGone("code").Pass(1.5f);
 
         Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+    }
+
+    /// <summary>The reply comes in a later frame, so the popup is seen in the frame of the tap as it waits.</summary>
+    [Fact]
+    public void While_the_code_is_checked_it_cannot_be_sent_again_or_changed()
+    {
+        var game = Sandbox.InLobby().Tap("menu").Tap("menu_coupon").Tap("code").Type("AB").See("confirm");
+
+        game.The<InputCouponPopup>().on_btn_ok();
+
+        Assert.False(game.Sees("confirm"));
+        Assert.False(game.Find<TextInput>("code").IsEnabled);
+        game.See("ERROR INVALID_COUPON 無効なコード").UntilGone("code");
     }
 
     [Fact]

@@ -24,7 +24,10 @@ public sealed class LobbyClickTests : LobbyTest
     [InlineData("menu > menu_user_info > rename > name > type:ゆうがお", "confirm", "Btn_3")]
     [InlineData("menu > menu_user_info > rename", "cancel", "Btn_5")]
     [InlineData("menu > menu_coupon > code > type:AB", "confirm", "Btn_3")]
+    [InlineData("menu > menu_coupon", "back", "Btn_5")]
     [InlineData("menu > menu_config", "channel", "Btn_5")]
+    [InlineData("menu > menu_config", "link", "Btn_5")]
+    [InlineData("menu > menu_config", "back", "Btn_5")]
     public void A_button_clicks_with_the_sound_of_its_kind(string route, string button, string click)
     {
         var game = Sandbox.InLobby();

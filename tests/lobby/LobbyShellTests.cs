@@ -16,7 +16,8 @@ public sealed class LobbyShellTests : LobbyTest
 
         var steps = 0;
         game.Lobby.set_active_back_button(() => steps++);
-        game.See("tab_back").Tap("menu").See("menu_exit").Back();
+        Assert.Equal(["もどる"], game.See("tab_back").TextsIn("tab_back"));
+        game.Tap("menu").See("menu_exit").Back();
         Assert.Equal(0, steps);
         game.Back();
         Assert.Equal((1, false, false), (steps, game.Sees("tab_back"), game.Sees("menu_exit")));
@@ -36,6 +37,11 @@ public sealed class LobbyShellTests : LobbyTest
         game.Tap("top_cash").Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Shop);
         Assert.False(game.Sees("chat_toggle"));
         Assert.False(game.Lobby.on_tab_btn((int)LobbyBottomTabId.Shop));
+
+        // Each page that has room for the chat brings it back, and the bats' list gives the top bar back.
+        foreach (var tab in new[] { LobbyBottomTabId.Closet, LobbyBottomTabId.Training, LobbyBottomTabId.Home })
+            Assert.True(game.OpenTab(LobbyBottomTabId.Shop).OpenTab(tab).Pass(0.5f).Sees("chat_toggle"), $"{tab}");
+        game.OpenTab(LobbyBottomTabId.Bat_cache).UntilGone("top_cash").OpenTab(LobbyBottomTabId.Home).See("top_cash");
     }
 
     [Fact]
@@ -67,10 +73,13 @@ public sealed class LobbyShellTests : LobbyTest
     {
         var game = Sandbox.AtSelect(Sandbox.KnownDevice("ルーキー", [1, 2])).Choose(1).UntilInLobby();
         game.Tap("menu").Tap("menu_exit");
+        Assert.True(game.Sees("block"), "The lobby takes no more taps once the player is leaving.");
         if (isCut)
             Sandbox.CutLinks(game);
 
-        UntilOnline(game.UntilSelect()).Choose(2).UntilInLobby();
+        UntilOnline(game.UntilSelect());
+        Assert.Empty(game.All<ZKUI.ZKLobby.LobbyModelManager>());
+        game.Choose(2).UntilInLobby();
 
         Assert.Equal(2, ZKNetManager.instance.selected_vtuber_id);
         game.Tap("1_Start_match").See("start");

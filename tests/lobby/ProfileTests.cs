@@ -10,17 +10,33 @@ public sealed class ProfileTests : LobbyTest
     [Fact]
     public void A_newcomer_looks_at_two_streamers_and_makes_the_debut_of_the_second()
     {
-        var game = Sandbox.NewcomerAtSelect().Choose(2).See("debut").See("みなと灯台通信").Tap("videos");
-        Assert.Contains("videos.example.com/minato", $"{Assert.Single(((HeadlessHost)game.World.Host).OpenedLinks)}");
+        var game = Sandbox.NewcomerAtSelect().Choose(2);
+        Assert.False(game.Sees("rename") || game.Sees("debut"), "The profile offers nothing while she is being built.");
+        Assert.Contains("minato_Introduce_1", game.Hears(() => game.See("debut").See("みなと灯台通信").Pass(1)));
+        Assert.Equal(
+            ["動画", "つぶやき", "配信", "デビューする", "みなと", "もどる", "プロフィール", "ステータス", "投球スキル", "マイデータ"],
+            game.TextsIn(game.The<Profile>().Node));
+        game.Tap("videos").Tap("posts").Tap("streams");
+        Assert.Equal(
+            ["https://videos.example.com/minato", "https://posts.example.com/minato", "https://live.example.com/minato"],
+            ((HeadlessHost)game.World.Host).OpenedLinks.Select(link => link.Address));
         Assert.False(game.Sees("rename"));
-        Assert.False(game.Tap("profile/tab_3").Pass(0.5f).Sees("record"));
+        game.Tap("profile/tab_3").Pass(0.5f).See("みなと灯台通信");
+        Assert.Contains("lock", game.PicturesOf(game.The<Profile>().Node));
 
-        game.Tap("profile/tab_1").See("chart");
-        Assert.False(game.Sees("bonuses"));
+        var heard = game.Hears(() => game.Tap("profile/tab_1").See("chart").Pass(1));
+        Assert.DoesNotContain(heard, clip => clip.Contains("Introduce", StringComparison.Ordinal));
+        Assert.False(game.Sees("bonuses") || game.Sees("みなと灯台通信"));
         game.Tap("profile/tab_2").See("右投げ - アンダースロー").See("top/魔球").See("now/Lv.1");
         Assert.False(game.Sees("now/魔球"));
 
-        game.Back().Debut(3);
+        game.Back().UntilGone("debut").Choose(3).See("debut").Pass(1);
+        Assert.Equal(["Btn_4"], game.HearsEffects(() => game.Tap("debut")));
+        Assert.False(game.Step(3).Sees("debut"));
+        Assert.Empty(game.All<ProfilePanel>());
+        Assert.Contains("streamer_3", game.PicturesOf(game.The<Profile>().Node));
+        Assert.Empty(game.All<ZKCharacter>());
+        game.UntilInLobby();
 
         Assert.Equal([3], Sandbox.Saved(game.World.Host.DeviceId).Streamers.Select(streamer => streamer.Id));
         Assert.Empty(game.All<Profile>());
@@ -35,7 +51,11 @@ public sealed class ProfileTests : LobbyTest
             account.Record.characters[0].record = new() { match = 12, win = 7, top_likes = 1480, perfect = 2 };
         });
 
-        game.Tap("menu").Tap("menu_user_info").Tap("profile/tab_1").See("bonuses/102.5");
+        game.Tap("menu").Tap("menu_user_info").See("rename");
+        Assert.Equal(
+            ["動画", "つぶやき", "配信", "あさひ", "ルーキー", "もどる", "プロフィール", "ステータス", "投球スキル", "マイデータ"],
+            game.TextsIn(game.The<Profile>().Node));
+        game.Tap("profile/tab_1").See("bonuses/102.5");
         Assert.False(game.Sees("chart") || game.Sees("debut"));
         var power = User.get_play_user_info(1, []).character_info.batting_power;
         Assert.Equal($"{power}", game.Find<Label>("Batting_power").Text);
@@ -47,7 +67,9 @@ public sealed class ProfileTests : LobbyTest
         game.Tap("rename").EnterName("[FF0000]あか").UntilGone("confirm");
         Assert.Equal(User.get_user_name(), game.Find<Label>("player_name").Text);
         Assert.Equal("[FF0000]あか", User.get_user_name());
-        game.Back().UntilGone("rename").Tap("menu");
+        game.Back().UntilGone("rename").Pass(0.5f);
+        Assert.Equal("[FF0000]あか", game.TextsIn("0_Lobby_title")[0]);
+        game.Tap("menu");
     }
 
     [Fact]

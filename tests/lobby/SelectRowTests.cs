@@ -23,6 +23,32 @@ public sealed class SelectRowTests : LobbyTest
         Assert.Equal(["未来のチームメイト", "ベンチの席はまだ空いています"], Row(game, "9_0"));
     }
 
+    /// <summary>Eight streamers, the empty seat, and a last place that only keeps room under it.</summary>
+    [Fact]
+    public void The_list_holds_the_whole_cast_and_its_tab_gives_way_to_the_ranking()
+    {
+        var game = Sandbox.AtSelect().Pass(1);
+        var rows = game.RowsOf(List(game));
+        Assert.Equal(10, rows.Count);
+        Assert.Equal(
+            Enumerable.Range(1, 8).Select(vtuber => $"streamer_{vtuber}"), rows.Take(8).Select(row => row.Split('|')[0]));
+        Assert.Equal(["未来のチームメイト|ベンチの席はまだ空いています", ""], rows.Skip(8));
+        Assert.Equal(["もどる", "VTuber選択", "VTuber順位"], Screen(game));
+
+        game.Tap("tab_1").See("vtuber_rank_question");
+        Assert.Equal(["ランキング", "もどる", "VTuber選択", "VTuber順位"], Screen(game));
+        Assert.Empty(game.All<ZKUI.VTuberSelect.VTuberList>());
+
+        game.Tap("tab_0").UntilSelect().UntilGone("vtuber_rank_question");
+        Assert.Empty(game.All<ZKUI.ZKRanking.VTuberRanking>());
+    }
+
+    private static List<string> Screen(Player game) => game.TextsIn(game.The<ZKUI.VTuberSelect.VTuberSelect>().Node);
+
+    private static DugoutLive.Engine.Node List(Player game) => game.The<ZKUI.VTuberSelect.VTuberList>().Node
+        .FindAll<DugoutLive.Engine.Widgets.Table>()
+        .First(table => table.Node.Parent?.Widget is DugoutLive.Engine.Widgets.ScrollView).Node;
+
     private static List<string> Row(Player game, string row) => game.ScrollTo(row).TextsIn(row);
 
     private static List<string> Pictures(Player game, string row) =>

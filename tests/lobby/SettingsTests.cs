@@ -1,3 +1,4 @@
+using DugoutLive.Game;
 using Jex;
 using ZKNet;
 using ZKNet.Package;
@@ -15,14 +16,38 @@ public sealed class SettingsTests : LobbyTest
         var account = Sandbox.Saved(game.World.Host.DeviceId).Record.account_id;
         Assert.Equal($"{account}", game.Find<DugoutLive.Engine.Widgets.Label>("account_id").Text);
         game.Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
-        game.Drag("music", new(600, 0)).Drag("voices", new(-600, 0));
-        Assert.Equal((1, 0.5f, 0), Volumes());
+        game.Drag("music", new(600, 0)).Drag("effects", new(-80, 0)).Drag("voices", new(-600, 0));
+        var (music, effects, voices) = Volumes();
+        Assert.Equal((1, 0), (music, voices));
+        Assert.InRange(effects, 0.05f, 0.45f);
 
         game = Sandbox.Restart(game.Back().UntilGone("link")).ReturnTo(1);
 
-        Assert.Equal((1, 0.5f, 0), Volumes());
+        Assert.Equal((1, effects, 0), Volumes());
         Assert.Equal((LoginPlatform.GPG, "ルーキー"), (User.get_config_info().platform_type, User.get_user_name()));
         Assert.Throws<PlayerException>(() => Open(game).See("連携済み").Tap("link", within: 1));
+    }
+
+    /// <summary>The words of content/texts, in the order of the layout; the player's id is that of the account.</summary>
+    [Fact]
+    public void The_settings_say_what_each_part_is_for_and_the_link_shows_when_it_is_made()
+    {
+        var game = Open(Sandbox.InLobby());
+        var account = $"{Sandbox.Saved(game.World.Host.DeviceId).Record.account_id}";
+        string[] words =
+        [
+            "サウンド", "BGM", "効果音", "ボイス", "プレイヤーID", account, "アカウント連携", "{0}", "公式チャンネル", "見に行く",
+            "もどる", "設定",
+        ];
+        Assert.Equal([.. words.Select(word => word.Replace("{0}", "ゲームサービス"))], game.TextsIn(game.The<ConfigPopup>().Node));
+        Assert.Equal(["link", "channel", "back"], DrawnButtons(game));
+
+        game.Tap("link").Tap("confirm").UntilGone("confirm");
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+
+        // The link is the device's to keep at once, not only once the popup is closed.
+        game = Open(Sandbox.Restart(game).ReturnTo(1));
+        Assert.Equal([.. words.Select(word => word.Replace("{0}", "連携済み"))], game.TextsIn(game.The<ConfigPopup>().Node));
     }
 
     [Fact]
@@ -38,11 +63,14 @@ public sealed class SettingsTests : LobbyTest
     [Fact]
     public void The_back_key_loses_no_link_and_leaves_nothing_in_the_way()
     {
-        var game = Open(Sandbox.InLobby()).Tap("link");
+        var game = Open(Sandbox.InLobby()).Tap("link").Back();
+        Assert.True(game.The<ConfigPopup>().IsOpen, "The key waits for the link.");
 
         game.Until(() => game.Back().All<ConfigPopup>() is not [{ IsOpen: true }]).Pass(0.5f);
 
-        Assert.Equal(Sandbox.Saved(game.World.Host.DeviceId).LinkedId, User.get_config_info().platform_id);
+        var linked = Sandbox.Saved(game.World.Host.DeviceId).LinkedId;
+        Assert.False(string.IsNullOrEmpty(linked));
+        Assert.Equal(linked, User.get_config_info().platform_id);
         Assert.Empty(game.All<NotiConfirmPopup>());
         Assert.False(game.Sees("block"));
     }
@@ -73,30 +101,61 @@ public sealed class SettingsTests : LobbyTest
         Assert.Equal(LoginPlatform.GPG, User.get_config_info().platform_type);
     }
 
+    /// <summary>"key" is the back key, which cancels as the back button does.</summary>
     [Theory]
     [InlineData("cancel", "ルーキー", "せんぱい")]
+    [InlineData("key", "ルーキー", "せんぱい")]
     [InlineData("save", "ルーキー", "ルーキー")]
     [InlineData("load", "せんぱい", "せんぱい")]
     public void When_the_id_is_taken_the_player_chooses_an_account(string choice, string playsAs, string holder)
     {
-        var game = Sandbox.InLobby();
-        var service = JexSocial.GooglePlayService.instance;
-        service.login(null);
-        game.Until(service.was_login);
-        using (var senior = Sandbox.Join("せんぱい"))
-            senior.Succeed(new Account_Link_Req(LoginPlatform.GPG, service.get_user_id()));
-
-        Open(game).Tap("link").See("プレイヤー名 : せんぱい").Tap(choice).UntilGone(choice);
-        _ = choice switch
+        var game = Open(TakenId(Sandbox.InLobby())).Tap("link").See("プレイヤー名 : せんぱい");
+        Assert.Equal(
+            [
+                "連携先には別のデータがあります。\nどちらで遊びますか？", "プレイヤー名 : せんぱい", "連携先のデータ",
+                "連携先のデータに切り替えて、タイトルへもどります。", "今のデータ", "今のデータを連携します。\n連携先のデータでは遊べなくなります。",
+                "もどる", "アカウント連携",
+            ],
+            game.TextsIn(game.The<AccountLinkPopup>().Node));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => _ = choice is "key" ? game.Back() : game.Tap(choice)));
+        game = game.UntilGone("load");
+        game = choice switch
         {
-            "load" => game.ReturnTo(1),
+            "load" => Sandbox.Restart(game.ReturnTo(1)).ReturnTo(1),
             "save" => game.Tap("confirm").Tap("back"),
             _ => game.Tap("back"),
         };
 
         game.Tap("menu");
-        var linked = Sandbox.Server.Transact(work => work.FindLinked(LoginPlatform.GPG, service.get_user_id()));
+        var linked = Sandbox.Server.Transact(
+            work => work.FindLinked(LoginPlatform.GPG, JexSocial.GooglePlayService.instance.get_user_id()));
         Assert.Equal((playsAs, holder), (User.get_user_name(), linked?.Record.name));
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("ERROR", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_link_that_loses_its_way_to_the_server_is_told_and_stores_nothing()
+    {
+        var game = Open(TakenId(Sandbox.InLobby())).Tap("link").Tap("save");
+        Sandbox.CutLinks(game);
+
+        game.See("ERROR : Socket_disconnected");
+        Assert.Equal(LoginPlatform.Guest, User.get_config_info().platform_type);
+    }
+
+    [Theory]
+    [InlineData("", "公式チャンネルは準備中です。")]
+    [InlineData("https://videos.example.com/dugout", null)]
+    public void The_channel_button_opens_its_page_or_says_that_there_is_none(string page, string? toast)
+    {
+        var game = Open(Sandbox.InLobby());
+        Deployment.Current = Deployment.Current with { ChannelLink = page };
+
+        game.Tap("channel").Pass(0.5f);
+
+        var opened = ((HeadlessHost)game.World.Host).OpenedLinks.Select(link => link.Address);
+        Assert.Equal(toast is null ? [page] : [], opened);
+        Assert.Equal(toast is not null, game.Sees(toast ?? "公式チャンネルは準備中です。"));
     }
 
     [Theory]
@@ -104,6 +163,23 @@ public sealed class SettingsTests : LobbyTest
     [InlineData(LoginPlatform.GPG, "")]
     public void The_server_links_nothing_that_could_not_log_in(LoginPlatform platform, string id) =>
         Assert.Equal(Request_Error.Data_Error, Sandbox.Join().Try(new Account_Link_Req(platform, id)));
+
+    /// <summary>Another account has already taken the id of this device's game service.</summary>
+    private Player TakenId(Player game)
+    {
+        var service = JexSocial.GooglePlayService.instance;
+        service.login(null);
+        game.Until(service.was_login);
+        using var senior = Sandbox.Join("せんぱい");
+        senior.Succeed(new Account_Link_Req(LoginPlatform.GPG, service.get_user_id()));
+        return game;
+    }
+
+    private static List<string> DrawnButtons(Player game) =>
+    [
+        .. game.The<ConfigPopup>().Node.FindAll<DugoutLive.Engine.Widgets.Button>()
+            .Where(button => button.VisibleBox is { IsEmpty: false }).Select(button => button.Node.Name),
+    ];
 
     private static Player Open(Player game) => game.Tap("menu").Tap("menu_config").See("link").Pass(0.4f);
 

@@ -80,15 +80,18 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
-    public void A_malformed_address_fails_at_once_and_a_disposed_attempt_leaves_no_link()
+    public void A_name_given_as_an_address_fails_at_once_and_a_disposed_attempt_leaves_no_link()
     {
+        // The in-game address is numeric and never looked up, even where the name would lead to a live server.
+        Lobby.Open();
         List<bool> outcomes = [];
         var client = SocketClient.create();
         client.onConnected += outcomes.Add;
         client.connectServer("localhost", Lobby.Port, is_domain: false);
         Assert.Equal([false], outcomes);
+        Lobby.Settle();
+        Assert.Equal(0, Lobby.Connections);
 
-        Lobby.Open();
         client.Dispose();
         client.connectServer("127.0.0.1", Lobby.Port, is_domain: false);
         SpinWait.SpinUntil(() => !client.Status.IsConnecting);
@@ -96,6 +99,35 @@ public sealed class TransportTests : NetTest
 
         Assert.Equal([false], outcomes);
         Assert.False(client.Status.IsConnected);
+    }
+
+    [Fact]
+    public void A_name_that_cannot_be_found_fails_the_attempt()
+    {
+        List<bool> outcomes = [];
+        var client = SocketClient.create();
+        client.onConnected += outcomes.Add;
+        client.connectServer("nowhere.invalid", Lobby.Port, is_domain: true);
+
+        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)));
+        Assert.Equal([false], outcomes);
+    }
+
+    [Fact]
+    public void An_attempt_is_not_begun_again_while_one_is_under_way_or_has_succeeded()
+    {
+        Lobby.Open();
+        List<bool> outcomes = [];
+        var client = SocketClient.create();
+        client.onConnected += outcomes.Add;
+        client.connectServer("127.0.0.1", Lobby.Port, is_domain: false);
+        client.connectServer("127.0.0.1", Lobby.Port, is_domain: false);
+        Lobby.Settle();
+        client.connectServer("127.0.0.1", Lobby.Port, is_domain: false);
+        Lobby.Settle();
+
+        Assert.Equal([true], outcomes);
+        Assert.Equal((1, true), (Lobby.Connections, client.Status.IsConnected));
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using ZKNet.Package;
 using ZKNet.RankingData;
 using ZKNet.VTuberData;
 using ZKUI.ZKRanking;
+using static GlobalDefine;
 
 namespace DugoutLive.Tests;
 
@@ -16,7 +17,16 @@ public sealed class RankingManagerTests : NetTest
     {
         var welcome = Welcome();
         welcome.set_vtuber_infos(
-            [new() { id = 1, ranking = 2, dress = [new(1) { likes = 6 }] }, new() { id = 2, ranking = 1 }]);
+        [
+            new()
+            {
+                id = 1,
+                ranking = 2,
+                dress = [new(1) { likes = 6 }],
+                pitch = [new(Pitch_type.Curve) { likes = 4 }, new(Pitch_type.Fork) { likes = 9, dislikes = 2 }],
+            },
+            new() { id = 2, ranking = 1 },
+        ]);
         LogIn(welcome);
     }
 
@@ -66,6 +76,39 @@ public sealed class RankingManagerTests : NetTest
 
         void Note(Request_Error error, RankingManager.VTuberRankingInfo? view) =>
             _answers.Add(string.Concat(view?.vtuber_list.Select(vtuber => vtuber.id) ?? []));
+    }
+
+    [Fact]
+    public void Every_answer_about_the_rankings_sets_the_clock()
+    {
+        var page = Page(1, 1);
+        page.current_time = ServerTime + 10;
+        PackageHeader[] answers =
+        [
+            page, new VTuberInfo_Ack { current_time = ServerTime + 20 },
+            new VTuber_Rank_Notify { current_time = ServerTime + 30 },
+        ];
+        List<int> clock = [];
+
+        foreach (var answer in answers)
+        {
+            Answer(answer);
+            clock.Add(TimeManager.instance.current_time - ServerTime);
+        }
+
+        Assert.Equal([10, 20, 30], clock);
+    }
+
+    [Fact]
+    public void Each_pitch_has_its_own_votes_and_one_without_an_entry_has_none()
+    {
+        var community = VTuberInfoManager.instance;
+
+        Assert.Equal(
+            [(Pitch_type.Fork, 9, 2), (Pitch_type.Curve, 4, 0), (Pitch_type.Slider, 0, 0), (Pitch_type.Fork, 0, 0)],
+            new[] { (1, Pitch_type.Fork), (1, Pitch_type.Curve), (1, Pitch_type.Slider), (2, Pitch_type.Fork) }
+                .Select(ask => community.get_vtuber_pitch_info(ask.Item1, ask.Item2))
+                .Select(pitch => (pitch.pitch_type, pitch.likes, pitch.dislikes)));
     }
 
     [Theory]

@@ -39,6 +39,36 @@ public sealed class RulesTests
         static BatInfo Bat(int id, bool active) => new() { id = id, level = 2, active = active };
     }
 
+    // Each trainable stat grows by its own rate; only the whole points count toward play.
+    [Theory]
+    [InlineData(Status_type.Batting_power)]
+    [InlineData(Status_type.Batting_control)]
+    [InlineData(Status_type.Pitching_power)]
+    [InlineData(Status_type.Pitching_control)]
+    public void Each_stat_grows_with_its_own_training(Status_type status)
+    {
+        var row = Assert.IsType<CharacterData>(Tables.get_character_info(1));
+        var (basis, rate) = status switch
+        {
+            Status_type.Batting_power => (row.Batting_Power, row.Batting_Power_Add),
+            Status_type.Batting_control => (row.Batting_Control, row.Batting_Control_Add),
+            Status_type.Pitching_power => (row.Pitching_Power, row.Pitching_Power_Add),
+            _ => (row.Pitching_Control, row.Pitching_Control_Add),
+        };
+        var stats = new StatRules(Tables, new()
+        {
+            id = 1,
+            training =
+            [
+                .. Enum.GetValues<Status_type>().Where(each => each is > Status_type.None and < Status_type.Charm)
+                    .Select(each => new TrainingInfo(each) { level = (short)(each == status ? 3 : 0) }),
+            ],
+        });
+
+        Assert.Equal(basis + (rate * 3), stats.OfTraining(status));
+        Assert.Equal(basis + MathF.Truncate(rate * 3), stats.OfCharacter(status));
+    }
+
     [Theory]
     [InlineData(0, Lock_type.Dress, 3_002_009, false)]
     [InlineData(3, Lock_type.Dress, 3_002_005, false)]
@@ -117,7 +147,21 @@ public sealed class RulesTests
 
         Assert.Equal((6_001_001, 6_101_001, 6_001_001), (entry.dress_id, entry.bat_id, entry.pitching_skill_id));
         Assert.Equal([4], entry.buff_item_ids);
-        Assert.True(entry.batting_power >= Tables.get_character_info(6)?.Batting_Power);
+
+        // Every stat has had one level of training, and the first dress and bat are worn but not yet owned.
+        var row = Assert.IsType<CharacterData>(Tables.get_character_info(6));
+        var (bat, dress) = (Row(Lock_type.Bat, 6_101_001), Row(Lock_type.Dress, 6_001_001));
+        Assert.Equal(
+            (row.Batting_Power + MathF.Truncate(row.Batting_Power_Add) + bat.Batting_Power_Equip
+                    + dress.Batting_Power_Equip,
+                row.Batting_Control + MathF.Truncate(row.Batting_Control_Add) + bat.Batting_Control_Equip
+                    + dress.Batting_Control_Equip,
+                row.Pitching_Power + MathF.Truncate(row.Pitching_Power_Add) + bat.Pitching_Power_Equip
+                    + dress.Pitching_Power_Equip,
+                row.Pitching_Control + MathF.Truncate(row.Pitching_Control_Add) + bat.Pitching_Control_Equip
+                    + dress.Pitching_Control_Equip,
+                row.Charm + bat.Charm_Equip + dress.Charm_Equip),
+            (entry.batting_power, entry.batting_control, entry.pitching_power, entry.pitching_control, entry.charm));
     }
 
     [Fact]

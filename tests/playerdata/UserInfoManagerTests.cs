@@ -17,7 +17,13 @@ public sealed class UserInfoManagerTests : NetTest
     public void A_new_achievement_is_sent_and_holds_back_the_update_until_it_is_acknowledged()
     {
         const long Earned = (1L << 4) | (1L << 23) | (1L << 24);
-        CharacterInfo played = new() { id = 2, record = new() { match = 1 } };
+        // Every character begins with each training at level 1, which earns nothing yet.
+        CharacterInfo played = new()
+        {
+            id = 2,
+            record = new() { match = 1 },
+            training = [new(Status_type.Batting_power) { level = 1 }, new(Status_type.Pitching_control) { level = 1 }],
+        };
         LogIn(Welcome(new CharacterInfo
         {
             id = 8,
@@ -34,6 +40,17 @@ public sealed class UserInfoManagerTests : NetTest
         Answer(new App_Quest_Update_Ack { user_info = RecordOf(played, achievements: Earned) });
         Answer(new SyncCharacter_Noti { user_info = RecordOf(played, achievements: Earned) });
         Assert.Equal((3, 0), (_updates, Lobby.Unread.Count));
+    }
+
+    // Back from the background, the game's clock, which every countdown reads, jumps to the server's.
+    [Fact]
+    public void The_record_brought_back_after_a_pause_sets_the_clock_too()
+    {
+        LogIn(Welcome(new CharacterInfo { id = 1 }));
+
+        Answer(new SyncCharacter_Noti { current_time = ServerTime + 3600, user_info = RecordOf(new() { id = 1 }) });
+
+        Assert.Equal(ServerTime + 3600, ZKGame.TimeManager.instance.current_time);
     }
 
     [Fact]

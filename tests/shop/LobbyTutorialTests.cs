@@ -132,6 +132,7 @@ public sealed class LobbyTutorialTests : LobbyTest
     [InlineData(TrainOnce, "pitch 3", "", false)]
     [InlineData(TrainOnce, "charm 3", "", false)]
     [InlineData(TrainOnce, "", "training 2", true)]
+    [InlineData(TrainOnce, "batting 2", "", true)]
     [InlineData(StepUpOnce, "training 3", "", false)]
     [InlineData(StepUpTwice, "pitch 2", "pitch 2", true)]
     [InlineData(StepUpTwice, "pitch 2", null, false)]
@@ -167,13 +168,22 @@ public sealed class LobbyTutorialTests : LobbyTest
             else if (kind == "pitch")
                 streamer.pitching_skill.level = level;
             else if (kind == "charm")
-                streamer.training.Add(new(Status_type.Charm) { level = level });
+                Train(Status_type.Batting_power, becomes: Status_type.Charm);
+            else if (kind == "batting")
+                Train(Status_type.Batting_power);
             else if (kind == "training")
-                streamer.training.First(training => training.status_type == Status_type.Pitching_control).level = level;
+                Train(Status_type.Pitching_control);
             else if (kind == "bat")
                 streamer.bat[0].level = level;
             else
                 streamer.dress[^1].level = level;
+
+            // A character has a slot for each of four trainings, so a charm training must take the place of one.
+            void Train(Status_type status, Status_type? becomes = null)
+            {
+                var training = streamer.training.First(training => training.status_type == status);
+                (training.level, training.status_type) = (level, becomes ?? status);
+            }
         }
     }
 

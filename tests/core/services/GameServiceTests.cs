@@ -70,6 +70,20 @@ public sealed class GameServiceTests
     }
 
     [Fact]
+    public void The_screen_counts_what_the_player_has_earned_ticks_only_those_trophies_and_closes_with_a_click()
+    {
+        using var game = Booted.Game(host: _host);
+        Earn(3, 24);
+
+        Service.showAchievementUi();
+
+        Assert.Equal(2 / 24f, game.See("2 / 24").Gauge("earned"), 0.001f);
+        Assert.True(game.Sees(Service.get_achievement_id(3)) && game.Sees(Service.get_achievement_id(24)));
+        Assert.False(game.Sees(Service.get_achievement_id(1)));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("close").UntilGone("2 / 24")));
+    }
+
+    [Fact]
     public void Only_the_newest_caller_hears_an_answer_and_only_once()
     {
         using var game = SignedIn(_host);

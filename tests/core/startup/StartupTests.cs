@@ -1,3 +1,4 @@
+using DugoutLive.Engine.Audio;
 using DugoutLive.Game;
 using Jex;
 using ZKGame;
@@ -22,11 +23,15 @@ public class StartupTests
     }
 
     [Fact]
-    public void The_prologue_plays_to_its_end_and_leads_to_the_title()
+    public void The_prologue_plays_to_its_music_once_to_its_end_and_leads_to_the_title()
     {
         using var player = Start(null);
 
-        Assert.True(player.See("skip").Pass(13).Sees("logotype"));
+        player.See("skip").Pass(0.1f);
+        var music = SoundManager.instance.Node.FindAll<AudioChannel>().Where(channel => channel.IsPlaying)
+            .Select(channel => (channel.Clip?.Name.Split('/')[^1], channel.Loops));
+        Assert.Contains(("prologue_bgm", false), music);
+        Assert.True(player.Pass(13).Sees("logotype"));
         player.Until(() => player.World.Scenes.Find(Title.SceneName) is not null, within: 2);
     }
 

@@ -34,8 +34,8 @@ public sealed class TitleTests : NetTest
         Assert.InRange(team.Count(count => count is > 0 and < 8), 13, 15);
         Assert.InRange(team.Count(count => count == 8), 9, 11);
         Assert.Equal("ver.1.0.4", Game.Find<Engine.Widgets.Label>("version").Text);
-        Assert.Contains("title_bgm_1", Jex.SoundManager.instance.Node.FindAll<Engine.Audio.AudioChannel>()
-            .Where(channel => channel.IsPlaying).Select(channel => channel.Clip?.Name.Split('/')[^1]));
+        Assert.Contains(("title_bgm_1", true), Jex.SoundManager.instance.Node.FindAll<Engine.Audio.AudioChannel>()
+            .Where(channel => channel.IsPlaying).Select(channel => (channel.Clip?.Name.Split('/')[^1], channel.Loops)));
     }
 
     [Theory]
@@ -61,18 +61,50 @@ public sealed class TitleTests : NetTest
     public void An_update_can_be_put_off()
     {
         Answer(Versions(induce: 26));
-        Game.Tap(GameText(ZKTextId.CANCEL));
+        Game.Tap(GameText(ZKTextId.CANCEL)).UntilGone(GameText(ZKTextId.CANCEL), within: 1);
         Expect<Login_Req>();
         Answer(Welcome());
 
         Assert.False(Game.See("welcome").World.WantsToQuit);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_slow_refusal_or_a_link_lost_before_the_login_returns_to_the_logo_with_nothing_open(bool isRefused)
+    [Fact]
+    public void The_notice_of_a_slow_answer_goes_as_soon_as_the_answer_comes()
     {
+        var waiting = GameText(ZKTextId.CONNECT_STATE_SERVER_LOGIN);
+        Assert.False(Game.Pass(1.9f).Sees(waiting));
+
+        Game.See(waiting, within: 0.2f);
+        Answer(Versions());
+
+        Game.UntilGone(waiting, within: 0.5f);
+        Expect<Login_Req>();
+    }
+
+    [Fact]
+    public void A_login_refused_while_a_new_player_types_her_name_leaves_no_popup_over_the_logo()
+    {
+        Answer(Versions());
+        Expect<Login_Req>();
+        Answer(new Login_Ack { user_info = new(new ZKNet.ZKUserData.UserInfo { account_id = Account }) });
+        Game.See("name");
+
+        Lobby.Cut();
+        Expect<Login_Req>();
+        Answer(new Login_Ack { _error_id = Request_Error.Data_Error });
+
+        Game.Until(() => Scene == Logo.SceneName).Pass(1);
+        Assert.Empty(Game.All<PopupBase>());
+    }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "")]
+    [InlineData(false, "ためし")]
+    public void A_slow_refusal_or_a_link_lost_before_the_login_returns_to_the_logo_with_nothing_open(
+        bool isRefused, string earlierName)
+    {
+        ZKGame.ZKUserInfoManager.instance.set_user_info(new ZKNet.ZKUserData.UserInfo { name = earlierName });
         Answer(Versions());
         if (isRefused)
         {

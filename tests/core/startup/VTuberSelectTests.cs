@@ -5,6 +5,7 @@ using ZKIngame;
 using ZKNet;
 using ZKNet.Package;
 using ZKNet.ZKUserData;
+using ZKUI;
 using ZKUI.VTuberSelect;
 
 namespace DugoutLive.Tests;
@@ -40,6 +41,7 @@ public sealed class VTuberSelectTests : NetTest
 
         Assert.True(
             WayToLobby is { selected_vtuber_id: 2, minus_subscriber: 5, gold_sponsor: 60, disconnection_time: 700 });
+        Assert.Empty(Game.Back().Pass(0.5f).All<QuitPopup>());
     }
 
     [Fact]
@@ -114,6 +116,19 @@ public sealed class VTuberSelectTests : NetTest
         Game.Step(2);
 
         Assert.Equal(goesOn, Lobby.Unread.OfType<SyncCharacter_Req>().Any());
+        Assert.Equal(goesOn, ZKUserInfoManager.instance.get_user_character_info(3) is not null);
+    }
+
+    [Fact]
+    public void A_match_still_running_that_is_reported_on_the_list_is_rejoined_and_the_back_key_waits()
+    {
+        Open();
+        Answer(new MatchingState_Reconnect_Notify());
+        Game.Until(() => Game.World.Scenes.Find(JexGlobal.SCENE_NAME_GOINGAME) is not null);
+        Assert.Empty(Game.Back().Pass(0.5f).All<QuitPopup>());
+
+        Game.Until(() => Game.World.Scenes.Find(JexGlobal.SCENE_NAME_GOINGAME) is null).UntilSelect().Choose(2);
+        Expect<SyncCharacter_Req>();
     }
 
     [Fact]
@@ -182,12 +197,18 @@ public sealed class VTuberSelectTests : NetTest
     }
 
     [Fact]
-    public void A_welcome_whose_last_word_loses_its_link_still_gives_way_to_the_list()
+    public void The_welcome_says_its_two_words_and_one_whose_last_word_loses_its_link_gives_way_to_the_list()
     {
         ZKUserInfoManager.instance.user_info.lobby_tutorial = VTuberSelectTutorial.VTUBER_SELECT_TUTORIAL_ID;
         SceneMgr.instance.nextScene(new VTuberSelectLoadInfo());
-        Game.Tap("welcome", within: 5).Tap("welcome");
+        Assert.Equal(
+            ["ダグアウト・ライブへようこそ！\nここは、野球で人気者をめざす\nVTuberたちの配信スタジアム。"],
+            Welcome(Game.See("welcome", within: 5).Pass(0.5f)));
+        Assert.Equal(["Btn_2"], Game.HearsEffects(() => Game.Tap("welcome")));
+        Assert.Equal(["まずは気になる子をひとり選んでね。\nほかの子とも、あとでデビューできるよ！"], Welcome(Game));
+        Game.Tap("welcome");
         Expect<Tutorial_Complete_Req>();
+        Assert.Throws<PlayerException>(() => Game.Tap("welcome", within: 0.5f));
         Lobby.Cut();
 
         Game.UntilGone("welcome");
@@ -196,6 +217,8 @@ public sealed class VTuberSelectTests : NetTest
         Game.Choose(2);
         Expect<SyncCharacter_Req>();
     }
+
+    private static List<string> Welcome(Player game) => game.TextsIn(game.The<VTuberSelectTutorial>().Node);
 
     private Player Open()
     {

@@ -23,6 +23,20 @@ public sealed class ChatScriptTests
     }
 
     [Fact]
+    public void Viewers_answer_what_just_happened_on_their_own_streamers_channel()
+    {
+        var won = Lines(1, MSG_Situation_type.Win_pose, LowestTier);
+        var lost = Lines(1, MSG_Situation_type.Lose_pose, LowestTier);
+
+        Assert.Contains("勝ったー！", won);
+        Assert.DoesNotContain("どんまい！", won);
+        Assert.Contains("どんまい！", lost);
+        Assert.DoesNotContain("勝ったー！", lost);
+        Assert.Contains("おはサンライズ！", Lines(1, MSG_Situation_type.Lobby_introduce, LowestTier));
+        Assert.DoesNotContain("おはサンライズ！", Lines(2, MSG_Situation_type.Lobby_introduce, LowestTier));
+    }
+
+    [Fact]
     public void Every_name_and_line_fits_a_bubble()
     {
         var lines =

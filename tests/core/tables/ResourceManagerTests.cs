@@ -93,6 +93,22 @@ public sealed class ResourceManagerTests : EngineTest
         Assert.Equal(id, get_dress_id(character, unique, level));
     }
 
+    [Theory]
+    [InlineData(5013001, false)]
+    [InlineData(5901001, true)]
+    [InlineData(5905003, true)]
+    public void The_special_pitches_begin_with_the_first_kind_above_nine_hundred(int pitch, bool isSpecial) =>
+        Assert.Equal(isSpecial, IsSpecialPitch(pitch));
+
+    [Theory]
+    [InlineData(Motion_type.Hitter_appear, 1, 101)]
+    [InlineData(Motion_type.Loser, 5, 805)]
+    public void A_dress_motion_is_numbered_after_its_kind_and_its_dress(Motion_type type, int dress, int id)
+    {
+        Assert.Equal(id, MotionId(type, dress));
+        Assert.Equal(type, get_motion_type(id));
+    }
+
     [Fact]
     public void Empty_pitch_slots_are_skipped()
     {

@@ -84,14 +84,16 @@ public sealed class TableReadingTests : IDisposable
         Assert.Contains(tables.Texts, row => row.Text == "again");
     }
 
-    [Fact]
-    public void Sheets_that_cannot_work_together_stop_the_loading()
+    [Theory]
+    [InlineData("growth/SkillSteps.csv", "1,9,,,,,,,,", ", column pitching_speed: there is no value for level 9")]
+    [InlineData("chatting/Chattingtext.csv", "1,Win_pose,1000,a| |b", "row 2, column lines: one of the texts is empty")]
+    public void Sheets_that_cannot_work_together_stop_the_loading(string file, string rows, string report)
     {
         CopyContent();
-        Write("tables/growth/SkillSteps.csv", "1,9,,,,,,,,");
+        Write($"tables/{file}", rows);
 
         var error = Assert.Throws<TableException>(() => new DesignTables(Content));
-        Assert.Contains("column pitching_speed: there is no value for level 9", error.Message, StringComparison.Ordinal);
+        Assert.EndsWith(report, error.Message, StringComparison.Ordinal);
     }
 
     private void CopyContent() => _folder.CopyContent();

@@ -20,10 +20,16 @@ public sealed class RankingJourneyTests : LobbyTest
 
         game.Tap("2_Ranking").See("own_rank/12,345").See("cheer").See("4d 11h ");
         Assert.False(game.Find<Label>($"{name} - あさひ").HasMarkup);
-        game.Tap("user_rank_question").See("1位").See("~ 41位").Back().UntilGone("1位");
+        int[] labels = [ZKTextId.USER_RANK, ZKTextId.VTUBER_RANK, ZKTextId.BACK];
+        Assert.Subset(game.Texts().ToHashSet(), labels.Select(Text).ToHashSet());
+        game.Tap("reset_info").See(Text(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        Assert.Equal(["Btn_5"], game.HearsEffects(() => game.Tap("user_rank_question").See("1位")));
+        game.See("~ 41位").Back().UntilGone("1位");
 
-        game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank");
-        game.Tap("reset_info").See(Shorthand.GameText(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        game.Tap("ranking/tab_1").See("0_1/10%").UntilGone("cheer").UntilGone("own_rank").See("4d 11h ");
+        game.Tap("reset_info").See(Text(ZKTextId.RANKING_RESET_TIME_TOOLTIP));
+        game.Tap("vtuber_rank_question").See(Text(ZKTextId.RANKING_VTUBER_REWARD_TITLE));
+        game.Tap("confirm").UntilGone("confirm");
         game.Back().UntilGone("0_1").Tap("menu").See("menu_exit");
     }
 
@@ -38,10 +44,16 @@ public sealed class RankingJourneyTests : LobbyTest
         ];
         var game = Sandbox.InLobby().Tap("2_Ranking").Tap("ranking/tab_1").UntilGone("own_rank").See("0_1");
 
+        // The first three also stand on the steps above the list, each with her name.
+        var tab = game.ShownText(game.The<VTuberRanking>().Node);
+        Assert.EndsWith("|あさひ|streamer_1|みなと|streamer_2|ちゃこ|streamer_3", tab[..tab.IndexOf(
+            $"|{Text(ZKTextId.VTUBER_RANK)}|", StringComparison.Ordinal)], StringComparison.Ordinal);
+
         // Each row is named by its place in the list and its VTuber. The first three wear a medal instead of a number.
         var rows = game.All<RankingListItem>().Select(row => (row.Node, Name: row.Node.Name.Split('_')))
             .Where(row => row.Name[0] != "8").ToList();
         Assert.Equal(8, rows.Count);
+        Assert.Equal("", game.RowsOf(ListOf(game.The<VTuberRanking>()))[8]);
         foreach (var (node, name) in rows)
         {
             var (place, vtuber) = (int.Parse(name[0], CultureInfo.InvariantCulture), name[1]);
@@ -50,6 +62,42 @@ public sealed class RankingJourneyTests : LobbyTest
                 $"{number}streamer_{vtuber}|{names[int.Parse(vtuber, CultureInfo.InvariantCulture)]}|{buffs[place]}heart|",
                 game.ShownText(node));
         }
+    }
+
+    // The best twenty of the week in rank order, the first three with a medal in place of a number, and a gap below.
+    [Fact]
+    public void The_user_ranking_lists_the_best_players_in_rank_order()
+    {
+        var game = Sandbox.InLobby().Tap("2_Ranking").See("own_rank/ルーキー - あさひ");
+        var rows = game.RowsOf(ListOf(game.The<UserRanking>()));
+
+        Assert.Equal(21, rows.Count);
+        Assert.Equal(
+            [.. Enumerable.Repeat("streamer_1", 3), .. Enumerable.Range(4, 17).Select(rank => $"{rank}")],
+            rows[..20].Select(row => row.Split('|')[0]));
+        Assert.All(rows[..20], row => Assert.Contains(" - あさひ|heart|", row));
+        Assert.Equal("", rows[20]);
+    }
+
+    [Fact]
+    public void A_ranking_lost_with_the_link_shows_no_rows()
+    {
+        var game = Sandbox.InLobby();
+        Sandbox.CutLinks(game);
+        game.Tap("2_Ranking").See("cheer").Pass(2);
+
+        Assert.Empty(game.Shown(game.Find<Widget>("own_rank").Node));
+        Assert.Empty(game.RowsOf(ListOf(game.The<UserRanking>())));
+    }
+
+    [Fact]
+    public void A_cheer_already_given_today_leaves_the_button_resting_from_the_start()
+    {
+        var game = Sandbox.InLobby(account =>
+            account.Record.characters[0].cheerup_time = Sandbox.Server.Now + JexGlobal.ONE_DAY_SECOND);
+        var cheer = game.Tap("2_Ranking").See("cheer").Find<Button>("cheer");
+
+        Assert.Equal((false, ButtonLook.Pressed), (cheer.IsEnabled, cheer.Look));
     }
 
     [Theory]
@@ -96,7 +144,7 @@ public sealed class RankingJourneyTests : LobbyTest
         var popup = game.The<CheerUpPopup>();
         popup.on_btn_ok();
         popup.on_btn_ok();
-        game.See("reveal");
+        game.See("reveal").See("x 3");
         popup.on_btn_ok();
 
         game.SkipReveal().Pass(1);
@@ -106,14 +154,18 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
     }
 
-    [Fact]
-    public void Closing_the_cheer_up_without_cheering_clicks_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_cheer_up_without_cheering_clicks_once(bool byBackKey)
     {
         var game = Sandbox.InLobby().Tap("2_Ranking").Tap("cheer").See("confirm").Pass(1);
-        var heard = game.HearsEffects(() => game.Tap("close").UntilGone("confirm").Pass(0.5f));
+        var heard = game.HearsEffects(() =>
+            (byBackKey ? game.Back() : game.Tap("close")).UntilGone("confirm").Pass(0.5f));
 
         // The popup clicks as it is dismissed, and the screen clicks again once it has closed.
         Assert.Equal(["Btn_5"], heard);
+        Assert.True(game.Sees("cheer"));
     }
 
     [Fact]
@@ -138,15 +190,42 @@ public sealed class RankingJourneyTests : LobbyTest
         var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
         Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 2500);
         var climb = game.HearsEffects(() =>
-            game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5"));
+        {
+            game.Choose(6).See("climbing/みつば").See("climbing/6").See("falling/せいら").See("falling/5");
+            OneRowEach();
+            game.See("climbing/5");
+            OneRowEach();
+        });
 
-        // It comes while the climb is still playing.
+        // It comes while the climb is still playing. Then the other climbs from the place below her old one.
         Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 5).GuestKey, 5, 1500);
-        var fall = game.HearsEffects(() => game.Back().See("climbing/5").See("falling/6")
-            .See("falling/みつば").See("falling/5").See("falling/6").UntilGone("falling").See("2_Ranking"));
+        var fall = game.HearsEffects(() =>
+        {
+            game.Back().See("climbing/せいら");
+            Assert.StartsWith("6|streamer_5|せいら|", game.ShownText(game.Find<Widget>("climbing").Node));
+            OneRowEach();
+            game.See("climbing/5").See("falling/みつば").See("falling/6").UntilGone("falling").See("2_Ranking");
+        });
         Assert.False(game.Sees("menu_exit"));
         Assert.Equal((true, false), (climb.Contains("Fireworks_scream_1"), climb.Contains("Cring_1")));
         Assert.Equal((false, true), (fall.Contains("Fireworks_scream_1"), fall.Contains("Cring_1")));
+
+        // Each side shows one row at a time: the old place, and then the new.
+        void OneRowEach() => Assert.All(new[] { "climbing", "falling" }, side => Assert.Single(
+            game.Shown(game.Find<Widget>(side).Node), part => part.StartsWith("streamer_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_climb_that_comes_during_a_fall_waits_for_it()
+    {
+        var game = Sandbox.AtSelect(Sandbox.KnownDevice(vtuber: 6));
+        Sandbox.EarnLikes(Sandbox.Join("ゆうがお", vtuber: 7).GuestKey, 7, 100_000);
+        game.Choose(6).See("falling/みつば");
+
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 6, 300_000);
+        game.Pass(0.5f);
+        Assert.Single(game.All<RankChange>());
+        game.UntilGone("falling/みつば").See("climbing/みつば");
     }
 
     [Fact]
@@ -154,7 +233,9 @@ public sealed class RankingJourneyTests : LobbyTest
     {
         var game = Sandbox.InLobby();
         SceneMgr.instance.addSubScene(new RankUpLoadInfo(new(vtuber: 1, rank: 9)));
-        game.Pass(0.5f).Tap("menu").See("menu_exit");
+        game.Pass(0.5f);
+        Assert.False(game.Sees("climbing") || game.Sees("falling"));
+        game.Tap("menu").See("menu_exit");
         Assert.Null(SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_RANKING_UP));
     }
 
@@ -170,4 +251,10 @@ public sealed class RankingJourneyTests : LobbyTest
         game.Tap("menu").Tap("menu_mailbox").See("ランキング報酬").Tap("claim").SkipReveal();
         Assert.Equal(300, ZKUserInfoManager.instance.user_info.cash);
     }
+
+    private static string Text(int id) => Shorthand.GameText(id);
+
+    /// <summary>The list that scrolls in a tab of the ranking screen.</summary>
+    private static Node ListOf(Component tab) =>
+        tab.Node.FindAll<Table>().First(table => table.Node.Parent?.Widget is ScrollView).Node;
 }

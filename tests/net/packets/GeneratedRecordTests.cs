@@ -68,6 +68,20 @@ public class GeneratedRecordTests
         }
     });
 
+    [Fact]
+    public void A_wire_record_copied_from_another_has_its_bytes() => Gen.Int.Sample(iter: 5, assert: seed =>
+    {
+        var wires = typeof(WireRecord).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(WireRecord)));
+        foreach (var type in wires.Where(type => !type.IsAbstract))
+        {
+            var wire = (WireRecord)RecordLayout.Create(type);
+            Assert.True(wire.TryRead(Garbage(seed, RecordLayout.Of(type).Size, byte.MaxValue)));
+
+            var copy = (WireRecord)Activator.CreateInstance(type, wire)!;
+            Assert.Equal(wire.ToBytes(), copy.ToBytes());
+        }
+    });
+
     /// <summary>Half zeros, so that small counts, empty slots and false flags all occur.</summary>
     internal static byte[] Garbage(int seed, int length, byte highest)
     {

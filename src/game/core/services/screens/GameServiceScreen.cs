@@ -22,7 +22,7 @@ internal sealed class GameServiceScreen : ServiceScreen, IGameServiceScreen
     {
         _title.Text = GameText(ServiceText.Achievements);
         var earned = achievements.Count(state => state.completed);
-        var progress = Gauge(Tone.Gold).Grow();
+        var progress = Gauge(Tone.Gold).Grow().Named("earned");
         progress.Value = (float)earned / Math.Max(1, achievements.Count);
         var feats = Enum.GetValues<Feat>()
             .Select(feat => Note(GameText(ServiceText.FirstFeat + (int)feat)).In(Tone.Violet.Dark).Pad(6, 0)

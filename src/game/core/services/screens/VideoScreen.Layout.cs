@@ -48,10 +48,10 @@ internal sealed partial class VideoScreen
                         .Named("skip").OnTap(Dismiss)).Pad(24, 0),
                 Stack(_shots.Select(shot => shot.Picture)).Grow().Clipped(),
                 Row(Margin,
-                    Stack(_countdown = Figure().In(Colour.White)).Sized(84)
+                    Stack(_countdown = Figure().In(Colour.White).Named("countdown")).Sized(84)
                         .On(new Rounded(Tone.Pink.Face) { Border = Colour.White }),
                     Column(12, Caption(GameText(ServiceText.WatchToTheEnd), 25).Left(),
-                        _progress = Gauge(Tone.Pink, 22)).Grow())
+                        _progress = Gauge(Tone.Pink, 22).Named("progress")).Grow())
                     .Pad(24, 0))
             .Pad(0, 40).Sized(UserInterface.Bounds.Width, UserInterface.Bounds.Height).On(new Wash(Palette.Ink)),
             ScreenLayer.System);
