@@ -183,6 +183,16 @@ public sealed class PitchFlightTests : EngineTest
             AssertNear(_reports[^1].Position, Part(ball, "normal").WorldPosition);
     }
 
+    /// <summary>A breaking pitch leaves the straight line between hand and mitt on the way.</summary>
+    [Fact]
+    public void A_curve_breaks_off_the_straight_line()
+    {
+        Throw(Ready(Pitch_type.Curve));
+        Game.Until(() => _reports[^1].Progress >= 0.5f);
+        var (position, progress) = _reports[^1];
+        Assert.True(Vector3.Distance(position, Vector3.Lerp(Hand, Mitt, progress)) > 0.1f);
+    }
+
     /// <summary>The twist closes in on its path evenly over the flight: at half of it, half of its 0.5 m is left.</summary>
     [Fact]
     public void A_twist_has_half_its_reach_left_at_half_its_flight()
