@@ -44,6 +44,7 @@ public sealed class CameraRigTests : IDisposable
             (() => _rig.startCloseUpBall(null), "cut-in"),
             (_rig.stop_hitting_action_camera_ani, "close-up"),
             (_rig.stopCloseUpBall, "hitter view"),
+            (() => _rig.setting_camera_for_user(IngameUserType.Defender, Handedness.Right), "pitcher view"),
         ];
         foreach (var (step, sees) in script)
         {

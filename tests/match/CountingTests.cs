@@ -90,6 +90,18 @@ public class CountingTests
         Assert.Equal(IngameUserType.None, match.get_latest_round_play_info().get_user_type(99));
     }
 
+    /// <summary>Chance decides who bats first: over a few matches each player opens, and the other then pitches.</summary>
+    [Fact]
+    public void Either_player_may_bat_first()
+    {
+        var openings = Enumerable.Range(0, 8).Select(seed => new IngamePlayInfo(11, 22, new Random(seed)).round_play_list)
+            .Select(rounds => (rounds[0].get_user_account_id(IngameUserType.Attacker),
+                rounds[0].get_user_account_id(IngameUserType.Defender)))
+            .ToHashSet();
+
+        Assert.Equal([(11, 22), (22, 11)], openings.Order());
+    }
+
     /// <summary>The results of the player who had this role in the first round.</summary>
     private static IngameResultInfo ResultOf(IngamePlayInfo match, IngameUserType role) =>
         match.ingame_result_list.Single(each => each.account_id == match.round_play_list[0].get_user_account_id(role));

@@ -54,4 +54,38 @@ public sealed class MatchEndTests
         Assert.False(game.Minimise(0.1f).Step().Sees("catching_up"));
         Assert.True(game.Sees($"outcome_{outcome}"));
     }
+
+    /// <summary>
+    /// A player who was away over the change of sides comes back to a match that is over: the panel and the HUD go,
+    /// the viewers are back for the pose, and the result screen, whose reward is already there, waits for the pose.
+    /// </summary>
+    [Fact]
+    public void A_match_caught_up_at_its_end_clears_the_field_for_the_pose_and_then_the_result()
+    {
+        using var match = new StagedMatch(IngameUserType.Defender,
+            listed: [IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady]);
+        var game = match.Game;
+        var ui = game.The<ZKIngameUi>();
+        bool Shows(Component part) => game.Shown(part.Node).Count > 0;
+        var chat = game.The<ZKUI.ChattingManager>();
+        ui.show_ingame_ui(true);
+        match.Round.out_count = 1;
+        match.Counts.game_result = [IngameResult.Defence_Win, IngameResult.Attack_Win];
+        StagedMatch.Reward(new() { game_result = IngameResult.Win });
+        match.Publish(IngameState.TurnResult);
+        game.Until(() => game.Sees("turnover"));
+        Assert.False(Shows(chat));
+
+        match.Publish(IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay, IngameState.TurnResult,
+            IngameState.GameOver, IngameState.Result);
+        game.UntilState(IngameState.Result);
+        var model = game.Match!.gameMgr.get_local_user_info()!.model!;
+        game.Until(() => model.get_pitcher_action_state() is PitcherAni.ActionState.Victory_loop);
+        var posed = game.World.Time;
+        Assert.Equal((false, false, true), (game.Sees("turnover"), Shows(ui.play_ui), Shows(chat)));
+
+        game.See("outcome_WIN");
+        Assert.InRange(game.World.Time - posed, 2.99, 3.1);
+        Assert.False(Shows(chat));
+    }
 }

@@ -1,4 +1,5 @@
 using ZKIngame.Ui;
+using ZKUI;
 
 using static GlobalDefine.IngameState;
 
@@ -26,6 +27,8 @@ public sealed class RoundTests
         var (onScreen, filmed, turnover) = (new List<Camera>(), new HashSet<string>(), "");
         game.Stepped += Look;
 
+        // As the turn leaves it, with the HUD up.
+        ui.show_ingame_ui(true);
         match.Round.runner_count = 1;
         match.Record.set_next_round();
         match.Record.set_next_turn();
@@ -53,6 +56,16 @@ public sealed class RoundTests
         Assert.DoesNotContain(timeline.SkipWhile(moment => !moment.Seen.Contains("LOSE")),
             moment => moment.Seen.Contains("turnover"));
 
+        // The viewers make way for the change of sides and are back for the introductions, which the HUD leaves free.
+        Assert.Contains(timeline, moment => moment.Seen.Contains("+hud"));
+        Assert.All(timeline.Where(moment => moment.Seen.Contains("turnover")),
+            moment => Assert.DoesNotContain("+chat", moment.Seen));
+        Assert.All(timeline.Where(moment => moment.Seen.Contains("introduce")), moment =>
+        {
+            Assert.Contains("+chat", moment.Seen);
+            Assert.DoesNotContain("+hud", moment.Seen);
+        });
+
         // With no ranking known, the change of sides shows the player's own streamer.
         Assert.Equal("~streamer_1|streamer_1|あさひ|攻守交代|bats|ball", turnover);
 
@@ -67,7 +80,9 @@ public sealed class RoundTests
             var seen = string.Join('+', [
                 game.MatchState.ToString(),
                 .. new[] { "caption_WIN", "caption_LOSE", "turnover" }.Where(game.Sees),
-                .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0)]);
+                .. parts.Where(part => game.Shown(ui.Node.Find(part)!).Count > 0),
+                .. game.Shown(game.The<ChattingManager>().Node).Count > 0 ? ["chat"] : Array.Empty<string>(),
+                .. game.Shown(ui.play_ui.Node).Count > 0 ? ["hud"] : Array.Empty<string>()]);
             if (timeline.Count == 0 || timeline[^1].Seen != seen)
                 timeline.Add((seen, game.World.Time));
             if (game.Sees("turnover"))
@@ -81,6 +96,58 @@ public sealed class RoundTests
             if (model.get_pitcher_action_state() == ZKGame.PitcherAni.ActionState.Open)
                 entered = game.World.Time + World.StepSeconds;
         }
+    }
+
+    /// <summary>A round opens on the batter, then the pitcher, as soon as the server has listed the match's start.</summary>
+    [Fact]
+    public void A_local_batter_is_introduced_before_the_pitcher_that_she_faces()
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, listed: [GameInit]);
+        var game = match.Game;
+        var ui = game.The<ZKIngameUi>();
+        List<string> order = [];
+        game.Stepped += () =>
+        {
+            foreach (var part in new[] { "introduce_Attacker", "introduce_Defender" })
+            {
+                if (game.Shown(ui.Node.Find(part)!).Count > 0 && (order.Count == 0 || order[^1] != part))
+                    order.Add(part);
+            }
+        };
+        match.Publish(TurnOver, TurnReady);
+        game.UntilState(TurnReady);
+
+        Assert.Equal(["introduce_Attacker", "introduce_Defender"], order);
+    }
+
+    /// <summary>The call is the local player's, whichever side decided the round: WIN stays 3 s and LOSE 1 s.</summary>
+    [Theory]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 1, 0, 0, "caption_WIN", 3)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 1, 0, 0, "caption_LOSE", 1)]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 0, 1, 0, "caption_LOSE", 1)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 0, 0, 1, "caption_WIN", 3)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 0, 0, 0, null, 0)]
+    public void A_decided_round_is_called_for_the_local_player_in_either_role(
+        GlobalDefine.IngameUserType role, int outs, int runners, int homeRuns, string? caption, double seconds)
+    {
+        using var match = new StagedMatch(role, listed: [GameInit, TurnOver, TurnReady]);
+        var game = match.Game;
+        (match.Round.out_count, match.Round.runner_count, match.Round.homerun_count) = (outs, runners, homeRuns);
+        string[] captions = ["caption_WIN", "caption_LOSE"];
+        var (seen, calledAt) = (new HashSet<string>(), (double?)null);
+        match.Publish(TurnResult);
+        game.UntilState(TurnResult);
+        match.Publish(TurnReady);
+        game.Until(() =>
+        {
+            foreach (var shown in captions.Where(game.Sees))
+                (calledAt, _) = (calledAt ?? game.World.Time, seen.Add(shown));
+            return game.Sees("turnover") || game.MatchState == TurnReady;
+        });
+
+        Assert.Equal(caption is null ? [] : [caption], seen);
+        Assert.Equal(caption is not null, game.Sees("turnover"));
+        Assert.InRange(game.World.Time - (calledAt ?? game.World.Time), seconds - 0.01, seconds + 0.05);
     }
 
     /// <summary>
@@ -127,5 +194,53 @@ public sealed class RoundTests
         });
 
         Assert.Equal((taunts, taunts ? 6 : 0, taunts), (taunted, cheer, game.World.Time - asked > 0.5));
+    }
+
+    /// <summary>A rival who taunts makes the turn wait for her gesture, but the local viewers do not cheer it.</summary>
+    [Theory]
+    [InlineData(GlobalDefine.IngameUserType.Defender, 1, 0)]
+    [InlineData(GlobalDefine.IngameUserType.Attacker, 0, 1)]
+    public void A_rivals_taunt_holds_the_turn_without_a_cheer(GlobalDefine.IngameUserType role, int balls, int strikes)
+    {
+        using var match = new StagedMatch(role, listed: [GameInit, TurnOver, TurnReady], rivalsDress: (3, 2));
+        var game = match.Game;
+        var particles = game.The<IngameUiParticleEvent>().Node.FindAll<ParticleEffect>().ToList();
+        var rival = game.Match!.gameMgr.get_enemy_user_info()!.model!;
+        game.Until(() => !particles.Exists(particle => particle.IsPlaying));
+        (match.RivalsCounts.first_ball_count_in_attack, match.RivalsCounts.first_strike_count) = (1, 1);
+        (match.Round.ball_count, match.Round.strike_count) = (balls, strikes);
+        match.NextTurn();
+        match.Publish(TurnResult);
+        game.UntilState(TurnResult);
+        match.Publish(TurnReady);
+        game.UntilState(TurnReady);
+
+        var (cheered, taunted, asked) = (false, false, game.World.Time);
+        match.Publish(TurnPlay);
+        game.Until(() =>
+        {
+            cheered |= particles.Exists(particle => particle.IsPlaying);
+            taunted |= (role == GlobalDefine.IngameUserType.Defender
+                ? rival.get_hitter_action_state().ToString() : rival.get_pitcher_action_state().ToString()) == "Provoke";
+            return game.MatchState == TurnPlay;
+        });
+
+        Assert.Equal((true, false, true), (taunted, cheered, game.World.Time - asked > 0.5));
+    }
+
+    /// <summary>A player who joins in the second round sees the first one in the score, though no call was shown.</summary>
+    [Fact]
+    public void A_match_joined_in_its_second_round_shows_the_first_in_the_score()
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, listed: [GameInit]);
+        var game = match.Game;
+        var hud = game.The<ZKIngameUi>().play_ui;
+        match.Round.runner_count = 1;
+        match.Record.set_next_round();
+        match.Record.set_next_turn();
+        match.Publish(TurnOver, TurnReady, TurnPlay, TurnResult, TurnOver, TurnReady, TurnPlay);
+        game.UntilState(TurnPlay);
+
+        game.Until(() => game.Shown(hud.Node).Contains("1 - 0"));
     }
 }

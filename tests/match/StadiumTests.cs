@@ -1,6 +1,7 @@
 using DugoutLive.Art.Places;
 using Jex;
 using ZKIngame;
+using ZKR;
 
 namespace DugoutLive.Tests;
 
@@ -38,6 +39,21 @@ public sealed class StadiumTests : IDisposable
             _game.Until(() => !park.IsCelebrating);
             SceneMgr.instance.removeSubScene(request.scene_name);
         }
+    }
+
+    /// <summary>Each stadium has its own glow, which every match camera draws with.</summary>
+    [Theory]
+    [InlineData(0, 0.5f, 0.25f)]
+    [InlineData(1, 0.45f, 0.2f)]
+    [InlineData(2, 0.4f, 0.2f)]
+    public void Every_camera_of_a_match_glows_as_its_stadium_does(int stage, float threshold, float intensity)
+    {
+        using var match = new StagedMatch(GlobalDefine.IngameUserType.Attacker, stage: stage);
+        var blooms = match.Game.The<ZKIngame.Ui.ZKIngameUi>().camera_manager.Node.FindAll<MobileBloom>().ToList();
+
+        Assert.NotEmpty(blooms);
+        Assert.All(blooms, bloom => Assert.Equal((threshold, intensity, 3f, 1),
+            (bloom.m_Threshold, bloom.m_Intensity, bloom.m_BlurSize, bloom.m_BlurIterations)));
     }
 
     private Ballpark Open(SceneMgr.SceneLoadRequestInfo request)

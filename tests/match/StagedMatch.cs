@@ -20,6 +20,7 @@ internal sealed class StagedMatch : IDisposable
     /// <summary>Goes as far as the first pitch, or as far as the states that the server has listed at first.</summary>
     /// <param name="dress">The local player's dress, and its level.</param>
     /// <param name="fame">The subscribers and likes of the rival's streamer, then of the local one's.</param>
+    /// <param name="rivalsDress">The rival's dress and its level; her uniform at level 1 if none.</param>
     public StagedMatch(
         IngameUserType role,
         int stage = 0,
@@ -27,9 +28,12 @@ internal sealed class StagedMatch : IDisposable
         IngameState[]? listed = null,
         int dress = 1,
         int dressLevel = 1,
-        (int Subscribers, int Likes)[]? fame = null)
+        (int Subscribers, int Likes)[]? fame = null,
+        (int Dress, int Level)? rivalsDress = null)
     {
-        PlayUserInfo[] entries = [Entry(Rival, rivalsVTuber), Entry(Local, 1, dress, dressLevel)];
+        var (rivalsWear, rivalsLevel) = rivalsDress ?? (1, 1);
+        PlayUserInfo[] entries =
+            [Entry(Rival, rivalsVTuber, rivalsWear, rivalsLevel), Entry(Local, 1, dress, dressLevel)];
         foreach (var (entry, (subscribers, likes)) in entries.Zip(fame ?? []))
             (entry.character_info.subscriber, entry.character_info.likes) = (subscribers, likes);
         Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
@@ -58,6 +62,8 @@ internal sealed class StagedMatch : IDisposable
 
     /// <summary>The local player's counts in the server's record, from which her feats follow.</summary>
     public IngameResultInfo Counts => _record.get_ingame_result_info(Local)!;
+
+    public IngameResultInfo RivalsCounts => _record.get_ingame_result_info(Rival)!;
 
     /// <summary>Adds a turn to the round, which <see cref="Turn"/> then names.</summary>
     public void NextTurn() => _record.set_next_turn();

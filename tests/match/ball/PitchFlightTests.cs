@@ -100,9 +100,13 @@ public sealed class PitchFlightTests : EngineTest
     public void An_unknown_pitch_falls_back_to_the_first_and_a_destroyed_ball_does_nothing()
     {
         var ball = BallManager.create(1, get_pitching_skill_id(1, 10));
+        var pitches = AllPitches.Where(pitch => get_vtuber_id(pitch.Id) == 1 && ball.get_fly_time() >= 0)
+            .Where(pitch => StagedMatch.PitchesOf(1).Contains(pitch.Id)).ToList();
         ball.add_pitch_id(12345);
+        ball.setPitch(pitches.Last(pitch => pitch.Pitching_Speed != pitches[0].Pitching_Speed).Id);
         ball.setPitch(12345);
-        Assert.True(ball.get_fly_time() > 0);
+        Assert.Equal(pitches.Single(pitch => pitch.Id == StagedMatch.PitchesOf(1)[0]).Pitching_Speed,
+            ball.get_fly_time());
 
         ball.update_pitching_skill_id(get_pitching_skill_id(1, 10));
         Assert.Equal(4, World.Scenes.Permanent.Root.FindAll<BezierPath>().Count());
@@ -145,6 +149,12 @@ public sealed class PitchFlightTests : EngineTest
         Assert.InRange(copies.Count(copy => copy.IsActiveInWorld), 1, 7);
         Assert.All(copies, copy => Assert.True(copy.Position.Z <= 0));
 
+        // A copy that runs ahead is slower than the ball and lasts the flight; one that keeps pace vanishes first.
+        Game.Until(() => _reports[^1].Progress > 0.98f);
+        var ahead = copies.Select((copy, index) => copy.Position.Z < atRest[index].Z - 0.01f).ToArray();
+        Assert.Contains(true, ahead);
+        Assert.Equal(ahead, copies.Select(copy => copy.IsActiveInWorld));
+
         ball.stop_pitching_ball();
         Assert.Equal(atRest, copies.Where(copy => copy.IsActive).Select(copy => copy.Position));
     }
@@ -161,6 +171,38 @@ public sealed class PitchFlightTests : EngineTest
 
         Assert.True(strays.Min(stray => stray.X) < -0.4f && strays.Max(stray => stray.X) > 0.4f);
         AssertNear(Vector3.Zero, strays[^1], tolerance: 0.05f);
+
+        // The ordinary pitch that follows keeps to its path.
+        var pitcher = get_vtuber_id(AllPitches.First(pitch => get_unique_id(pitch.Id) == (int)kind).Id);
+        var curve = ItemId(pitcher, (int)Pitch_type.Curve, 1);
+        ball.stop_pitching_ball();
+        ball.add_pitch_id(curve);
+        ball.setPitch(curve);
+        Throw(ball);
+        for (; Log.Count == 0; Game.Step())
+            AssertNear(_reports[^1].Position, Part(ball, "normal").WorldPosition);
+    }
+
+    /// <summary>A breaking pitch leaves the straight line between hand and mitt on the way.</summary>
+    [Fact]
+    public void A_curve_breaks_off_the_straight_line()
+    {
+        Throw(Ready(Pitch_type.Curve));
+        Game.Until(() => _reports[^1].Progress >= 0.5f);
+        var (position, progress) = _reports[^1];
+        Assert.True(Vector3.Distance(position, Vector3.Lerp(Hand, Mitt, progress)) > 0.1f);
+    }
+
+    /// <summary>The twist closes in on its path evenly over the flight: at half of it, half of its 0.5 m is left.</summary>
+    [Fact]
+    public void A_twist_has_half_its_reach_left_at_half_its_flight()
+    {
+        var ball = Throw(Ready(Pitch_type.Twist));
+        Game.Until(() => _reports[^1].Progress >= 0.5f);
+
+        // Half of 0.5 m across and as much along the axle's other arm.
+        var reach = Vector3.Distance(Part(ball, "inner ball").WorldPosition, _reports[^1].Position);
+        Assert.InRange(reach, 0.25f * MathF.Sqrt(2) - 0.02f, 0.25f * MathF.Sqrt(2) + 0.02f);
     }
 
     /// <summary>Each special pitch flies a ball of its own look, and only that one; the others fly the ordinary ball.</summary>

@@ -157,6 +157,33 @@ public sealed class ResultScreenTests : HudTest
         }
     }
 
+    /// <summary>With no source at 0, a source dropped from the sum or taken away from it shows in the likes added.</summary>
+    [Fact]
+    public void The_likes_added_are_the_sum_of_every_source()
+    {
+        // 1 + 2 + ... + 12: a source left out or taken away makes 78 - v or 78 - 2v.
+        Open(new()
+        {
+            like_take = 1,
+            first_strike = 2,
+            ultimate_strike = 3,
+            strike_out_kkk = 4,
+            first_hit = 5,
+            ultimate_hit = 6,
+            home_Run = 7,
+            like_rank_buff = 8,
+            like_ingame_item_buff = 9,
+            like_shop_marketing_buff = 10,
+            like_bat_option_buff = 11,
+            like_charm = 12,
+            like_total = 600,
+        });
+        Game.Until(() => CanConfirm);
+        Assert.Contains("heart|いいね|600|arrow_up|78|", Game.ShownText(Ui.result_ui.Node.Find("summary")!));
+        Game.Tap("like_details").See("likes").Until(() => CanConfirm);
+        Assert.EndsWith("|heart|いいね|600|arrow_up|78|いいね", Game.ShownText(Ui.result_ui.Node.Find("likes")!));
+    }
+
     /// <summary>A count takes a step every second frame.</summary>
     [Fact]
     public void A_count_steps_every_second_frame()
