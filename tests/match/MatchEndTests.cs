@@ -22,6 +22,7 @@ public sealed class MatchEndTests
         game.Until(() => !particles.Exists(particle => particle.IsPlaying));
         match.Counts.game_result = [first, second];
 
+        Assert.Contains(("ingame_bgm_1", true), Music(playing: true));
         var (confetti, cheer) = (false, 0);
         var model = game.Match!.gameMgr.get_local_user_info()!.model!;
         var heard = game.Hears(() =>
@@ -35,6 +36,12 @@ public sealed class MatchEndTests
         });
 
         Assert.Equal(sounds, string.Join(' ', heard.Where(sound => sound.Contains("bgm") || sound.Contains("referee"))));
+        if (sounds.Split(' ')[0] is var jingle && jingle.Contains("bgm"))
+        {
+            // A jingle, not a tune: it plays once.
+            Assert.Contains((jingle, false), Music(playing: false));
+        }
+
         Assert.Equal((outcome == "WIN", likes), (confetti, cheer));
         Assert.Equal(outcome == "WIN" ? PitcherAni.ActionState.Victory_loop : PitcherAni.ActionState.Lose_loop,
             model.get_pitcher_action_state());
@@ -88,4 +95,9 @@ public sealed class MatchEndTests
         Assert.InRange(game.World.Time - posed, 2.99, 3.1);
         Assert.False(Shows(chat));
     }
+
+    /// <summary>The music channels, as the name of their clip and whether it loops.</summary>
+    private static IEnumerable<(string?, bool)> Music(bool playing) => Jex.SoundManager.instance.Node
+        .FindAll<Engine.Audio.AudioChannel>().Where(channel => channel.IsPlaying || !playing)
+        .Select(channel => (channel.Clip?.Name.Split('/')[^1], channel.Loops));
 }
