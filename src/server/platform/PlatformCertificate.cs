@@ -43,6 +43,13 @@ public static class PlatformCertificate
     private static string Replace(string folder)
     {
         var path = Path.Combine(folder, FileName);
+
+        // The folder holds the authority's key.
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
         using (Claim(Path.Combine(folder, LockName)))
         {
             if (ReadUsable(folder) is { } madeMeanwhile)
@@ -79,6 +86,13 @@ public static class PlatformCertificate
                 Thread.Sleep(Pause);
             }
         }
+    }
+
+    /// <summary>An authority that is kept nowhere, and lasts as long as the one server that uses it.</summary>
+    internal static X509Certificate2 MakeForThisRun()
+    {
+        var identity = Make();
+        return X509Certificate2.CreateFromPem(PublicPart(identity), identity);
     }
 
     /// <summary>The certificate comes first in the text, and its key after it.</summary>
