@@ -51,7 +51,7 @@ internal static class PlayCommand
         var logs = new Logs(folder);
         logs.CatchCrashes();
         using var signals = new QuitSignals();
-        using var server = new InnerServer(options, deployment, folder, logs);
+        using var server = new InnerServer(options, deployment, folder, logs, DataFolder.DefaultPath);
         using var window = new GameWindow(options.Size);
         using var audio = new AudioDevice();
 

@@ -114,26 +114,53 @@ public sealed class ServerAloneCouponTests : IDisposable
         var play = new PlayOptions(_folder.PathOf("game"), null, "", null);
         var folder = new DataFolder(_folder.PathOf("game"));
 
-        using var inner = new InnerServer(play, settings, folder, new Logs(folder, TextWriter.Null));
+        using var inner = new InnerServer(play, settings, folder, new Logs(folder, TextWriter.Null), UsualFolder);
 
         Assert.Equal("https://192.0.2.7:8443/", inner.AwaitDeployment()?.PlatformUrl);
     }
 
-    private ServerThread RunAlone(string saves, IPAddress? listening = null)
+    [Fact]
+    public void A_usual_folder_that_cannot_be_written_leaves_coupons_to_the_games_own_server_and_says_so()
+    {
+        File.WriteAllText(_folder.PathOf("file"), "");
+        var unwritable = _folder.PathOf(Path.Combine("file", "sub"));
+        var play = new PlayOptions(_folder.PathOf("game"), null, "", null);
+        var folder = new DataFolder(_folder.PathOf("game"));
+        var console = new StringWriter();
+
+        using var alone = RunAlone("alone", usual: unwritable);
+        using var inner = new InnerServer(play, new(), folder, new Logs(folder, console), unwritable);
+        var served = inner.AwaitDeployment();
+
+        var told = Assert.Single(_problems).Message;
+        _problems.Clear();
+        Assert.Contains($"{unwritable} cannot keep their authority", told, StringComparison.Ordinal);
+        Assert.StartsWith(told, Assert.Single(console.ToString().TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Deployment.Current = served ?? throw new InvalidOperationException("The game's own server did not start.");
+        var lobby = new IPEndPoint(IPAddress.Parse(served.LobbyHost), served.LobbyPort);
+        Assert.Equal(SUCCESS, Redeem(SignUp(lobby), "PLAYBALL").Result);
+        var settings = new Deployment { PlatformUrl = alone.Server.Platform.Url };
+        Deployment.Current = InnerServer.LeadingTo(new("127.0.0.1", 8888), settings, unwritable);
+        Assert.Equal((ERROR, BnAPI.UnreadableReply), Redeem(SignUp(alone.Server), "PLAYBALL"));
+    }
+
+    private ServerThread RunAlone(string saves, IPAddress? listening = null, string? usual = null)
     {
         var options = new ServerOptions
         {
             Address = listening ?? IPAddress.Loopback,
             DataFolder = _folder.PathOf(saves),
-            AuthorityFolder = UsualFolder,
+            AuthorityFolder = usual ?? UsualFolder,
             Report = _problems.Add,
         };
         return new ServerThread(ServerCommand.Start(options) ?? throw new InvalidOperationException("No server."));
     }
 
-    private static int SignUp(LocalServer server)
+    private static int SignUp(LocalServer server) => SignUp(server.Lobby.Address);
+
+    private static int SignUp(IPEndPoint lobby)
     {
-        using var client = new PacketClient(server.Lobby.Address);
+        using var client = new PacketClient(lobby);
         client.LogIn("phone");
         client.Succeed(new CreateCharacter_Req(3));
         return client.Record.account_id;

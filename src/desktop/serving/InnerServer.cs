@@ -10,17 +10,23 @@ internal sealed class InnerServer : IDisposable
     private readonly Task<ServerThread?> _starting = Task.FromResult<ServerThread?>(null);
     private readonly bool _isWanted;
 
-    public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs)
+    /// <param name="usualFolder">The user's usual data folder, which keeps the coupon service's authority.</param>
+    public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs, string usualFolder)
     {
         // A lobby that the settings name is another server too, and may well be one that the player started.
         var (named, usual) = (new ServerAddress(deployment.LobbyHost, deployment.LobbyPort), new Deployment());
         var other = play.Server ?? (named == new ServerAddress(usual.LobbyHost, usual.LobbyPort) ? null : named);
-        _deployment = other is null ? deployment : LeadingTo(other, deployment, DataFolder.DefaultPath);
+        _deployment = other is null ? deployment : LeadingTo(other, deployment, usualFolder);
         _isWanted = other is null && !DevScenes.IsOffline(play.Scene);
         if (!_isWanted)
             return;
 
-        var options = new ServerOptions { DataFolder = folder.PathOf("."), Report = logs.Note };
+        var options = new ServerOptions
+        {
+            DataFolder = folder.PathOf("."),
+            AuthorityFolder = usualFolder,
+            Report = logs.Note,
+        };
         _starting = Task.Run(() => ServerCommand.Start(options) is { } server ? new ServerThread(server) : null);
     }
 

@@ -42,14 +42,16 @@ internal static class ServerCommand
     }
 
     /// <summary>Null when the server cannot start, after telling the user why.</summary>
-    /// <param name="options">Without an authority folder, the user's usual data folder keeps the authority.</param>
+    /// <param name="options">
+    /// Without an authority folder, the user's usual data folder keeps the authority. A folder that cannot keep it is
+    /// reported, and leaves the coupons to a game's own server.
+    /// </param>
     public static LocalServer? Start(ServerOptions options)
     {
         try
         {
             var authority = options.AuthorityFolder ?? DataFolder.DefaultPath;
             new DataFolder(options.DataFolder).Create();
-            new DataFolder(authority).Create();
             var settings = new Deployment().WithOverridesFrom(options.DataFolder);
             return new LocalServer(options with { PlatformKey = settings.PlatformKey, AuthorityFolder = authority });
         }

@@ -14,14 +14,19 @@ internal sealed class HttpsListener : IDisposable
     private const string LengthHeader = "Content-Length:";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a stop waits for the cancelled conversations to let go of the certificate.</summary>
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(5);
+
     private readonly Socket _listener;
-    private readonly Lock _answering = new();
+    private readonly Lock _gate = new();
+    private readonly List<Task> _conversations = [];
+    private readonly CancellationTokenSource _stopping = new();
     private readonly X509Certificate2 _certificate;
     private readonly Func<string, string?> _answer;
     private readonly Action<Exception> _report;
     private bool _isStopped;
 
-    /// <param name="certificate">With its key; it stays the caller's.</param>
+    /// <param name="certificate">With its key; it stays the caller's, to dispose once this has been.</param>
     /// <param name="answer">Turns a request's body into the reply's, or into null to refuse it.</param>
     public HttpsListener(
         ServerOptions options, X509Certificate2 certificate, Func<string, string?> answer, Action<Exception> report)
@@ -35,12 +40,25 @@ internal sealed class HttpsListener : IDisposable
 
     public IPEndPoint Address { get; }
 
-    /// <summary>Once this returns, no request is being answered and none will be.</summary>
+    /// <summary>
+    /// Stops accepting and cuts short every conversation in flight. Once this returns, no request is being answered and
+    /// none will be, and the certificate is no longer in use.
+    /// </summary>
     public void Dispose()
     {
-        lock (_answering)
+        Task[] running;
+        lock (_gate)
+        {
+            // Waits for an answer that is being given, and lets no conversation begin.
             _isStopped = true;
+            running = [.. _conversations];
+        }
+
         Listeners.Close(_listener);
+        _stopping.Cancel();
+
+        // Each ends at the cancellation, and none throws.
+        Task.WaitAll(running, Farewell);
     }
 
     private static async Task<string?> ReadBody(Stream stream, CancellationToken giveUp)
@@ -68,11 +86,26 @@ internal sealed class HttpsListener : IDisposable
         try
         {
             while (true)
-                _ = Converse(await _listener.AcceptAsync());
+                Begin(await _listener.AcceptAsync());
         }
         catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
         {
             // The listener has been closed.
+        }
+    }
+
+    private void Begin(Socket socket)
+    {
+        lock (_gate)
+        {
+            if (_isStopped)
+            {
+                socket.Dispose();
+                return;
+            }
+
+            _conversations.RemoveAll(conversation => conversation.IsCompleted);
+            _conversations.Add(Task.Run(() => Converse(socket)));
         }
     }
 
@@ -81,7 +114,8 @@ internal sealed class HttpsListener : IDisposable
         try
         {
             await using var stream = new SslStream(new NetworkStream(socket, ownsSocket: true));
-            using var giveUp = new CancellationTokenSource(Patience);
+            using var giveUp = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token);
+            giveUp.CancelAfter(Patience);
             await stream.AuthenticateAsServerAsync(new() { ServerCertificate = _certificate }, giveUp.Token);
 
             var reply = await ReadBody(stream, giveUp.Token) is { } body ? Answer(body) : null;
@@ -93,6 +127,10 @@ internal sealed class HttpsListener : IDisposable
         {
             // The caller's own affair: it left, dawdled, or does not trust us.
         }
+        catch (Exception) when (_stopping.IsCancellationRequested)
+        {
+            // Cut short by the stop.
+        }
         catch (Exception fault)
         {
             _report(fault);
@@ -101,7 +139,7 @@ internal sealed class HttpsListener : IDisposable
 
     private string? Answer(string body)
     {
-        lock (_answering)
+        lock (_gate)
             return _isStopped ? null : _answer(body);
     }
 }

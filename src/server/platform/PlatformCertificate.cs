@@ -13,7 +13,15 @@ public static class PlatformCertificate
 {
     public const string FileName = "platform.pem";
 
+    /// <summary>Held while a server replaces the authority.</summary>
+    public const string LockName = "platform.lock";
+
     private const int YearsValid = 10;
+
+    /// <summary>Making an authority takes a moment; this is many times as long.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
     /// <summary>The authorities that some folders keep, without keys. Null when there is none.</summary>
     public static string? ReadFrom(params IEnumerable<string> dataFolders) =>
@@ -24,25 +32,66 @@ public static class PlatformCertificate
     /// <summary>Makes a new one on the first run, and in place of one that is damaged or has expired.</summary>
     internal static X509Certificate2 LoadOrMake(string folder)
     {
+        var identity = ReadUsable(folder) ?? Replace(folder);
+        return X509Certificate2.CreateFromPem(PublicPart(identity), identity);
+    }
+
+    /// <summary>
+    /// Two servers that start at once must not each keep an authority of their own, so one replaces it while the
+    /// other waits, and then takes the new one.
+    /// </summary>
+    private static string Replace(string folder)
+    {
         var path = Path.Combine(folder, FileName);
-        if (ReadUsable(folder) is not { } identity)
+
+        // The folder holds the authority's key.
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        using (Claim(Path.Combine(folder, LockName)))
         {
-            // Two servers that start at once must not each keep an authority of their own.
+            if (ReadUsable(folder) is { } madeMeanwhile)
+                return madeMeanwhile;
+
+            // The authority appears whole or not at all. A draft holds a private key, so none may stay behind.
             var draft = $"{path}.{Guid.NewGuid():N}";
-            Write(draft, Make());
             try
             {
-                File.Move(draft, path, overwrite: File.Exists(path));
+                Write(draft, Make());
+                File.Move(draft, path, overwrite: true);
             }
-            catch (IOException)
+            finally
             {
-                // Another server has just made one.
                 File.Delete(draft);
             }
-
-            identity = ReadUsable(folder) ?? throw new InvalidDataException($"{path} cannot be read back.");
         }
 
+        return ReadUsable(folder) ?? throw new InvalidDataException($"{path} cannot be read back.");
+    }
+
+    /// <summary>Holds the lock file until disposed. It stays behind, since deleting it would let two hold it.</summary>
+    private static FileStream Claim(string path)
+    {
+        for (var waited = TimeSpan.Zero; ; waited += Pause)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (waited < LongestWait && File.Exists(path))
+            {
+                // Another server holds it.
+                Thread.Sleep(Pause);
+            }
+        }
+    }
+
+    /// <summary>An authority that is kept nowhere, and lasts as long as the one server that uses it.</summary>
+    internal static X509Certificate2 MakeForThisRun()
+    {
+        var identity = Make();
         return X509Certificate2.CreateFromPem(PublicPart(identity), identity);
     }
 

@@ -21,7 +21,7 @@ public sealed class PlatformService : IDisposable
     {
         _server = server;
         var options = server.Options;
-        using (var authority = PlatformCertificate.LoadOrMake(options.AuthorityFolder ?? options.DataFolder))
+        using (var authority = Authority(options))
         {
             Certificate = authority.ExportCertificatePem();
             _certificate = ServiceCertificate.Issue(authority, options.Address);
@@ -49,6 +49,27 @@ public sealed class PlatformService : IDisposable
     {
         _listener.Dispose();
         _certificate.Dispose();
+    }
+
+    /// <summary>
+    /// The authority that the folder keeps. One that cannot be kept there is made for this run only: the game that this
+    /// server serves is handed it all the same, and no other game trusts it.
+    /// </summary>
+    private static X509Certificate2 Authority(ServerOptions options)
+    {
+        var folder = options.AuthorityFolder ?? options.DataFolder;
+        try
+        {
+            return PlatformCertificate.LoadOrMake(folder);
+        }
+        catch (Exception unkept) when (unkept is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            options.Report(new Problem(
+                $"Coupons work only in a game that runs its own server, since {folder} cannot keep their authority: "
+                + unkept.Message,
+                unkept));
+            return PlatformCertificate.MakeForThisRun();
+        }
     }
 
     /// <summary>Decoding the body as a form would turn each '+' of its Base64 into a blank.</summary>
