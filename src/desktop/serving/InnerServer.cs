@@ -9,6 +9,7 @@ internal sealed class InnerServer : IDisposable
     private readonly Deployment _deployment;
     private readonly Task<ServerThread?> _starting = Task.FromResult<ServerThread?>(null);
     private readonly bool _isWanted;
+    private Problem? _fault;
 
     public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs)
     {
@@ -20,7 +21,15 @@ internal sealed class InnerServer : IDisposable
         if (!_isWanted)
             return;
 
-        var options = new ServerOptions { DataFolder = folder.PathOf("."), Report = logs.Note };
+        var options = new ServerOptions
+        {
+            DataFolder = folder.PathOf("."),
+            Report = problem =>
+            {
+                Interlocked.CompareExchange(ref _fault, problem, null);
+                logs.Note(problem);
+            },
+        };
         _starting = Task.Run(() => ServerCommand.Start(options) is { } server ? new ServerThread(server) : null);
     }
 
@@ -29,6 +38,17 @@ internal sealed class InnerServer : IDisposable
 
     /// <summary>Where the game finds its servers. Null when ours could not start, which has been explained.</summary>
     public Deployment? AwaitDeployment() => _isWanted ? _starting.Result?.Server.Serving(_deployment) : _deployment;
+
+    /// <summary>
+    /// What is wrong with our server, if it is wanted and has got as far as starting: that it could not start, has
+    /// stopped, or has met a fault. The game plays on behind its popups, but nothing that measures it may.
+    /// </summary>
+    public string? Trouble =>
+        !_isWanted || !_starting.IsCompleted ? null
+        : _starting.Result is not { } running ? "could not start"
+        : !running.IsRunning ? "has stopped"
+        : Volatile.Read(ref _fault) is { } fault ? $"has failed: {fault.Message}"
+        : null;
 
     public void Dispose() => _starting.Result?.Dispose();
 
