@@ -21,7 +21,7 @@ internal sealed class GameLoop(
     /// <summary>Whether the game could not go on after its first frame, which has been explained.</summary>
     public bool HasFailed { get; private set; }
 
-    /// <summary>What is wrong with the server inside the game, if anything: see <see cref="InnerServer.Trouble"/>.</summary>
+    /// <inheritdoc cref="InnerServer.Trouble"/>
     public string? ServerTrouble => server?.Trouble;
 
     public void Run()

@@ -2,7 +2,7 @@ using DugoutLive.Dev;
 
 namespace DugoutLive.Tests;
 
-/// <summary>The probes of `./dev bench`, over a world without a window, paced by the script instead of the clock.</summary>
+/// <summary>The probes of `./dev bench` over a world without a window, paced by the test and not the clock.</summary>
 public sealed class BenchTests
 {
     [Fact]

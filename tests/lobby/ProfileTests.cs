@@ -80,7 +80,8 @@ public sealed class ProfileTests : LobbyTest
         {
             game.Choose(2).Until(() => game.All<Profile>() is [_]).Step(frames);
             var patience = Patience.Of(game, 10, "the back key to leave the loading profile");
-            while (SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE) is not null && patience.Lasts())
+            var profile = JexGlobal.SCENE_NAME_PROFILE;
+            while (SceneMgr.instance.get_subscene_load_info(profile) is not null && patience.Lasts())
                 game.Back();
             game.Pass(0.3f);
 

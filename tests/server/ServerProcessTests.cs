@@ -80,7 +80,8 @@ public sealed class ServerProcessTests : IDisposable
     {
         // The lobby first, since a script waits for that line.
         var lines = Enumerable.Range(0, 3)
-            .Select(_ => Patience.Await(server.StandardOutput.ReadLineAsync(), "where the server listens") ?? "").ToList();
+            .Select(_ => Patience.Await(server.StandardOutput.ReadLineAsync(), "where the server listens") ?? "")
+            .ToList();
         var heard = lines.Select(line => Regex.Match(line, Listening)).ToList();
         if (!heard.All(match => match.Success))
         {

@@ -62,12 +62,13 @@ public sealed class Patience
     }
 
     /// <summary>Waits for a task on another thread, up to the cut-off.</summary>
-    public static T Await<T>(Task<T> task, string what) => task.Wait(CutOff) ? task.Result : throw CutOffWhileWaitingFor(what);
+    public static T Await<T>(Task<T> task, string what) =>
+        task.Wait(CutOff) ? task.Result : throw CutOffWhileWaitingFor(what);
 
     /// <summary>What a wait that the system cut off at <see cref="CutOff"/> fails with.</summary>
     public static PlayerException CutOffWhileWaitingFor(string what) => OnWallClock(what).Failure();
 
-    /// <summary>True while there is time left; once it has run out, fails. Put it after the loop's own condition.</summary>
+    /// <summary>True while time is left; once it has run out, fails. It goes after the loop's own condition.</summary>
     public bool Lasts() => _now() < _end || Fail<bool>();
 
     private T Fail<T>() => throw Failure();

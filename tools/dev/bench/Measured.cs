@@ -1,8 +1,8 @@
 namespace DugoutLive.Dev;
 
 /// <summary>
-/// The game under a probe, as its loop steps it in real time. A game that has failed, or whose server inside has, is not
-/// worth measuring and would only wait behind a popup, so the probe stops with the reason before the next step.
+/// The game under a probe, as its loop steps it in real time. A game that has failed, or whose server inside has, is
+/// not worth measuring and would only wait behind a popup, so the probe stops with the reason before the next step.
 /// </summary>
 internal sealed class Measured(World world, Action awaitStep, Func<bool> present, Func<string?> serverTrouble)
 {
