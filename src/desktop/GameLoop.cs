@@ -6,8 +6,10 @@ namespace DugoutLive.Desktop;
 /// <summary>Runs a world in real time. Minimised, it is stepped but not drawn, so a match goes on.</summary>
 /// <param name="beforeSecondStep">What the first frame need not wait for. It runs once, after that frame and before the
 /// next step; false ends the game.</param>
+/// <param name="server">Ours, if the game has one inside.</param>
 internal sealed class GameLoop(
-    World world, GameWindow window, AudioDevice audio, CancellationToken quit, Func<bool>? beforeSecondStep = null)
+    World world, GameWindow window, AudioDevice audio, CancellationToken quit, Func<bool>? beforeSecondStep = null,
+    InnerServer? server = null)
 {
     private readonly Pacer _pacer = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -18,6 +20,9 @@ internal sealed class GameLoop(
 
     /// <summary>Whether the game could not go on after its first frame, which has been explained.</summary>
     public bool HasFailed { get; private set; }
+
+    /// <inheritdoc cref="InnerServer.Trouble"/>
+    public string? ServerTrouble => server?.Trouble;
 
     public void Run()
     {

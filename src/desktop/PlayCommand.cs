@@ -71,11 +71,14 @@ internal static class PlayCommand
         if (options.Scene != BootScene.Name && !Serve(server))
             return 1;
 
-        var loop = new GameLoop(world, window, audio, signals.Token, beforeSecondStep: () =>
-        {
-            HeadStart.GiveAfterFirstFrame(GameAssets.Catalog);
-            return Serve(server);
-        });
+        var loop = new GameLoop(
+            world, window, audio, signals.Token,
+            beforeSecondStep: () =>
+            {
+                HeadStart.GiveAfterFirstFrame(GameAssets.Catalog);
+                return Serve(server);
+            },
+            server);
         run(loop);
         return loop.HasFailed ? 1 : 0;
     }

@@ -15,6 +15,9 @@ public sealed class ServerThread : IDisposable
 
     public LocalServer Server { get; }
 
+    /// <summary>False once the server has stopped, whether it was told to or not.</summary>
+    public bool IsRunning => _thread.IsAlive;
+
     public void Dispose()
     {
         _stop.Cancel();

@@ -157,7 +157,8 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         game.Tap($"2_{level + 1}/pitch_3").See("pitching_info").Until(() => game.All<Ball>() is [_]);
 
         var frames = 0;
-        for (; game.All<Ball>() is [_]; frames++)
+        var patience = Patience.Of(game, 5, "the previewed ball to reach the mitt");
+        for (; game.All<Ball>() is [_] && patience.Lasts(); frames++)
             game.Step();
         Assert.InRange(frames, 22, 26);
     }

@@ -51,7 +51,8 @@ public sealed class ChatTests : LobbyTest
         chat.show_situation_msg(MSG_Situation_type.Lobby_action, 1);
         var arrivals = new List<double>();
         var shown = new HashSet<MSGListItem>();
-        while (arrivals.Count < 30)
+        var patience = Patience.Of(game, 120, "thirty lines of small talk");
+        while (arrivals.Count < 30 && patience.Lasts())
         {
             game.Step();
             var now = Rows(chat).ToHashSet();

@@ -28,7 +28,8 @@ public sealed class LoadingTests : LobbyTest
         game.Until(() => game.All<ZKIngame.Ui.ZKLoadingUi>() is not []);
 
         var frames = 0;
-        for (; game.All<ZKIngame.Ui.ZKLoadingUi>() is not [] and var panels; frames++, game.Step())
+        var patience = Patience.Of(game, 30, "the last loading screen to go");
+        for (; game.All<ZKIngame.Ui.ZKLoadingUi>() is not [] and var panels && patience.Lasts(); frames++, game.Step())
         {
             foreach (var panel in panels.Where(panel => game.Shown(panel.Node) is not []))
             {

@@ -95,7 +95,8 @@ public sealed class LobbyShellTests : LobbyTest
         game.Until(() => game.All<ZKLoadingUi>() is not []);
 
         // One loading screen hands over to the next without a blank frame.
-        for (; game.All<ZKUI.ZKLobby.Lobby>().TrueForAll(lobby => lobby == first); game.Step())
+        var patience = Patience.Of(game, 30, "the lobby of the second streamer");
+        for (; game.All<ZKUI.ZKLobby.Lobby>().TrueForAll(lobby => lobby == first) && patience.Lasts(); game.Step())
             Assert.NotEmpty(game.All<ZKLoadingUi>());
         game.UntilInLobby();
         Assert.Empty(game.All<PopupBase>());

@@ -79,8 +79,10 @@ public sealed class ProfileTests : LobbyTest
         for (var frames = 0; frames < 10; frames++)
         {
             game.Choose(2).Until(() => game.All<Profile>() is [_]).Step(frames);
-            while (SceneMgr.instance.get_subscene_load_info(JexGlobal.SCENE_NAME_PROFILE) is not null)
-                Assert.True(game.Back().World.Time < 60, "The back key does not leave.");
+            var patience = Patience.Of(game, 10, "the back key to leave the loading profile");
+            var profile = JexGlobal.SCENE_NAME_PROFILE;
+            while (SceneMgr.instance.get_subscene_load_info(profile) is not null && patience.Lasts())
+                game.Back();
             game.Pass(0.3f);
 
             Assert.Empty(game.All<ProfilePanel>());

@@ -29,7 +29,8 @@ public sealed class CatchUpTests
         var server = KeyValuePair.Create(states.Length - 1, states[^1]);
         var own = KeyValuePair.Create(shown - 1, shown > 0 ? states[shown - 1] : IngameState.None);
         var way = new List<string>();
-        while (CatchUpRule.Decide(own, server) is ({ } next, var passed))
+        var patience = Patience.Rounds(states.Length, "the server's state");
+        while (CatchUpRule.Decide(own, server) is ({ } next, var passed) && patience.Lasts())
         {
             way.AddRange([.. passed.Select(state => $"({state})"), next.Value.ToString()]);
             own = next;

@@ -42,8 +42,8 @@ public abstract class MatchJourney : IDisposable
     protected static void ThroughEveryPhase(Player game, Action<object> inEachPhase)
     {
         game.AskForMatch().UntilState(IngameState.GameInit);
-        var phases = new HashSet<object>();
-        while (game.MatchState != IngameState.Result)
+        var (phases, patience) = (new HashSet<object>(), Patience.Of(game, MatchSteps.LongestMatch, "the result"));
+        while (game.MatchState != IngameState.Result && patience.Lasts())
         {
             var phase = Phase();
             if (phases.Add(phase))
@@ -110,7 +110,9 @@ public sealed class CutLinkTests : MatchJourney
     {
         var game = Sandbox.InLobby().AskForMatch().UntilState(IngameState.GameInit);
         Sandbox.CutLinks(game, Sandbox.Server.MatchPort);
-        while (Sandbox.Saved(game.World.Host.DeviceId).Record.characters.Sum(each => each.record.match) == 0)
+        var patience = Patience.Of(Sandbox.Clock, TimeSpan.FromSeconds(900), "the server to book the match alone");
+        while (Sandbox.Saved(game.World.Host.DeviceId).Record.characters.Sum(each => each.record.match) == 0
+            && patience.Lasts())
             LetServerRun(seconds: 10);
 
         Finish(game);

@@ -176,7 +176,8 @@ public sealed class RoundTests
         if (wonFirst)
             (match.Counts.first_ball_count_in_attack, match.Counts.first_strike_count) = (1, 1);
         (match.Round.ball_count, match.Round.strike_count) = (balls, strikes);
-        while (match.Round.turn_play_list.Count < turns)
+        var patience = Patience.Rounds(turns, $"{turns} turns in the round");
+        while (match.Round.turn_play_list.Count < turns && patience.Lasts())
             match.NextTurn();
         match.Publish(TurnResult);
         game.UntilState(TurnResult);

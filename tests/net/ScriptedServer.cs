@@ -49,8 +49,7 @@ internal sealed class ScriptedServer : IDisposable
     public void Settle()
     {
         var clients = SocketDataManager.Instance.Links;
-        var hasSettled = SpinWait.SpinUntil(IsSettled, TimeSpan.FromMinutes(1));
-        Assert.True(hasSettled, "The links never came to rest.");
+        Patience.SpinUntil(IsSettled, "the links to the scripted server to come to rest");
 
         bool IsSettled()
         {

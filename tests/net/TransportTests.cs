@@ -94,7 +94,7 @@ public sealed class TransportTests : NetTest
 
         client.Dispose();
         client.connectServer("127.0.0.1", Lobby.Port, is_domain: false);
-        SpinWait.SpinUntil(() => !client.Status.IsConnecting);
+        Patience.SpinUntil(() => !client.Status.IsConnecting, "the attempt on the numeric address to end");
         Lobby.Settle();
 
         Assert.Equal([false], outcomes);

@@ -83,7 +83,8 @@ public sealed class LinkTests : ServerTest
         var (server, login) = (Sandbox.Server, new Login_Req(LoginPlatform.Guest, "deaf").ToBytes());
         using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         deaf.Connect(server.Lobby.Address);
-        while (server.Network.Links.Count < 2)
+        var patience = Patience.OnWallClock("the server to take the link of the peer that never reads");
+        while (server.Network.Links.Count < 2 && patience.Lasts())
             server.Pump();
 
         for (var asked = 0; server.Network.Links.Count == 2; asked++)

@@ -292,7 +292,8 @@ public sealed class MatchRoomTests : IDisposable
     public void The_computer_swings_as_early_before_the_ball_arrives_as_its_timing_is_early()
     {
         var (lobby, swings) = (_sandbox.Join("ひとり"), new List<(double Due, double Seen)>());
-        while (swings.Count < 8)
+        var patience = Patience.Rounds(8, "eight swings of the computer, in as many matches");
+        while (swings.Count < 8 && patience.Lasts())
         {
             var player = new BareMatchPlayer(_sandbox, lobby);
             player.AskForMatch();

@@ -30,7 +30,7 @@ public sealed class ServerProcessTests : IDisposable
         Assert.False(File.Exists(_folder.PathOf(Path.Combine("saves", "platform.pem"))));
 
         var rival = Start();
-        Assert.Contains("other copy", rival.StandardError.ReadToEnd());
+        Assert.Contains("other copy", Patience.Await(rival.StandardError.ReadToEndAsync(), "the rival to give up"));
         Assert.Equal(1, ExitCodeOf(rival));
 
         // The server is killed while it works through the later requests.
@@ -39,7 +39,7 @@ public sealed class ServerProcessTests : IDisposable
         for (var bit = 0; bit < 10; bit++)
             client.Next<App_Quest_Update_Ack>();
         first.Kill();
-        first.WaitForExit();
+        AwaitExit(first);
 
         var second = Start();
         using var returned = Connect(second);
@@ -66,17 +66,29 @@ public sealed class ServerProcessTests : IDisposable
 
     private static int ExitCodeOf(Process process)
     {
-        process.WaitForExit();
+        AwaitExit(process);
         return process.ExitCode;
+    }
+
+    private static void AwaitExit(Process process)
+    {
+        if (!process.WaitForExit(Patience.CutOff))
+            throw Patience.CutOffWhileWaitingFor($"the server {process.Id} to exit");
     }
 
     private static PacketClient Connect(Process server)
     {
         // The lobby first, since a script waits for that line.
-        var lines = Enumerable.Range(0, 3).Select(_ => server.StandardOutput.ReadLine() ?? "").ToList();
+        var lines = Enumerable.Range(0, 3)
+            .Select(_ => Patience.Await(server.StandardOutput.ReadLineAsync(), "where the server listens") ?? "")
+            .ToList();
         var heard = lines.Select(line => Regex.Match(line, Listening)).ToList();
         if (!heard.All(match => match.Success))
+        {
+            // A server that says something else may still be running, and its errors end only with it.
+            server.Kill();
             Assert.Fail(string.Join('\n', lines) + server.StandardError.ReadToEnd());
+        }
         Assert.Equal(["lobby", "matches", "coupons (HTTPS)"], heard.Select(match => match.Groups[1].Value));
         Assert.Equal(3, heard.Select(match => match.Groups[2].Value).Distinct().Count());
         var client = new PacketClient(IPEndPoint.Parse(heard[0].Groups[2].Value));

@@ -31,7 +31,8 @@ public sealed class BoxAuraTests : LobbyTest
 
             // The widest that it is while it is lit.
             var scale = 0f;
-            while (!game.Texts().Any(text => text.StartsWith("1/", StringComparison.Ordinal)))
+            var patience = Patience.Of(game, 30, "the first prize out of the box");
+            while (!game.Texts().Any(text => text.StartsWith("1/", StringComparison.Ordinal)) && patience.Lasts())
             {
                 if (game.Step().Sees("reveal") && aura.Tint != Colour.Clear)
                     scale = MathF.Max(scale, aura.Node.Scale.X);

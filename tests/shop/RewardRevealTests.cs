@@ -221,7 +221,8 @@ public sealed class RewardRevealTests : LobbyTest
             var box = _game.See("reveal").All<RewardGetBox>()[^1];
             var icon = box.Node.FindAll<Sprite>().Single(sprite => sprite.Width == 460).Node;
             var start = _game.World.Time;
-            while (!_game.Sees("1/1"))
+            var patience = Patience.Of(_game, 30, "the prize out of the box");
+            while (!_game.Sees("1/1") && patience.Lasts())
             {
                 rattled |= !tap && box.is_focused() && icon.Rotation != Quaternion.Identity;
                 if (tap && box.is_focused())
@@ -257,7 +258,8 @@ public sealed class RewardRevealTests : LobbyTest
         });
         var aura = _game.See("reveal").All<RewardGetBox>()[^1].Node.FindAll<Widget>().Single(widget => widget.Width == 1500);
         var (light, climbed) = (aura.Tint, new List<int>());
-        while (!_game.Texts().Any(text => text.StartsWith("1/", StringComparison.Ordinal)))
+        var patience = Patience.Of(_game, 30, "the first prize out of the box");
+        while (!_game.Texts().Any(text => text.StartsWith("1/", StringComparison.Ordinal)) && patience.Lasts())
         {
             (light, _) = (aura.Tint, _game.Step());
             if (Enumerable.Range(1, GradeFrame.TopGrade).FirstOrDefault(step => GradeFrame.ToneOf(step).Face == light)
@@ -290,7 +292,8 @@ public sealed class RewardRevealTests : LobbyTest
         var bursting = new HashSet<ParticleView>();
         open();
         _game.See("reveal");
-        while (_game.Sees("reveal"))
+        var patience = Patience.Of(_game, 60, "the end of the reveal");
+        while (_game.Sees("reveal") && patience.Lasts())
         {
             var scene = _game.The<RewardGet>().Node;
             var counter = scene.FindAll<Label>().FirstOrDefault(label =>

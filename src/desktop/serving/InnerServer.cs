@@ -9,6 +9,7 @@ internal sealed class InnerServer : IDisposable
     private readonly Deployment _deployment;
     private readonly Task<ServerThread?> _starting = Task.FromResult<ServerThread?>(null);
     private readonly bool _isWanted;
+    private Problem? _fault;
 
     /// <param name="usualFolder">The user's usual data folder, which keeps the coupon service's authority.</param>
     public InnerServer(PlayOptions play, Deployment deployment, DataFolder folder, Logs logs, string usualFolder)
@@ -25,7 +26,11 @@ internal sealed class InnerServer : IDisposable
         {
             DataFolder = folder.PathOf("."),
             AuthorityFolder = usualFolder,
-            Report = logs.Note,
+            Report = problem =>
+            {
+                Interlocked.CompareExchange(ref _fault, problem, null);
+                logs.Note(problem);
+            },
         };
         _starting = Task.Run(() => ServerCommand.Start(options) is { } server ? new ServerThread(server) : null);
     }
@@ -35,6 +40,17 @@ internal sealed class InnerServer : IDisposable
 
     /// <summary>Where the game finds its servers. Null when ours could not start, which has been explained.</summary>
     public Deployment? AwaitDeployment() => _isWanted ? _starting.Result?.Server.Serving(_deployment) : _deployment;
+
+    /// <summary>
+    /// What is wrong with our server, if it is wanted and has got as far as starting: that it could not start, has
+    /// stopped, or has met a fault. The game plays on behind its popups, but nothing that measures it may.
+    /// </summary>
+    public string? Trouble =>
+        !_isWanted || !_starting.IsCompleted ? null
+        : _starting.Result is not { } running ? "could not start"
+        : !running.IsRunning ? "has stopped"
+        : Volatile.Read(ref _fault) is { } fault ? $"has failed: {fault.Message}"
+        : null;
 
     public void Dispose() => _starting.Result?.Dispose();
 

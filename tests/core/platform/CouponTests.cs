@@ -47,7 +47,7 @@ public sealed class CouponTests : IDisposable
         _game.Pass(5);
 
         Assert.Equal([(SUCCESS, "金のバット")], _results);
-        Assert.StartsWith("serviceName=orbendal&function=verifyPurchaseByIOSPayment&", service.Requests.Take().Body);
+        Assert.StartsWith("serviceName=orbendal&function=verifyPurchaseByIOSPayment&", service.NextRequest().Body);
     }
 
     [Fact]

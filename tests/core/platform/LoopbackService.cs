@@ -30,6 +30,11 @@ internal sealed class LoopbackService : IDisposable
 
     public BlockingCollection<(string Head, string Body)> Requests { get; } = [];
 
+    /// <summary>Takes the oldest request, waiting for the client on its thread if none has come.</summary>
+    public (string Head, string Body) NextRequest() => Requests.TryTake(out var request, Patience.CutOff)
+        ? request
+        : throw Patience.CutOffWhileWaitingFor("a request to the loopback service");
+
     /// <summary>Given a request's body. Null keeps the client waiting until it hangs up.</summary>
     public Func<string, (int Status, string Body)?> Answer { get; set; } = body => (200, body);
 

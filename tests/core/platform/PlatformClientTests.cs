@@ -38,7 +38,7 @@ public sealed class PlatformClientTests : IDisposable
         Assert.Equal([1, 2], ids);
         Assert.Equal([(1, "ホームラン"), (2, "2")], _replies.Select(reply => (reply.Id, reply.Text?.TrimEnd('\0'))));
         Assert.Equal(1, _replies[1].Time - _replies[0].Time, precision: 3);
-        var (head, first) = _service.Requests.Take();
+        var (head, first) = _service.NextRequest();
         Assert.Matches("(?s)^POST / .*Content-Type: application/x-www-form-urlencoded\r", head);
         Assert.Matches("^serviceName=jexTest&function=cryptTest&data=[A-Za-z0-9+/]{128}&length=5$", first);
     }
@@ -106,7 +106,7 @@ public sealed class PlatformClientTests : IDisposable
         var client = Client;
         client.post("cryptTest", "{}", Hear);
         _game.World.Step();
-        _service.Requests.Take();
+        _service.NextRequest();
         Assert.True(client.IsInFlight);
         Assert.True(client.Worker?.IsBackground, "a process that ends without ending the world must not wait for it");
 

@@ -23,7 +23,8 @@ public sealed class TitleTests : NetTest
     {
         Answer(Versions());
         List<int> team = [];
-        while (Lobby.Unread.Count == 0)
+        var patience = Patience.Of(Game, 30, "the login, once the team has posed");
+        while (Lobby.Unread.Count == 0 && patience.Lasts())
         {
             team.Add(Game.Shown(Game.The<Title>().Node).Count(name => name.StartsWith("streamer_", Ordinal)));
             Game.Pass(0.1f);

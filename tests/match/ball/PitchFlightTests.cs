@@ -166,7 +166,8 @@ public sealed class PitchFlightTests : EngineTest
     {
         var ball = Throw(Ready(kind));
         List<Vector3> strays = [];
-        for (; _reports[^1].Progress < 0.98f && Log.Count == 0; Game.Step())
+        var patience = Patience.Of(Game, 5, "the wild pitch to reach the plate");
+        for (; _reports[^1].Progress < 0.98f && Log.Count == 0 && patience.Lasts(); Game.Step())
             strays.Add(Part(ball, part).WorldPosition - _reports[^1].Position);
 
         Assert.True(strays.Min(stray => stray.X) < -0.4f && strays.Max(stray => stray.X) > 0.4f);
@@ -179,7 +180,8 @@ public sealed class PitchFlightTests : EngineTest
         ball.add_pitch_id(curve);
         ball.setPitch(curve);
         Throw(ball);
-        for (; Log.Count == 0; Game.Step())
+        patience = Patience.Of(Game, 5, "the curve to reach the mitt");
+        for (; Log.Count == 0 && patience.Lasts(); Game.Step())
             AssertNear(_reports[^1].Position, Part(ball, "normal").WorldPosition);
     }
 

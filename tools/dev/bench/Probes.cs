@@ -23,29 +23,42 @@ internal static class Probes
     /// <summary>The milliseconds from starting a probe's process to its answer.</summary>
     public static double Time(string probe, string data = ".") => Launch(probe, data).Time.TotalMilliseconds;
 
-    public static int Run(string probe, string data) => probe switch
+    public static int Run(string probe, string data)
     {
-        BareWindow => InBareWindow(() => Console.WriteLine("true")),
-        Plain => InBareWindow(() => Answer(PlainScene.MedianMilliseconds())),
-        Start => InGame(data, ShowFirstFrame),
-        Play => InGame(data, loop => Answer(PlayThrough.Record(loop))),
-        Endure => Answer(Endurance.Measure()),
-        _ => CommandLine.UsageError,
-    };
+        try
+        {
+            return probe switch
+            {
+                BareWindow => InBareWindow(() => Console.WriteLine("true")),
+                Plain => InBareWindow(() => Answer(PlainScene.MedianMilliseconds())),
+                Start => InGame(data, loop => ShowFirstFrame(Measured.Of(loop))),
+                Play => InGame(data, loop => Answer(PlayThrough.Record(Measured.Of(loop)))),
+                Endure => Answer(Endurance.Measure()),
+                _ => CommandLine.UsageError,
+            };
+        }
+        catch (PlayerException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
 
     private static (string Answer, TimeSpan Time) Launch(string probe, string data)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Probes).Assembly.Location, Word, probe, data])
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         };
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start) ?? throw new PlayerException("dotnet did not start.");
+        var errors = process.StandardError.ReadToEndAsync();
         var (answer, time) = (process.StandardOutput.ReadLine(), watch.Elapsed);
         process.WaitForExit();
         return answer is not null && process.ExitCode == 0
             ? (answer, time)
-            : throw new PlayerException($"The probe '{probe}' failed.");
+            : throw new PlayerException($"The probe '{probe}' failed: {errors.Result.Trim()}");
     }
 
     private static int InBareWindow(Action run)
@@ -65,14 +78,15 @@ internal static class Probes
         ["--data", data, "--size", $"{Width}x{Height}"],
         Console.Error);
 
-    private static void ShowFirstFrame(GameLoop loop)
+    internal static void ShowFirstFrame(Measured game)
     {
         do
         {
-            loop.AwaitStep();
-            loop.World.Step();
+            game.AwaitStep();
+            game.World.Step();
         }
-        while (!loop.Present());
+        while (!game.Present());
+        game.FailIfBroken();
         Console.WriteLine("true");
     }
 

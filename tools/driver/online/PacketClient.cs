@@ -23,7 +23,11 @@ public sealed class PacketClient : IDisposable
     public PacketClient(IPEndPoint server, Action? settle = null)
     {
         _settle = settle;
-        _socket = new Socket(server.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        _socket = new Socket(server.AddressFamily, SocketType.Stream, ProtocolType.Tcp)
+        {
+            NoDelay = true,
+            ReceiveTimeout = (int)Patience.CutOff.TotalMilliseconds,
+        };
         _socket.Connect(server);
         _status = new() { IsConnected = true, Local = _socket.LocalEndPoint as IPEndPoint, Remote = server };
     }
@@ -58,7 +62,7 @@ public sealed class PacketClient : IDisposable
     {
         _settle?.Invoke();
         while (_settle is null && IsOpen && _inbox.Count == 0)
-            Receive();
+            Receive(typeof(T).Name);
 
         _inbox.TryDequeue(out var packet);
         if (packet is Login_Ack { error: Request_Error.None } login)
@@ -77,7 +81,7 @@ public sealed class PacketClient : IDisposable
     public IReadOnlyCollection<PackageHeader> ReadToEnd()
     {
         while (IsOpen)
-            Receive();
+            Receive("the server to close the link");
         return _inbox;
     }
 
@@ -111,13 +115,16 @@ public sealed class PacketClient : IDisposable
     internal LinkStatus Poll()
     {
         while (IsOpen && _socket.Poll(TimeSpan.Zero, SelectMode.SelectRead))
-            Receive();
+            Receive("what has arrived");
         return _status;
     }
 
-    private void Receive()
+    /// <summary>Takes in what arrives next, waiting for it as a socket does, but not for ever.</summary>
+    private void Receive(string what)
     {
-        var count = _socket.Receive(_incoming.FreeSpace.Span, SocketFlags.None, out _);
+        var count = _socket.Receive(_incoming.FreeSpace.Span, SocketFlags.None, out var error);
+        if (error == SocketError.TimedOut)
+            throw Patience.CutOffWhileWaitingFor(what);
         _status.BytesReceived += count;
         if (count == 0)
             Dispose();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ZKNet;
 
 namespace DugoutLive.Driver;
@@ -13,17 +14,24 @@ public sealed partial class Sandbox
 
     /// <summary>
     /// Pumps the server until nothing is in flight: every attempt to connect has its outcome, both ends of each link
-    /// have what the other sent, and both know of its end. It compares counts of bytes, and never looks at the time.
+    /// have what the other sent, and both know of its end. It compares counts of bytes, and looks at the time only to
+    /// give up on links that never settle.
     /// </summary>
     public void Settle()
     {
+        var start = Stopwatch.GetTimestamp();
         do
         {
             var spin = new SpinWait();
-            for (_server?.Pump(); !IsSettled(); _server?.Pump())
+            for (_server?.Pump(); !IsSettled() && Lasts(); _server?.Pump())
                 spin.SpinOnce(LongestSpin);
         }
-        while (_relay?.PassOne() == true);
+        while (_relay?.PassOne() == true && Lasts());
+
+        // Without a closure, since every step of every game settles.
+        bool Lasts() => Stopwatch.GetElapsedTime(start) < Patience.CutOff
+            ? true
+            : throw Patience.CutOffWhileWaitingFor("the links to settle");
     }
 
     /// <summary>Leads the links of the games that are launched from now on through a relay.</summary>

@@ -21,9 +21,10 @@ public sealed partial class ZKUserInfoManager
         ref StaticEvent<EventUpdateUserInfo>.Declare();
 
     /// <summary>
-    /// Raised after <see cref="onUpdateUserInfo"/> when a login has handed in the whole record. A request whose answer
-    /// was lost with the link may have been carried out all the same, so this record can differ from what a screen
-    /// drew when that request failed.
+    /// Raised after <see cref="onUpdateUserInfo"/> when the whole record is handed in, which only the answer to a login
+    /// does. The answers that merge one character or the base fields (a cheer, a link, a rename, a debut) raise only
+    /// <see cref="onUpdateUserInfo"/>. A request whose answer was lost with the link may have been carried out all the
+    /// same, so this record can differ from what a screen drew when that request failed.
     /// </summary>
     public static ref StaticEvent<EventUpdateUserInfo> onReplaceUserInfo =>
         ref StaticEvent<EventUpdateUserInfo>.Declare();

@@ -21,7 +21,7 @@ internal sealed class PlayThrough
     private Frame _frame;
     private (long Time, long Bytes) _stepStart;
 
-    private PlayThrough(GameLoop loop)
+    private PlayThrough(Measured loop)
     {
         _game = new Player(loop.World);
         _game.Plays().ThrowsHerBest = true;
@@ -46,7 +46,7 @@ internal sealed class PlayThrough
         return sandbox;
     }
 
-    public static Recording Record(GameLoop loop)
+    public static Recording Record(Measured loop)
     {
         var play = new PlayThrough(loop);
         var game = play._game.ReturnTo(1);
