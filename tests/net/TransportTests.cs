@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using CsCheck;
 using ZKNet;
 using ZKNet.Package;
@@ -101,16 +103,29 @@ public sealed class TransportTests : NetTest
         Assert.False(client.Status.IsConnected);
     }
 
-    [Fact]
-    public void A_name_that_cannot_be_found_fails_the_attempt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_that_cannot_be_found_fails_the_attempt(bool isKnownWithoutAddress)
     {
+        Lobby.Open();
+        List<string> asked = [];
+        var client = SocketClient.create((name, _) =>
+        {
+            asked.Add(name);
+            return isKnownWithoutAddress
+                ? Task.FromResult<IPAddress[]>([])
+                : Task.FromException<IPAddress[]>(new SocketException((int)SocketError.HostNotFound));
+        });
         List<bool> outcomes = [];
-        var client = SocketClient.create();
         client.onConnected += outcomes.Add;
         client.connectServer("nowhere.invalid", Lobby.Port, is_domain: true);
 
-        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)), "No outcome.");
+        Lobby.Settle();
+        Assert.Equal(["nowhere.invalid"], asked);
         Assert.Equal([false], outcomes);
+        Assert.Equal((false, 0), (client.Status.IsConnected, Lobby.Connections));
     }
 
     [Fact]
@@ -188,8 +203,10 @@ public sealed class TransportTests : NetTest
 
     private SocketClient Connected()
     {
+        // As "localhost" may, the name leads with an address that nothing listens on.
         Lobby.Open();
-        var client = SocketClient.create();
+        IPAddress[] localhost = [IPAddress.IPv6Loopback, IPAddress.Loopback];
+        var client = SocketClient.create((_, _) => Task.FromResult(localhost));
         client.connectServer("localhost", Lobby.Port, is_domain: true);
         Lobby.Settle();
         Assert.True(client.Status.IsConnected);
