@@ -82,6 +82,46 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
+    public void A_peer_that_reads_slowly_gets_exactly_the_bytes_that_were_sent_in_order()
+    {
+        // A small receive buffer, emptied a little at a time, leaves the sender room for part of a packet at a time.
+        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.ReceiveBufferSize = 1024;
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        var client = SocketClient.create();
+        client.connectServer("127.0.0.1", Assert.IsType<IPEndPoint>(listener.LocalEndPoint).Port, is_domain: false);
+        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)), "No outcome.");
+        Assert.True(client.Status.IsConnected);
+        using var peer = listener.Accept();
+
+        var packets = Enumerable.Range(0, 40).Select(i => Patterned(i % 8 == 0 ? 32768 : 16 + 97 * i, i)).ToList();
+        byte[] sent = [.. packets.SelectMany(packet => packet)];
+        foreach (var packet in packets)
+            Assert.True(client.send(packet, packet.Length, null));
+
+        var received = new byte[sent.Length];
+        for (var count = 0; count < sent.Length;)
+        {
+            Assert.True(peer.Poll(TimeSpan.FromMinutes(1), SelectMode.SelectRead), $"{count} of {sent.Length} came.");
+            var read = peer.Receive(received.AsSpan(count, Math.Min(700, received.Length - count)));
+            Assert.NotEqual(0, read);
+            count += read;
+        }
+
+        // How far the two agree: the whole way.
+        Assert.Equal(sent.Length, received.AsSpan().CommonPrefixLength(sent));
+
+        static byte[] Patterned(int size, int index)
+        {
+            var packet = Framed(size, (PackageType)index);
+            for (var i = 8; i < size; i++)
+                packet[i] = (byte)(index * 7 + i);
+            return packet;
+        }
+    }
+
+    [Fact]
     public void A_name_given_as_an_address_fails_at_once_and_a_disposed_attempt_leaves_no_link()
     {
         // The in-game address is numeric and never looked up, even where the name would lead to a live server.
