@@ -100,11 +100,27 @@ public sealed class ServerAloneCouponTests : IDisposable
         using var alone = RunAlone("alone");
         using var everywhere = RunAlone("everywhere", IPAddress.Any);
 
-        Assert.Equal(3, ServerCommand.Listening(alone.Server).Count());
-        var lines = ServerCommand.Listening(everywhere.Server).ToList();
+        Assert.Equal(3, ServerCommand.Listening(alone.Server, ThisMachine.Addresses).Count());
+        var lines = ServerCommand.Listening(everywhere.Server, ThisMachine.Addresses).ToList();
         Assert.StartsWith("lobby listening on 0.0.0.0:", lines[0]);
         Assert.StartsWith($"other machines reach this one as {Dns.GetHostName()}", lines[^1]);
         Assert.DoesNotContain("127.0.0.1", lines[^1]);
+
+        // A listener on 0.0.0.0 refuses a friend who types an IPv6 address.
+        IPAddress[] own = [IPAddress.Loopback, IPAddress.Parse("192.0.2.2"), IPAddress.Parse("fd00::2")];
+        Assert.Equal(
+            $"other machines reach this one as {Dns.GetHostName()}, 192.0.2.2",
+            ServerCommand.Listening(everywhere.Server, own).Last());
+    }
+
+    [Theory]
+    [InlineData("0.0.0.0", "192.0.2.2 198.51.100.7")]
+    [InlineData("::", "fd00::2 2001:db8::7")]
+    public void A_server_on_every_address_is_reached_on_those_of_its_own_family(string listening, string reached)
+    {
+        string[] own = ["127.0.0.1", "192.0.2.2", "::1", "fd00::2", "198.51.100.7", "2001:db8::7"];
+        var addresses = ThisMachine.ReachedOn(IPAddress.Parse(listening), own.Select(IPAddress.Parse));
+        Assert.Equal(reached, string.Join(' ', addresses));
     }
 
     [Fact]

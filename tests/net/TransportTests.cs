@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using CsCheck;
 using ZKNet;
 using ZKNet.Package;
@@ -80,6 +82,46 @@ public sealed class TransportTests : NetTest
     }
 
     [Fact]
+    public void A_peer_that_reads_slowly_gets_exactly_the_bytes_that_were_sent_in_order()
+    {
+        // A small receive buffer, emptied a little at a time, leaves the sender room for part of a packet at a time.
+        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.ReceiveBufferSize = 1024;
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        var client = SocketClient.create();
+        client.connectServer("127.0.0.1", Assert.IsType<IPEndPoint>(listener.LocalEndPoint).Port, is_domain: false);
+        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)), "No outcome.");
+        Assert.True(client.Status.IsConnected);
+        using var peer = listener.Accept();
+
+        var packets = Enumerable.Range(0, 40).Select(i => Patterned(i % 8 == 0 ? 32768 : 16 + 97 * i, i)).ToList();
+        byte[] sent = [.. packets.SelectMany(packet => packet)];
+        foreach (var packet in packets)
+            Assert.True(client.send(packet, packet.Length, null));
+
+        var received = new byte[sent.Length];
+        for (var count = 0; count < sent.Length;)
+        {
+            Assert.True(peer.Poll(TimeSpan.FromMinutes(1), SelectMode.SelectRead), $"{count} of {sent.Length} came.");
+            var read = peer.Receive(received.AsSpan(count, Math.Min(700, received.Length - count)));
+            Assert.NotEqual(0, read);
+            count += read;
+        }
+
+        // How far the two agree: the whole way.
+        Assert.Equal(sent.Length, received.AsSpan().CommonPrefixLength(sent));
+
+        static byte[] Patterned(int size, int index)
+        {
+            var packet = Framed(size, (PackageType)index);
+            for (var i = 8; i < size; i++)
+                packet[i] = (byte)(index * 7 + i);
+            return packet;
+        }
+    }
+
+    [Fact]
     public void A_name_given_as_an_address_fails_at_once_and_a_disposed_attempt_leaves_no_link()
     {
         // The in-game address is numeric and never looked up, even where the name would lead to a live server.
@@ -101,16 +143,29 @@ public sealed class TransportTests : NetTest
         Assert.False(client.Status.IsConnected);
     }
 
-    [Fact]
-    public void A_name_that_cannot_be_found_fails_the_attempt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_name_that_cannot_be_found_fails_the_attempt(bool isKnownWithoutAddress)
     {
+        Lobby.Open();
+        List<string> asked = [];
+        var client = SocketClient.create((name, _) =>
+        {
+            asked.Add(name);
+            return isKnownWithoutAddress
+                ? Task.FromResult<IPAddress[]>([])
+                : Task.FromException<IPAddress[]>(new SocketException((int)SocketError.HostNotFound));
+        });
         List<bool> outcomes = [];
-        var client = SocketClient.create();
         client.onConnected += outcomes.Add;
         client.connectServer("nowhere.invalid", Lobby.Port, is_domain: true);
 
-        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)), "No outcome.");
+        Lobby.Settle();
+        Assert.Equal(["nowhere.invalid"], asked);
         Assert.Equal([false], outcomes);
+        Assert.Equal((false, 0), (client.Status.IsConnected, Lobby.Connections));
     }
 
     [Fact]
@@ -188,8 +243,10 @@ public sealed class TransportTests : NetTest
 
     private SocketClient Connected()
     {
+        // As "localhost" may, the name leads with an address that nothing listens on.
         Lobby.Open();
-        var client = SocketClient.create();
+        IPAddress[] localhost = [IPAddress.IPv6Loopback, IPAddress.Loopback];
+        var client = SocketClient.create((_, _) => Task.FromResult(localhost));
         client.connectServer("localhost", Lobby.Port, is_domain: true);
         Lobby.Settle();
         Assert.True(client.Status.IsConnected);

@@ -96,6 +96,68 @@ public sealed class LinkTests : ServerTest
     }
 
     [Fact]
+    public void A_peer_that_reads_slowly_gets_every_big_answer_whole_and_in_order()
+    {
+        var device = Sandbox.KnownDevice("ゆっくり", [1, 2, 3]);
+        int[] asked = [.. Enumerable.Range(0, 40).Select(i => 1 + (i % 3))];
+        byte[] questions =
+        [
+            .. new Login_Req(LoginPlatform.Guest, device.DeviceId).ToBytes(),
+            .. asked.SelectMany(vtuber => new SyncCharacter_Req(vtuber).ToBytes()),
+        ];
+
+        // Room for every answer at once; then buffers so small that the server sends each a piece at a time.
+        var whole = Conversation(1 << 20, AsyncObject.BUFFERSIZE);
+        var pieces = Conversation(1024, 500);
+
+        Assert.Equal(PackageType.Login_Ack, PacketTable.TypeOf(whole[0]));
+        var records = whole.Skip(1).Select(answer => Assert.IsType<SyncCharacter_Ack>(PacketTable.Decode(answer)));
+        Assert.Equal(asked, records.Select(record => record.user_info.Unpack().character_info.id));
+        Assert.Equal(whole.Count, pieces.Count);
+        Assert.All(whole.Zip(pieces), pair => Assert.Equal(pair.First, pair.Second));
+
+        List<byte[]> Conversation(int buffers, int readsAtMost)
+        {
+            var server = Sandbox.Server;
+            using var peer = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            (peer.NoDelay, peer.ReceiveBufferSize) = (true, buffers);
+            peer.Connect(server.Lobby.Address);
+            for (var turn = 0; server.Network.Links.Count == 0; turn++)
+            {
+                Assert.InRange(turn, 0, 10_000);
+                server.Pump();
+            }
+
+            var link = Assert.Single(server.Network.Links);
+            link.Socket.SendBufferSize = buffers;
+            peer.Send(questions);
+
+            var (incoming, answers) = (new AsyncObject(), new List<byte[]>());
+            for (var turn = 0; answers.Count <= asked.Length; turn++)
+            {
+                Assert.InRange(turn, 0, 100_000);
+                server.Pump();
+                if (!peer.Poll(0, SelectMode.SelectRead))
+                    continue;
+                var free = incoming.FreeSpace.Span;
+                var count = peer.Receive(free[..Math.Min(readsAtMost, free.Length)]);
+                Assert.NotEqual(0, count);
+                Assert.True(incoming.CutPackets(count, answer => answers.Add(answer.ToArray())));
+            }
+
+            Assert.Equal((link.BytesSent, 0), (answers.Sum(answer => (long)answer.Length), incoming.size));
+            peer.Shutdown(SocketShutdown.Both);
+            for (var turn = 0; server.Network.Links.Count > 0; turn++)
+            {
+                Assert.InRange(turn, 0, 10_000);
+                server.Pump();
+            }
+
+            return answers;
+        }
+    }
+
+    [Fact]
     public void A_game_gets_its_answer_in_the_very_next_step_and_notices_a_cut_at_once()
     {
         var quiet = new AssetCatalog(GameAssets.Catalog).AddScene(Logo.SceneName, () => new Node());

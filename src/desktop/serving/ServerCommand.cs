@@ -71,7 +71,7 @@ internal static class ServerCommand
         if (server is null)
             return 1;
 
-        foreach (var line in Listening(server))
+        foreach (var line in Listening(server, ThisMachine.Addresses))
             Console.WriteLine(line);
         server.Run(signals.Token);
         return 0;
@@ -81,14 +81,16 @@ internal static class ServerCommand
     /// A line for each address, the lobby's first and each ending in its address, for scripts. A server that listens
     /// on every address also says what a friend may type to reach it.
     /// </summary>
-    internal static IEnumerable<string> Listening(LocalServer server)
+    /// <param name="own">This machine's addresses, from which those that the server answers on are picked.</param>
+    internal static IEnumerable<string> Listening(LocalServer server, IEnumerable<IPAddress> own)
     {
+        var listening = server.Lobby.Address.Address;
         yield return $"lobby listening on {server.Lobby.Address}";
         yield return $"matches listening on {server.MatchPort.Address}";
         yield return $"coupons (HTTPS) listening on {server.Platform.Address}";
-        if (ThisMachine.IsEvery(server.Lobby.Address.Address))
+        if (ThisMachine.IsEvery(listening))
         {
-            var ways = ThisMachine.Addresses.Where(address => !IPAddress.IsLoopback(address)).Select(a => $"{a}");
+            var ways = ThisMachine.ReachedOn(listening, own).Select(address => $"{address}");
             ways = ThisMachine.Name is { } name ? ways.Prepend(name) : ways;
             yield return $"other machines reach this one as {string.Join(", ", ways)}";
         }

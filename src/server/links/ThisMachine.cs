@@ -46,4 +46,11 @@ public static class ThisMachine
 
     public static bool IsEvery(IPAddress listening) =>
         listening.Equals(IPAddress.Any) || listening.Equals(IPAddress.IPv6Any);
+
+    /// <summary>
+    /// Which of the addresses of this machine a server that listens on every address answers on from elsewhere. A
+    /// listener takes one family, so a friend who types an address of the other is refused.
+    /// </summary>
+    public static IEnumerable<IPAddress> ReachedOn(IPAddress listening, IEnumerable<IPAddress> own) =>
+        own.Where(address => address.AddressFamily == listening.AddressFamily && !IPAddress.IsLoopback(address));
 }

@@ -28,7 +28,7 @@ public sealed partial class SocketClient
 
         try
         {
-            return isName ? await Dns.GetHostAddressesAsync(host, _disposal.Token).ConfigureAwait(false) : [];
+            return isName ? await _lookUp(host, _disposal.Token).ConfigureAwait(false) : [];
         }
         catch (Exception error) when (IsLinkFault(error))
         {

@@ -14,16 +14,20 @@ public sealed partial class SocketClient : IDisposable
     // Events are raised and packets queued under this lock, so that nothing follows Dispose.
     private readonly Lock _gate = new();
     private readonly SocketDataManager _queue;
+    private readonly NameLookup _lookUp;
     private readonly CancellationTokenSource _disposal = new();
     private Socket? _socket;
     private Task<bool> _lastSend = Task.FromResult(true);
     private LinkStatus _status;
 
-    private SocketClient(SocketDataManager queue)
+    private SocketClient(SocketDataManager queue, NameLookup lookUp)
     {
-        _queue = queue;
+        (_queue, _lookUp) = (queue, lookUp);
         queue.OpenLinks.Add(this);
     }
+
+    /// <summary>Finds the addresses that a name stands for, in the order in which to try them.</summary>
+    public delegate Task<IPAddress[]> NameLookup(string name, CancellationToken cancellation);
 
     public delegate void EventConnected(bool success);
 
@@ -44,7 +48,9 @@ public sealed partial class SocketClient : IDisposable
         }
     }
 
-    public static SocketClient create() => new(SocketDataManager.Instance);
+    /// <param name="lookUp">How names are looked up; the system's resolver unless given.</param>
+    public static SocketClient create(NameLookup? lookUp = null) =>
+        new(SocketDataManager.Instance, lookUp ?? Dns.GetHostAddressesAsync);
 
     /// <summary>Starts one attempt. A numeric address that is malformed fails before this returns.</summary>
     public void connectServer(string server_ip, int port, bool is_domain)
