@@ -211,6 +211,10 @@ public sealed class ShopTabTests : LobbyTest
         UntilOnline(_game.Step(5)).Until(() => !Offers("Daily_1"));
         Assert.False(Offers("Marketing_3"));
 
+        // The cards after the one that has gone move up into its place, and leave no gap in their row.
+        var deals = _game.All<DailySlotListItem>()[0].Node.FindAll<Grid>().First().Node;
+        Assert.Equal([false, false], _game.RowsOf(deals).Select(cell => cell == ""));
+
         _game.Buy("Daily_2").Buy("Marketing_2");
         Assert.Equal((Gold - 950, Cash), Balance);
     }
