@@ -113,6 +113,31 @@ public sealed class LobbyTutorialTests : LobbyTest
         Assert.Equal("gold 400, cash ", Reveal(game.Tap("guide")));
     }
 
+    /// <summary>
+    /// As each step is paid, the speech turns to the next: its own currency and amount and the busy face, with nothing
+    /// left of the step before; gold and diamonds take turns along the chain.
+    /// </summary>
+    [Fact]
+    public void Each_paid_step_hands_the_speech_to_the_next_with_its_own_reward()
+    {
+        var game = Sandbox.InLobby(account => (account.Record.lobby_tutorial, account.Record.lobby_tutorial_state) =
+            (StepUpOnce, (int)Tutorial_state.Complete)).See("guide_speech");
+        Assert.Equal(("guide_gold guide_delighted", "400"), Speech(game));
+
+        game.Tap("guide").SkipReveal().See("arrow_Shop");
+        Assert.Equal(("guide_cash guide_busy", "10"), Speech(game));
+
+        game.OpenTab(LobbyBottomTabId.Shop).Buy("BatBox_1", byVideo: true).See("guide_delighted");
+        Assert.Equal(("guide_cash guide_delighted", "10"), Speech(game));
+        game.Tap("guide").SkipReveal().Until(() => User.get_lobby_tutorial_id() == GetABat).See("guide_speech");
+        Assert.Equal("guide_gold", Speech(game).Parts.Split(' ')[0]);
+        Assert.Equal("200", Speech(game).Reward);
+
+        // What the guide shows of the step in hand: the currency and the face, and the amount beside them.
+        static (string Parts, string Reward) Speech(Player game) => (string.Join(' ', Parts.Where(game.Sees)),
+            game.Shown(game.Find<Widget>("guide_speech").Node).Single(text => text.All(char.IsAsciiDigit)));
+    }
+
     [Fact]
     public void Buying_a_box_does_not_complete_the_help_step()
     {

@@ -60,6 +60,53 @@ public sealed class MailboxTests : LobbyTest
                 .OfType<string>())));
     }
 
+    /// <summary>
+    /// Mail claimed piece after piece from the top: each reveal shows the currency and the amount of its own mail, the
+    /// balance takes it, and the list closes up over the row that has gone, down to the empty box.
+    /// </summary>
+    [Fact]
+    public void Mail_claimed_one_after_another_reveals_its_own_reward_and_the_list_closes_up()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            var streamer = account.Streamer(1);
+            streamer.Mail(Post_type.Cs, Price_type.Gold, 50).expire_time = Now + (3 * 3600);
+            streamer.Mail(Post_type.Coupon, Price_type.Cash, 7).expire_time = Now + (2 * 3600);
+            var bat = streamer.Mail(Post_type.Cs, Price_type.Bat, 2);
+            (bat.post_value1, bat.expire_time) = (201, Now + 3600);
+        });
+        game.Tap("menu").Tap("menu_mailbox").See("0_1");
+        var (list, before) = (game.The<Mailbox_popup>().Node.FindAll<ScrollView>().Single(), (Gold: 300, Cash: 10));
+        Assert.Equal(before, (User.get_user_gold(), User.get_user_cash()));
+
+        // The reward that each row shows, the reveal of the top one once it is claimed, and the balance after it.
+        (string[] Rows, string Reveal, string Count, (int, int) Balance, float Height)[] claims =
+        [
+            (["coins|x50", "gems|x7", "bat_shop_frame_2|bat_icon_201|x2"], "gold_pile", "x 50", (350, 10), 604),
+            (["gems|x7", "bat_shop_frame_2|bat_icon_201|x2"], "shop_cash_item_1", "x 7", (350, 17), 428),
+            (["bat_shop_frame_2|bat_icon_201|x2"], "bat_frame_2 bat_icon_201 bat_shop_frame_2", "x 2", (350, 17), 620),
+        ];
+        foreach (var (rows, reveal, count, balance, height) in claims)
+        {
+            // The courier heads the list; a row that has gone must leave no gap where it was.
+            Assert.Equal(rows, game.RowsOf(list.Node.FindAll<Table>().First().Node).Skip(1).Select(Reward));
+
+            // Rows are reused, so the top row keeps the name of the first mail.
+            game.Tap("0_1/claim").See("reveal").See(count);
+            Assert.Equal(reveal, string.Join(' ', game.PicturesOf(game.The<RewardGet>().Node)));
+            game.SkipReveal().Pass(0.5f);
+            Assert.Equal((balance, height), ((User.get_user_gold(), User.get_user_cash()), list.VisibleBox.Height));
+        }
+
+        game.See("メールはありません");
+        Assert.Equal(2, User.user_info.characters[0].bat.Single(bat => bat.id == 201).count);
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("ERROR"));
+
+        // A row's reward as its pictures and amount read, apart from the clock and the words.
+        static string Reward(string row) => string.Join('|', row.Split('|').Where(part =>
+            part.StartsWith('x') || part is "coins" or "gems" || part.StartsWith("bat_", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_claim_whose_answer_is_lost_pays_once_and_leaves_the_list_after_the_next_login()
     {

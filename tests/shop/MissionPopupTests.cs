@@ -1,6 +1,7 @@
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
 using Jex;
+using ZKTable;
 using ZKUI;
 using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
@@ -79,6 +80,30 @@ public sealed class MissionPopupTests : LobbyTest
         game.Tap("6_6/swap").Tap("skip").See(GameText(ZKTextId.TOAST_SHOW_ADS_FAIL)).See("0 / 12");
         game.Tap("6_6/swap").See("skip").UntilGone("skip").UntilGone("6_6/swap");
         Assert.NotEqual(6, game.All<DailyMissionListItem>()[1].daily_mission_id);
+    }
+
+    /// <summary>
+    /// A mission swapped by video is claimed as the mission that took its place: its button asks for the new one, and
+    /// the reveal and the balance show that one's gold and diamonds.
+    /// </summary>
+    [Fact]
+    public void A_swapped_mission_once_done_pays_the_reward_of_the_new_one()
+    {
+        var game = Sandbox.InLobby(WithAWin).Tap("missions");
+        game.Tap("6_6/swap").WatchVideo().UntilGone("6_6/swap");
+        var key = game.World.Host.DeviceId;
+        var swapped = Sandbox.Saved(key).Record.characters[0].list_daily_mission.Single(daily => daily.slot == 2).id;
+        var row = DesignTables.Shared.get_mission_daily_data(swapped)!;
+        Sandbox.Edit(key, account => account.Record.characters[0].list_daily_mission
+            .Single(daily => daily.slot == 2).current_value = row.Mission_Count);
+        Sandbox.CutLinks(game);
+
+        // The row keeps the name of the mission that it first showed.
+        var (gold, cash) = (User.get_user_gold(), User.get_user_cash());
+        UntilOnline(game.Step(5)).Tap("6_6/claim").See("reveal").See($"x {row.Price_Value1}");
+        game.SkipReveal().See("6_6/受け取り済み");
+        Assert.DoesNotContain(game.Texts(), text => text.Contains("ERROR"));
+        Assert.Equal((gold + row.Price_Value1, cash + row.Price_Value2), (User.get_user_gold(), User.get_user_cash()));
     }
 
     [Theory]

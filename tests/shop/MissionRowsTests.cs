@@ -35,6 +35,14 @@ public sealed class MissionRowsTests : LobbyTest
 
         game.See("gift_2/claim", within: 91);
         Assert.Equal($"gems|5|{Claim}", Gift(game, 2));
+
+        // Claimed, it reveals its diamonds and is taken, and the lock of the next gift gives way to that one's clock.
+        game.Tap("gift_2/claim").See("reveal").See("x 5");
+        Assert.Equal("shop_cash_item_1", string.Join(' ', game.PicturesOf(game.The<RewardGet>().Node)));
+        game.SkipReveal();
+        Assert.Equal($"~gems|~5|{Taken}|tick", Gift(game, 2));
+        Assert.Matches(@"^shop_box_item_1\|(\d+[hms] ?)+$", Gift(game, 3));
+        Assert.Equal(["coins|200|~lock", "gems|5|~lock"], new[] { 4, 5 }.Select(id => Gift(game, id)));
     }
 
     [Fact]

@@ -158,8 +158,8 @@ public sealed class RewardRevealTests : LobbyTest
     [Fact]
     public void Each_prize_counts_up_from_nothing_to_its_amount()
     {
-        var seen = Watch(() => Open(new RewardInfo { gold_list = [1000, 1000], cash_list = [50] }));
-        Assert.Equal([1000, 1000, 50], seen.Select(step => Counts(step).Max()));
+        var seen = Watch(() => Open(new RewardInfo { gold_list = [1000, 700], cash_list = [50] }));
+        Assert.Equal([1000, 700, 50], seen.Select(step => Counts(step).Max()));
         Assert.All(seen, step => Assert.Contains(Counts(step), count => count > 0 && count < Counts(step).Max()));
 
         static List<int> Counts(Shown step) => [.. step.Texts.Where(text => text.StartsWith("x ", StringComparison.Ordinal))

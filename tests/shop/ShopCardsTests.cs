@@ -104,6 +104,30 @@ public sealed class ShopCardsTests : LobbyTest
         }
     }
 
+    /// <summary>
+    /// A purchase reveals what its card sold, as the card showed it: the box of its own slot, a bat by its picture,
+    /// gold as gold, and a buff by its picture, each with its amount.
+    /// </summary>
+    [Theory]
+    [InlineData("BatBox_2", "shop_box_item_2", "")]
+    [InlineData("Daily_1", "shop_box_item_1", "")]
+    [InlineData("Daily_3", "bat_frame_2 bat_icon_201 bat_shop_frame_2", "x 3")]
+    [InlineData("Daily_6", "gold_pile", "x 1500")]
+    [InlineData("Marketing_2", "shop_marketing_item_2", "")]
+    public void A_purchase_reveals_the_goods_of_its_card(string card, string pictures, string count)
+    {
+        _game.Pick(card).Tap("ok");
+        if (card.StartsWith("BatBox", StringComparison.Ordinal))
+            _game.WatchVideo();
+
+        var reveal = _game.See("reveal").The<RewardGet>().Node;
+        _game.Until(() => _game.PicturesOf(reveal) is not [], what: "the first picture of the reveal");
+        Assert.Equal(pictures, string.Join(' ', _game.PicturesOf(reveal)));
+        if (count != "")
+            _game.See(count);
+        _game.SkipReveal();
+    }
+
     [Fact]
     public void The_titles_count_down_to_the_day_s_restock_and_stop_at_0s()
     {

@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -149,6 +150,33 @@ public sealed class ShopTabTests : LobbyTest
         Assert.Equal((Gold - 150, Cash), Balance);
     }
 
+    /// <summary>
+    /// A sold deal and a locked offer take no tap: no popup, no click and no request. The deal stands on grey until the
+    /// deals are drawn afresh, and its place then sells again, on the colour of what it holds.
+    /// </summary>
+    [Fact]
+    public void A_sold_deal_and_a_locked_offer_take_no_tap_until_they_are_on_sale_again()
+    {
+        _game.Buy("Daily_2").Buy("Marketing_2");
+        var paid = Balance;
+        Assert.Equal((Tone.Grey, GradeFrame.ToneOf(3)), (ToneOf("Daily_2"), ToneOf("Daily_4")));
+        foreach (var card in new[] { "Daily_2", "Marketing_2" })
+        {
+            var centre = _game.ScrollTo(card).Find<Widget>(card).VisibleBox.Centre;
+            Assert.Empty(_game.HearsEffects(() => _game.TapAt(centre).Pass(0.5f)));
+            Assert.Empty(_game.All<PurchasePopup>());
+        }
+
+        Assert.Equal(paid, Balance);
+        Assert.Equal([1, 1], Character.list_shop.Select(slot => slot.purchase_count).Where(count => count > 0));
+
+        _game.ScrollTo("reset").Tap("reset").WatchVideo().UntilGone("reset");
+        var deal = _game.ScrollTo("Daily_2").Find<Widget>("Daily_2").Node;
+        _game.Until(() => !_game.Shown(deal).Contains("tick"), what: "the deal on sale again");
+        Assert.NotEqual(Tone.Grey, ToneOf("Daily_2"));
+        _game.Pick("Daily_2").Back().UntilGone("cancel");
+    }
+
     [Fact]
     public void A_locked_offer_and_a_paid_box_come_free_as_their_time_runs_out()
     {
@@ -156,9 +184,16 @@ public sealed class ShopTabTests : LobbyTest
         var (offer, box) = (_game.All<MarketingListItem>()[0], _game.All<BoxListItem>()[0]);
         Assert.Equal((MarketingListItem.Item_state.Waiting, BoxListItem.Item_state.Price), (offer._state, box._state));
 
+        Assert.Matches(@"\|lock\|次の購入まで\|", _game.ShownText(offer.Node));
+        Assert.Matches(@"\|次の無料まで\|.*\|gold\|400$", _game.ShownText(box.Node));
+
+        // The lock and the price go from the screen, and not only from the taps.
         Sandbox.MoveClock(TimeSpan.FromMinutes(30));
         ZKGame.TimeManager.instance.update_current_time(Now);
-        _game.Pass(1).Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
+        _game.Pass(1);
+        Assert.EndsWith("|video|無料", _game.ShownText(offer.Node), StringComparison.Ordinal);
+        Assert.EndsWith("|ルーキー|video|無料", _game.ShownText(box.Node), StringComparison.Ordinal);
+        _game.Buy("Marketing_1", byVideo: true).Buy("BatBox_1", byVideo: true);
         Assert.Equal((Gold, Cash), Balance);
     }
 
@@ -176,9 +211,17 @@ public sealed class ShopTabTests : LobbyTest
         UntilOnline(_game.Step(5)).Until(() => !Offers("Daily_1"));
         Assert.False(Offers("Marketing_3"));
 
+        // The cards after the one that has gone move up into its place, and leave no gap in their row.
+        var deals = _game.All<DailySlotListItem>()[0].Node.FindAll<Grid>().First().Node;
+        Assert.Equal([false, false], _game.RowsOf(deals).Select(cell => cell == ""));
+
         _game.Buy("Daily_2").Buy("Marketing_2");
         Assert.Equal((Gold - 950, Cash), Balance);
     }
+
+    /// <summary>The colour that a card's goods stand on.</summary>
+    private Tone ToneOf(string card) => _game.ScrollTo(card).Find<Widget>(card).Node.FindAll<Widget>()
+        .Select(widget => widget.Background).OfType<Sunburst>().First().Tone;
 
     /// <summary>The numbers on each card: what it gives, for how long, and at what price.</summary>
     private static IEnumerable<string> Figures(IEnumerable<ShopCell> cards) => cards.Select(card => string.Join('|',

@@ -1,3 +1,4 @@
+using Jex;
 using ZKGame;
 using ZKNet;
 using ZKNet.ZKRewardData;
@@ -87,12 +88,19 @@ public sealed partial class Shop
 
     private void show_get_event_scene(ShopInfo bought, RewardInfo reward)
     {
-        (reward.reward_type, reward.item_id) = bought.shop_type switch
+        if (bought.shop_type == Shop_type.Marketing)
         {
-            Shop_type.Marketing => (Reward_type.Marketing, bought.item_id),
-            Shop_type.BatBox => (Reward_type.Box, bought.slot),
-            _ => (Reward_type.Single, reward.item_id),
-        };
-        RewardGetLoadInfo.Open(_selected_vtuber_id, reward);
+            (reward.reward_type, reward.item_id) = (Reward_type.Marketing, bought.item_id);
+            RewardGetLoadInfo.Open(_selected_vtuber_id, reward);
+            return;
+        }
+
+        // A box bursts before its pieces show, whether it was sold on its own card or as one of the day's deals.
+        var prize = bought.shop_type == Shop_type.BatBox
+            ? new Prize(Price_type.Box, bought.slot)
+            : ResourceManager.instance.get_shop_daily_deal_data(bought.item_id) is { } deal
+                ? new Prize(deal.REWARD_TYPE, deal.Reward_Value)
+                : default;
+        prize.Reveal(_selected_vtuber_id, reward);
     }
 }

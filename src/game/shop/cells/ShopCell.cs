@@ -6,7 +6,7 @@ namespace ZKUI.ZKLobby;
 
 /// <summary>
 /// The card of one shop slot. It keeps only the slot's number and reads the rest from the record each time; while the
-/// slot or its row is missing, it is hidden.
+/// slot or its row is missing, it is left out of its row.
 /// </summary>
 public abstract class ShopCell(Shop_type section) : ShopListItem
 {
@@ -27,7 +27,11 @@ public abstract class ShopCell(Shop_type section) : ShopListItem
     public void update_list_item()
     {
         StopRoutines();
-        _btn.IsShown = Slot is { } slot && init_ui(slot);
+
+        // A card that has gone leaves its row, which closes up. It is shown before it is drawn, since a countdown
+        // starts only on a card that is shown.
+        Node.IsActive = true;
+        Node.IsActive = Slot is { } slot && init_ui(slot);
     }
 
     public void on_btn()

@@ -8,7 +8,8 @@ public abstract class ShopListItem : Component
     private readonly UIDragScrollView_Ex _list_item_drag_scrollview = new();
     private readonly Widget _item_frame = Stack();
 
-    public void set_visible(bool visible) => _item_frame.IsShown = visible;
+    /// <summary>A hidden row leaves the list, which closes up over it.</summary>
+    public void set_visible(bool visible) => Node.Widget?.IsShown = visible;
 
     /// <summary>Makes a named copy of a template.</summary>
     protected static T Create<T>(string path, string name, ScrollView? horizontal, ScrollView vertical, Node parent)
