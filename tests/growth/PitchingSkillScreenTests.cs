@@ -186,13 +186,16 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         Assert.Equal(heard, game.HearsEffects(() => game.Tap(button).Pass(0.5f)));
     }
 
-    [Fact]
-    public void An_empty_place_takes_no_tap()
+    /// <summary>An empty place has nothing to preview, and a locked step's Bullet lies under its lock.</summary>
+    [Theory]
+    [InlineData(1, "1_1/pitch_2")]
+    [InlineData(2, "2_3/pitch_3")]
+    public void An_empty_place_or_a_locked_step_takes_no_tap(int level, string place)
     {
-        var game = InSkill(1);
-        var empty = game.Find<Widget>("1_1/pitch_2").VisibleBox.Centre;
+        var game = InSkill(level);
+        var centre = game.Find<Widget>(place).VisibleBox.Centre;
 
-        Assert.Empty(game.HearsEffects(() => game.TapAt(empty).Pass(0.5f)));
+        Assert.Empty(game.HearsEffects(() => game.TapAt(centre).Pass(0.5f)));
         Assert.False(game.Sees("pitching_info"));
     }
 
