@@ -186,7 +186,8 @@ public sealed class TrainingTabTests : LobbyTest
         var game = InTab(account =>
             (Hers(account).training[1].level, Hers(account).training[1].finish_time) = (3, Now - 1));
         game.Tap("1_Training_status_type").Tap("2_Batting_control").Tap("complete").See("level_up").UntilGone("level_up");
-        Assert.Equal((Tone.Grey, false), (game.See("shortcut").CardTone("2_Batting_control"), game.Sees("train")));
+        game.See("2_Batting_control/lock").See("shortcut");
+        Assert.Equal((Tone.Grey, false), (game.CardTone("2_Batting_control"), game.Sees("train")));
 
         game.Tap("tab_back").Tap("1_Batting_power").See("train");
         Assert.False(game.Sees("shortcut") || game.Sees("lock"));
