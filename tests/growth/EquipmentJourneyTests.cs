@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
 using ZKTable;
@@ -20,7 +21,8 @@ public sealed class EquipmentJourneyTests : LobbyTest
 
         game.Tap("2_2").Tap("equip").See("「朝練パーカー」を装備しました！").Tap("like").See("liked");
         game.Tap("upgrade").Back().UntilGone("ok").Tap("upgrade").Tap("ok").See("previous/Lv.1").See("current/Lv.2");
-        game.Back().UntilGone(Scene).See("dress_info/Lv.3").Tap("tab_back").See("2_2/worn");
+        game.Back().UntilGone(Scene).See("dress_info/Lv.3").See("dress_info/lock").See("shortcut").Tap("tab_back");
+        game.See("2_2/worn");
         Assert.False(game.Sees("1_1/worn"));
 
         game = Restart(game).OpenTab(LobbyBottomTabId.Closet).Tap("2_2").See("wearing").See("liked").See("like/1");
@@ -34,12 +36,83 @@ public sealed class EquipmentJourneyTests : LobbyTest
         Assert.False(game.Sees("top_cash"));
 
         game.Tap("bat_102").See("3 / 1").See("top_cash").Tap("get").See(Scene).UntilGone(Scene);
-        game.Tap("equip").See("wearing").See("2 / 1").Tap("upgrade").See("current/Lv.2").UntilGone(Scene);
+        game.Tap("equip").See("wearing").See("2 / 1");
+        Assert.Equal(Tone.Pink.Dark, game.ButtonShade("upgrade"));
+        game.Tap("upgrade").See("current/Lv.2").UntilGone(Scene);
+
+        // The pieces are spent: the button turns grey and only says so.
+        Assert.Equal(Tone.Grey.Dark, game.See("1 / 6").ButtonShade("upgrade"));
         game.Tap("upgrade").See($"{GameText(2102)} {GameText(ZKTextId.TOAST_NOT_ENOUGH_BAT_PIECE)}");
+        Assert.False(game.Pass(0.5f).Sees(Scene));
         game.Tap("tab_back").See("bat_102/worn").See("1 / 6").OpenTab(LobbyBottomTabId.Home).See("top_cash");
 
         Restart(game);
         Assert.Equal(1102002, User.get_play_user_info(1, []).character_info.bat_id);
+    }
+
+    public enum Item { Dress, Bat }
+
+    /// <summary>
+    /// Her stream wear raised to Lv.2 for 600 gold, or her aluminium bat obtained and raised to Lv.2 with 3 pieces, and
+    /// only then put on: the server keeps it, the next match counts it at Lv.2, and she shows it. With her dance at
+    /// Lv.3 the dress's Lv.3 is open, and its question asks 3,500 gold for it.
+    /// </summary>
+    [Theory]
+    [InlineData(Item.Dress)]
+    [InlineData(Item.Bat)]
+    public void An_item_raised_past_its_first_level_and_then_put_on_is_hers_on_the_server_and_on_the_screen(Item item)
+    {
+        var isDress = item == Item.Dress;
+        var game = isDress
+            ? Open(LobbyBottomTabId.Closet, account =>
+                (account.Record.gold, account.Record.characters[0].training[1].level) = (600, 3))
+            : AtBats(account => Bats(account).Add(new(102, 3)));
+        var presenter = game.Lobby.get_lobby_model_manager();
+        var uniform = presenter.Shown;
+        var tried = game.Tap(isDress ? "2_2" : "bat_102").Lobby.get_lobby_model_manager().Shown;
+        if (isDress)
+            Assert.NotSame(uniform, tried);
+        else
+            game.Tap("get").See(Scene).UntilGone(Scene);
+
+        game.Tap("upgrade");
+        if (isDress)
+            game.Tap("ok");
+        game.See("current/Lv.2").UntilGone(Scene);
+
+        if (isDress)
+        {
+            game.Tap("upgrade").See("ok");
+            Assert.Contains($"|Lv.3|{GameText(ZKTextId.WOULD_UPGRADE)}|gold|3500|",
+                game.ShownText(game.The<ZKUI.ZKLobby.DressUpgradePopup>().Node));
+            game.Tap("cancel").UntilGone("ok");
+        }
+
+        Assert.Equal(Tone.Blue.Dark, game.ButtonShade("equip"));
+        game.Tap("equip").See("wearing");
+
+        // Her own is green, and a second tap asks nothing.
+        Assert.Equal(Tone.Green.Dark, game.ButtonShade("equip"));
+        Assert.Empty(game.HearsEffects(() => game.TapAt(Centre(game, "equip")).Pass(0.5f)));
+
+        var (worn, before) = isDress ? ("2_2", "1_1") : ("bat_102", "bat_101");
+        game.Tap("tab_back").See($"{worn}/worn").See($"{worn}/Lv.2");
+        Assert.False(game.Sees($"{before}/worn"));
+        if (isDress)
+            Assert.Equal([Tone.Blue, Tone.Pink, Tone.Grey], new[] { "1_1", "2_2", "3_3" }.Select(game.CardTone));
+
+        var her = Sandbox.Saved(game.World.Host.DeviceId).Record.characters[0];
+        var entry = User.get_play_user_info(1, []).character_info;
+        Assert.Equal(isDress ? (2, 2, 1002002) : (102, 2, 1102002), isDress
+            ? (her.equip_info.dress_id, (int)her.dress.Single(dress => dress.id == 2).level, entry.dress_id)
+            : (her.equip_info.bat_id, (int)her.bat.Single(bat => bat.id == 102).level, entry.bat_id));
+
+        // At the tee she wears the dress and swings the bat.
+        game.OpenTab(LobbyBottomTabId.Training).Tap("1_Training_status_type").Tap("1_Batting_power").Pass(1);
+        if (isDress)
+            Assert.Same(tried, presenter.Shown);
+        else
+            Assert.Contains(presenter.Shown.Model!.Subtree(), node => node.Name == "bat_102" && node.IsActiveInWorld);
     }
 
     [Fact]

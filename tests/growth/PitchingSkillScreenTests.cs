@@ -72,7 +72,7 @@ public sealed class PitchingSkillScreenTests : LobbyTest
 
     /// <summary>
     /// The celebration features what the step brought: a new pitch with "GET!", the special one on its mark, or a
-    /// pitch that rose with its two levels. Both steps stand below it.
+    /// pitch that rose with its two levels. Both steps stand below it, and the same button then offers the step after.
     /// </summary>
     [Theory]
     [InlineData(1, "pitch_icon_7|スライダー", "get", "ステップ 1|F1|C1|-|-", "ステップ 2|F1|C1|S1+|-", 600)]
@@ -93,6 +93,11 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         game.UntilGone("level_up");
         Assert.Equal([$"{Title}|ステップアップ|gold|{price}", "streamer_1|" + Cells(after.Replace("+", "", StringComparison.Ordinal))],
             game.RowsOf(game.ListIn("pitching_skill"))[..2]);
+
+        // Asked again, it offers the step after.
+        var asked = game.Tap("step_up").See("ok").ShownText(game.The<PItchingSkillStepUpPopup>().Node);
+        Assert.StartsWith($"arrow_up|ステップ {from + 2}|", asked);
+        Assert.Contains($"|gold|{price}|", asked);
     }
 
     /// <summary>
@@ -187,13 +192,16 @@ public sealed class PitchingSkillScreenTests : LobbyTest
         Assert.Equal(heard, game.HearsEffects(() => game.Tap(button).Pass(0.5f)));
     }
 
-    [Fact]
-    public void An_empty_place_takes_no_tap()
+    /// <summary>An empty place has nothing to preview, and a locked step's Bullet lies under its lock.</summary>
+    [Theory]
+    [InlineData(1, "1_1/pitch_2")]
+    [InlineData(2, "2_3/pitch_3")]
+    public void An_empty_place_or_a_locked_step_takes_no_tap(int level, string place)
     {
-        var game = InSkill(1);
-        var empty = game.Find<Widget>("1_1/pitch_2").VisibleBox.Centre;
+        var game = InSkill(level);
+        var centre = game.Find<Widget>(place).VisibleBox.Centre;
 
-        Assert.Empty(game.HearsEffects(() => game.TapAt(empty).Pass(0.5f)));
+        Assert.Empty(game.HearsEffects(() => game.TapAt(centre).Pass(0.5f)));
         Assert.False(game.Sees("pitching_info"));
     }
 

@@ -6,25 +6,34 @@ namespace DugoutLive.Tests;
 /// <summary>
 /// What a stat's training shows, as the record and the tables fill it: Asahi's batting power is 104 and rises 3 a
 /// level, her dance 100 and 2.5 (whole points shown), her control 98 and 2. Levels 2, 4 and 5 cost 30, 500 and 1,200
-/// gold and take 10 s, 1 min and 3 min; level 5 waits for her uniform at level 2.
+/// gold and take 10 s, 1 min and 3 min; level 5 waits for her uniform at level 2. Her four trainings stand at
+/// levels of their own, so that a training shown with another's level is seen.
 /// </summary>
 public sealed class TrainingScreenTests : LobbyTest
 {
     [Theory]
-    [InlineData("1_Batting_power", 3, "ティー打撃|~heart|0|トレーニング|gold|500",
+    [InlineData("1_Batting_power", "ティー打撃|~heart|0|トレーニング|gold|500",
         "Lv.3|power|パワー|113|star|star|star", "Lv.4|power|パワー|arrow_up|+3|116|clock|かかる時間|1m ")]
-    [InlineData("4_Pitching_control", 1, "ゲーム実況|~heart|0|トレーニング|gold|30",
+    [InlineData("4_Pitching_control", "ゲーム実況|~heart|0|トレーニング|gold|30",
         "Lv.1|control|制球|100|star", "Lv.2|control|制球|arrow_up|+2|102|clock|かかる時間|10s")]
-    [InlineData("2_Batting_control", 4, "ダンスレッスン|~heart|0|lock|条件へ移動",
+    [InlineData("2_Batting_control", "ダンスレッスン|~heart|0|lock|条件へ移動",
         "Lv.4|contact|ミート|110|star|star|star|star", "Lv.5|contact|ミート|arrow_up|+2|112|clock|かかる時間|3m |"
         + "lock|ダンスレッスン Lv.5 の解放条件|「サンライズ・ユニフォーム」をLv.2にする")]
     public void A_training_shows_her_stat_at_her_level_and_the_next_with_its_price_and_time(
-        string training, int level, string title, string own, string next)
+        string training, string title, string own, string next)
     {
         var game = Sandbox.InLobby(account =>
         {
             foreach (var each in account.Record.characters[0].training)
-                each.level = (short)level;
+            {
+                each.level = each.status_type switch
+                {
+                    Status_type.Batting_power => 3,
+                    Status_type.Batting_control => 4,
+                    Status_type.Pitching_power => 2,
+                    _ => 1,
+                };
+            }
         }).OpenTab(LobbyBottomTabId.Training).Tap("1_Training_status_type").Tap(training);
         var rows = game.RowsOf(game.ListIn("training_status_item"));
 

@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Server;
 using ZKTable;
@@ -42,6 +43,44 @@ public sealed class TrainingTabTests : LobbyTest
         game.See($"1_Batting_power/{GameText(ZKTextId.TRAINING_ING)}").See("3s ");
         game.See($"1_Batting_power/{GameText(ZKTextId.TRAINING_COMPLETE)}", within: 4);
         Assert.False(game.Sees("time"));
+        Assert.EndsWith("|Lv.1|トレーニング完了|tick", Row(game, "1_Batting_power"));
+
+        // Once completed, the mark and the tick give way to her new level and the training's comment.
+        game.Tap("1_Batting_power").Tap("complete").See("level_up").UntilGone("level_up").Tap("tab_back");
+        Assert.Equal($"streamer_1|power|ティー打撃|Lv.2|{GameText(1001)}", Row(game, "1_Batting_power"));
+    }
+
+    /// <summary>
+    /// Her tee batting runs its 10 s to Lv.2 for 30 gold and is completed; then the same button asks for Lv.3 at 150
+    /// gold. The level's row is gold while it runs and green once it may be completed, and then hers is pink again.
+    /// </summary>
+    [Fact]
+    public void A_completed_training_gives_way_to_the_next_which_the_same_button_asks_for()
+    {
+        var game = OpenTraining(InTab());
+        Assert.Contains("|Lv.2|トレーニングを始めますか？|gold|30|", Asked(game.Tap("train")));
+        game.Tap("ok").See("progress");
+        Assert.Equal((Title("dumbbell|トレーニング中"), Tone.Gold), (Rows(game)[0], game.CardTone("2_Batting_power")));
+
+        game.See("complete", within: 11);
+        Assert.Equal((Title("star|トレーニング完了"), Tone.Green), (Rows(game)[0], game.CardTone("2_Batting_power")));
+
+        game.Tap("complete").See("level_up").UntilGone("level_up");
+        Assert.Equal(Title("トレーニング|gold|150"), Rows(game)[0]);
+        Assert.Equal(("Lv.2", "Lv.3"), (Text(game, "1_Batting_power/level"), Text(game, "2_Batting_power/level")));
+        Assert.Equal((Tone.Pink, Tone.Blue), (game.CardTone("1_Batting_power"), game.CardTone("2_Batting_power")));
+
+        Assert.Contains("|Lv.3|トレーニングを始めますか？|gold|150|", Asked(game.Tap("train")));
+        game.Tap("ok").See("progress");
+        var saved = Sandbox.Saved(game.World.Host.DeviceId).Record;
+        Assert.Equal((2, true, Purse - 30 - 150),
+            ((int)Hers(saved).training[0].level, Hers(saved).training[0].finish_time > 0, (int)saved.gold));
+
+        static string Title(string offer) => $"ティー打撃|~heart|0|{offer}";
+
+        static List<string> Rows(Player game) => game.RowsOf(game.ListIn("training_status_item"));
+
+        static string Asked(Player game) => game.See("ok").ShownText(game.The<TrainingStatusLevelUpPopup>().Node);
     }
 
     [Fact]
@@ -137,6 +176,30 @@ public sealed class TrainingTabTests : LobbyTest
         Assert.Equal(Purse - 200, User.get_user_gold());
     }
 
+    /// <summary>
+    /// Her dance lesson is completed at Lv.4, and Lv.5 waits for her uniform at Lv.2: the lock shows while it holds,
+    /// her tee batting stays open meanwhile, and the lock goes once the uniform is raised for 300 gold.
+    /// </summary>
+    [Fact]
+    public void A_level_that_waits_for_a_dress_shows_its_lock_until_the_dress_opens_it()
+    {
+        var game = InTab(account =>
+            (Hers(account).training[1].level, Hers(account).training[1].finish_time) = (3, Now - 1));
+        game.Tap("1_Training_status_type").Tap("2_Batting_control").Tap("complete").See("level_up").UntilGone("level_up");
+        game.See("2_Batting_control/lock").See("shortcut");
+        Assert.Equal((Tone.Grey, false), (game.CardTone("2_Batting_control"), game.Sees("train")));
+
+        game.Tap("tab_back").Tap("1_Batting_power").See("train");
+        Assert.False(game.Sees("shortcut") || game.Sees("lock"));
+        Assert.Equal(Tone.Blue, game.CardTone("2_Batting_control"));
+
+        game.Tap("tab_back").Tap("2_Batting_control").Tap("shortcut").Tap("1_1").Tap("upgrade").Tap("ok").See("level_up");
+        game.UntilGone("level_up").OpenTab(LobbyBottomTabId.Training).See("train");
+        Assert.False(game.Sees("shortcut") || game.Sees("lock"));
+        Assert.Equal(Tone.Blue, game.CardTone("2_Batting_control"));
+        Assert.Equal("ダンスレッスン|~heart|0|トレーニング|gold|1200", game.RowsOf(game.ListIn("training_status_item"))[0]);
+    }
+
     [Fact]
     public void Locks_lead_to_each_other_and_back_leads_up_to_the_first_list()
     {
@@ -159,6 +222,8 @@ public sealed class TrainingTabTests : LobbyTest
             Hers(account).training[0].level = Hers(account).pitching_skill.level = 10));
         string[] offers = ["train", "step_up", "shortcut", "arrow", "2_Batting_power", "2_11"];
 
+        // The list closes up under her top level.
+        Assert.Equal(2, game.RowsOf(game.ListIn("training_status_item")).Count);
         Assert.DoesNotContain(offers, game.Sees);
         Assert.DoesNotContain(offers, game.Back().Back().Tap("2_Pitching_skill").Sees);
         Assert.DoesNotContain(offers, game.Tap("pitch_0").See("pitching_info").Sees);
@@ -198,11 +263,15 @@ public sealed class TrainingTabTests : LobbyTest
     public void Times_leave_out_the_units_that_are_zero(int seconds, string duration, string left) =>
         Assert.Equal((duration, left), (TrainingTime.Duration(seconds), TrainingTime.Left(seconds)));
 
-    private static ZKNet.ZKUserData.CharacterInfo Hers(Account account) => account.Record.characters[0];
+    private static ZKNet.ZKUserData.CharacterInfo Hers(Account account) => Hers(account.Record);
+
+    private static ZKNet.ZKUserData.CharacterInfo Hers(ZKNet.ZKUserData.UserInfo record) => record.characters[0];
 
     private static Training Tab(Player game) => game.The<Training>();
 
     private static string Text(Player game, string label) => game.Find<Label>(label).Text;
+
+    private static string Row(Player game, string row) => game.ShownText(game.Find<Widget>(row).Node);
 
     private static Player OpenTraining(Player game) => game.Tap("1_Training_status_type").Tap("1_Batting_power");
 
