@@ -50,7 +50,13 @@ public sealed class ProfileTests : LobbyTest
             account.Record.cash = 100;
             account.Record.characters[0].record = new()
             {
-                match = 12, win = 7, top_likes = 1480, homerun = 5, first_hit = 9, first_strike = 3, perfect = 2,
+                match = 12,
+                win = 7,
+                top_likes = 1480,
+                homerun = 5,
+                first_hit = 9,
+                first_strike = 3,
+                perfect = 2,
             };
             (account.Record.characters[0].subscriber, account.Record.characters[0].likes) = (765, 4321);
         });
