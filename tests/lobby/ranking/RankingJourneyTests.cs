@@ -62,6 +62,11 @@ public sealed class RankingJourneyTests : LobbyTest
                 $"{number}streamer_{vtuber}|{names[int.Parse(vtuber, CultureInfo.InvariantCulture)]}|{buffs[place]}heart|",
                 game.ShownText(node));
         }
+
+        // Each with likes of her own, fewer than those of the one above.
+        var likes = rows.OrderBy(row => int.Parse(row.Name[0], CultureInfo.InvariantCulture)).Select(row => int.Parse(
+            game.ShownText(row.Node).Split('|')[^1], NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(likes.Distinct().OrderDescending(), likes);
     }
 
     // The best twenty of the week in rank order, the first three with a medal in place of a number, and a gap below.
@@ -77,6 +82,12 @@ public sealed class RankingJourneyTests : LobbyTest
             rows[..20].Select(row => row.Split('|')[0]));
         Assert.All(rows[..20], row => Assert.Contains(" - あさひ|heart|", row));
         Assert.Equal("", rows[20]);
+
+        // Each row is a player of her own, with fewer likes than the one above.
+        var likes = rows[..20].Select(row => int.Parse(
+            row.Split('|')[^1], NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(likes.Distinct().OrderDescending(), likes);
+        Assert.Equal(20, rows[..20].Select(row => row.Split('|')[^3]).Distinct().Count());
     }
 
     [Fact]
