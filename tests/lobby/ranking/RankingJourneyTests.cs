@@ -156,6 +156,7 @@ public sealed class RankingJourneyTests : LobbyTest
         popup.on_btn_ok();
         popup.on_btn_ok();
         game.See("reveal").See("x 3");
+        Assert.Contains("shop_cash_item_1", game.PicturesOf(game.The<ZKUI.ZKLobby.RewardGet>().Node));
         popup.on_btn_ok();
 
         game.SkipReveal().Pass(1);
