@@ -23,7 +23,12 @@ public sealed class GameReadyTests : LobbyTest
 
         Assert.Equal(starts ? [(true, "3 1")] : [], _results);
         if (!starts)
-            game.See(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY)).See("item_3/picked");
+        {
+            // The picks stay, and can be offered again.
+            game.See(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY)).See("item_3/picked").Tap("start");
+            Assert.Equal("6", game.Find<Label>("price").Text);
+            game.Tap("cancel").UntilGone("price");
+        }
     }
 
     [Fact]
