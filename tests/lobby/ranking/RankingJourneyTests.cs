@@ -1,4 +1,5 @@
 using System.Globalization;
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -151,7 +152,8 @@ public sealed class RankingJourneyTests : LobbyTest
     {
         const int cheerStep = 30008;
         var game = Sandbox.InLobby(account => (account.Record.cash, account.Record.lobby_tutorial) = (0, cheerStep));
-        game.Tap("2_Ranking").Tap("cheer").See("confirm");
+        Assert.Equal(Tone.Pink.Dark, Face(game.Tap("2_Ranking").Find<Button>("cheer")));
+        game.Tap("cheer").See("confirm");
         var popup = game.The<CheerUpPopup>();
         popup.on_btn_ok();
         popup.on_btn_ok();
@@ -164,7 +166,16 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.DoesNotContain(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP), game.Texts());
         Assert.Equal(3, ZKUserInfoManager.instance.user_info.cash);
         Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
+        Assert.Equal(Tone.Grey.Dark, Face(game.Find<Button>("cheer")));
+
+        // The next day she may be cheered again.
+        game.Back().UntilGone("cheer");
+        Sandbox.MoveClock(TimeSpan.FromDays(1));
+        var cheer = game.Minimise(1).Tap("2_Ranking").Find<Button>("cheer");
+        Assert.Equal((true, Tone.Pink.Dark), (cheer.IsEnabled, Face(cheer)));
     }
+
+    private static Colour? Face(Button button) => (button.Background as ButtonFace)?.Tone.Dark;
 
     [Theory]
     [InlineData(false)]
