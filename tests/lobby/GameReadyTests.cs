@@ -89,7 +89,7 @@ public sealed class GameReadyTests : LobbyTest
 
     /// <summary>
     /// Offer 11 is a buff from the shop; the last streamer has no rank that brings one. Opened again once it has run
-    /// out, by the game's own clock, the popup offers no look at her buffs.
+    /// out, by the game's own clock, the popup offers no look at her buffs, and the title none once drawn again.
     /// </summary>
     [Fact]
     public void The_buff_button_is_offered_while_a_buff_runs_and_is_gone_once_it_has_run_out()
@@ -103,6 +103,10 @@ public sealed class GameReadyTests : LobbyTest
         game.Until(() => TimeManager.instance.current_time > end, within: 60, what: "the end of the buff");
         game.Tap("1_Start_match").See("start").Pass(0.5f);
         Assert.False(game.Sees("buff_check"));
+
+        // Nor does the channel's title, once the home tab comes back.
+        game.Tap("back").UntilGone("start").OpenTab(GlobalDefine.LobbyBottomTabId.Training).OpenTab(GlobalDefine.LobbyBottomTabId.Home).Pass(1);
+        Assert.DoesNotContain("バフ確認", game.TextsIn("0_Lobby_title"));
     }
 
     [Fact]
