@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using ZKGame;
@@ -36,11 +37,12 @@ public sealed class RenameTests : ServerTest
         var game = Sandbox.InLobby(account => account.Record.cash = 250);
         game.Tap("menu").Tap("menu_user_info").Tap("rename").See("名前の変更").Tap("name").Type("ゆ");
         var (field, confirm) = (game.Find<TextInput>("name"), game.Find<Button>("confirm"));
-        Assert.False(confirm.IsEnabled);
+        Assert.Equal((false, Tone.Grey.Dark), (confirm.IsEnabled, Face(confirm)));
         Assert.Contains("100", game.Texts());
 
         game.Type("う");
         Assert.True(confirm.IsEnabled);
+        Assert.NotEqual(Tone.Grey.Dark, Face(confirm));
         game.Type("がおあさがおひるがおよる");
         Assert.Equal("ゆうがおあさがおひるがおよ", field.Text);
 
@@ -63,4 +65,6 @@ public sealed class RenameTests : ServerTest
     }
 
     private static ZKUserInfoManager User => ZKUserInfoManager.instance;
+
+    private static Colour? Face(Button button) => (button.Background as ButtonFace)?.Tone.Dark;
 }
