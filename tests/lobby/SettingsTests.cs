@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Game;
 using Jex;
 using ZKNet;
@@ -15,7 +16,9 @@ public sealed class SettingsTests : LobbyTest
         var game = Open(Sandbox.InLobby());
         var account = Sandbox.Saved(game.World.Host.DeviceId).Record.account_id;
         Assert.Equal($"{account}", game.Find<DugoutLive.Engine.Widgets.Label>("account_id").Text);
+        Assert.Equal(Tone.Pink.Dark, Face(game.Find<DugoutLive.Engine.Widgets.Button>("link")));
         game.Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
+        Assert.Equal(Tone.Green.Dark, Face(game.Find<DugoutLive.Engine.Widgets.Button>("link")));
         game.Drag("music", new(600, 0)).Drag("effects", new(-80, 0)).Drag("voices", new(-600, 0));
         var (music, effects, voices) = Volumes();
         Assert.Equal((1, 0), (music, voices));
@@ -200,6 +203,8 @@ public sealed class SettingsTests : LobbyTest
     ];
 
     private static Player Open(Player game) => game.Tap("menu").Tap("menu_config").See("link").Pass(0.4f);
+
+    private static Colour? Face(DugoutLive.Engine.Widgets.Button button) => (button.Background as ButtonFace)?.Tone.Dark;
 
     private static (float, float, float) Sliders(Player game) =>
     (
