@@ -24,6 +24,7 @@ public sealed class AwayNoticeTests : LobbyTest
         Assert.Equal(Purse + Earned, User.get_user_gold());
 
         game.Tap("double").Until(() => game.All<RevenuePopup>() is []).See($"x {2 * Earned}");
+        Assert.Contains("gold_pile", game.PicturesOf(game.The<ZKUI.ZKLobby.RewardGet>().Node));
         Assert.Equal(Purse + (2 * Earned), User.get_user_gold());
     }
 

@@ -1,6 +1,7 @@
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
+using ZKGame;
 using ZKUI;
 using static GlobalDefine;
 
@@ -81,6 +82,48 @@ public sealed class ChatTests : LobbyTest
         chat.show_situation_msg(MSG_Situation_type.Lobby_action, 99);
         game.Pass(3);
         Assert.Empty(Rows(chat));
+    }
+
+    /// <summary>
+    /// The pose that ends a match sets the viewers talking of its outcome, and of nothing else from then on: not of
+    /// the turn before, and not of another outcome.
+    /// </summary>
+    [Theory]
+    [InlineData(IngameResult.Defence_Win, IngameResult.Attack_Win, MSG_Situation_type.Win_pose)]
+    [InlineData(IngameResult.Defence_Lose, IngameResult.Attack_Lose, MSG_Situation_type.Lose_pose)]
+    [InlineData(IngameResult.Defence_Win, IngameResult.Attack_Lose, MSG_Situation_type.Draw_pose)]
+    public void After_a_match_the_viewers_talk_of_its_own_outcome(
+        IngameResult first, IngameResult second, MSG_Situation_type outcome)
+    {
+        using var match = new StagedMatch(IngameUserType.Defender,
+            listed: [IngameState.GameInit, IngameState.TurnOver, IngameState.TurnReady]);
+        var game = match.Game;
+
+        // A streamer of her own, whose channel has a size and so a chat.
+        ZKUserInfoManager.instance.user_info.characters.Add(new() { id = 1 });
+        MSG_Situation_type[] outcomes =
+            [MSG_Situation_type.Win_pose, MSG_Situation_type.Lose_pose, MSG_Situation_type.Draw_pose];
+        var script = ResourceManager.instance.get_zktable_for_character(1)!;
+        var about = outcomes.SelectMany(situation => script.get_chatting_text_data_list(situation, 1000)
+                .Select(row => (Line: Shorthand.GameText(row.Chatting_Text), situation)))
+            .ToLookup(said => said.Line, said => said.situation);
+        List<string> heard = [];
+        var shown = new HashSet<MSGListItem>();
+        game.Stepped += () =>
+        {
+            var now = game.All<MSGListItem>().Where(row => row.Node.IsActive).ToHashSet();
+            heard.AddRange(now.Except(shown).Select(row => row.Node.FindAll<Label>().Last().Text)
+                .Select(line => line[(line.LastIndexOf(MSGListItem.MSG_COLOR, StringComparison.Ordinal) + 8)..^3]));
+            shown = now;
+        };
+
+        match.Counts.game_result = [first, second];
+        match.Publish(IngameState.TurnPlay, IngameState.TurnResult, IngameState.GameOver, IngameState.Result);
+        game.UntilState(IngameState.Result);
+        heard.Clear();
+        game.Until(() => heard.Count(about.Contains) >= 4, within: 20, what: "four lines about the outcome");
+
+        Assert.All(heard.SkipWhile(line => !about.Contains(line)), line => Assert.Contains(outcome, about[line]));
     }
 
     /// <summary>The badge is tinted in the level's colour, which for the middle levels is not that of the name.</summary>

@@ -1,4 +1,5 @@
 using DugoutLive.Engine.Widgets;
+using ZKGame;
 using ZKNet;
 using ZKUI;
 using static DugoutLive.Game.Shorthand;
@@ -22,7 +23,12 @@ public sealed class GameReadyTests : LobbyTest
 
         Assert.Equal(starts ? [(true, "3 1")] : [], _results);
         if (!starts)
-            game.See(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY)).See("item_3/picked");
+        {
+            // The picks stay, and can be offered again.
+            game.See(GameText(ZKTextId.TOAST_NOT_ENOUGH_MONEY)).See("item_3/picked").Tap("start");
+            Assert.Equal("6", game.Find<Label>("price").Text);
+            game.Tap("cancel").UntilGone("price");
+        }
     }
 
     [Fact]
@@ -79,6 +85,28 @@ public sealed class GameReadyTests : LobbyTest
 
         game.Tap("cancel").UntilGone("buy").See("item_3/picked").See("item_1/picked");
         Assert.Empty(_results);
+    }
+
+    /// <summary>
+    /// Offer 11 is a buff from the shop; the last streamer has no rank that brings one. Opened again once it has run
+    /// out, by the game's own clock, the popup offers no look at her buffs, and the title none once drawn again.
+    /// </summary>
+    [Fact]
+    public void The_buff_button_is_offered_while_a_buff_runs_and_is_gone_once_it_has_run_out()
+    {
+        var end = Sandbox.Server.Now + 60;
+        var game = Sandbox.InLobby(
+            account => account.Streamer(8).Record.list_shopbuffinfo = [new() { id = 11, end_time = end }], vtuber: 8);
+        game.Tap("1_Start_match").Tap("buff_check").See("0_Subscriber").Tap("ok").UntilGone("0_Subscriber");
+        game.Tap("back").UntilGone("start");
+
+        game.Until(() => TimeManager.instance.current_time > end, within: 60, what: "the end of the buff");
+        game.Tap("1_Start_match").See("start").Pass(0.5f);
+        Assert.False(game.Sees("buff_check"));
+
+        // Nor does the channel's title, once the home tab comes back.
+        game.Tap("back").UntilGone("start").OpenTab(GlobalDefine.LobbyBottomTabId.Training).OpenTab(GlobalDefine.LobbyBottomTabId.Home).Pass(1);
+        Assert.DoesNotContain("バフ確認", game.TextsIn("0_Lobby_title"));
     }
 
     [Fact]

@@ -44,6 +44,21 @@ public sealed class LobbyShellTests : LobbyTest
         game.OpenTab(LobbyBottomTabId.Bat_cache).UntilGone("top_cash").OpenTab(LobbyBottomTabId.Home).See("top_cash");
     }
 
+    /// <summary>The open tab is pink and stands higher than the others, after a tap and after a swipe.</summary>
+    [Fact]
+    public void Only_the_open_tab_is_pink_and_raised()
+    {
+        var game = Sandbox.InLobby().Pass(0.5f);
+        Assert.Equal(0, OpenTab(game));
+
+        game.Drag("2_Ranking", new Vector2(-320, 0))
+            .Until(() => game.Lobby.current_tab_id == LobbyBottomTabId.Training).Pass(0.5f);
+        Assert.Equal(1, OpenTab(game));
+
+        game.OpenTab(LobbyBottomTabId.Closet).Pass(0.5f);
+        Assert.Equal(2, OpenTab(game));
+    }
+
     [Fact]
     public void A_debut_that_loses_its_link_leaves_the_list_usable()
     {
@@ -103,5 +118,17 @@ public sealed class LobbyShellTests : LobbyTest
 
         game.Lobby.go_lock_target(3, Lock_type.Dress, 3_001_002);
         game.UntilSelect();
+    }
+
+    /// <summary>The one tab that is pink and whose icon stands above those of the others, which have no face.</summary>
+    private static int OpenTab(Player game)
+    {
+        var tabs = Enumerable.Range(0, 5).Select(tab => game.Find<Button>($"tab_{tab}")).ToList();
+        var open = tabs.FindIndex(tab => tab.Background is DugoutLive.Art.OpenTabFace { Tone: var tone }
+            && tone == DugoutLive.Art.Tone.Pink);
+        Assert.All(tabs.Where((_, tab) => tab != open), tab => Assert.Null(tab.Background));
+        var icons = tabs.ConvertAll(tab => tab.Node.Find<Sprite>()!.VisibleBox.Top);
+        Assert.All(icons.Where((_, tab) => tab != open), icon => Assert.True(icons[open] > icon + 10));
+        return open;
     }
 }

@@ -27,8 +27,8 @@ public sealed class ProfilePanelTests : LobbyTest
             her.dress.Find(dress => dress.id == 1)!.level = 2;
         });
 
-        var game = Sandbox.AtSelect(device).Choose(3).Tap("profile/tab_1").See("chart");
-        Assert.Equal(["94", "108", "94", "102", "102"], Totals(game));
+        var game = Sandbox.AtSelect(device).Choose(6).Tap("profile/tab_1").See("chart");
+        Assert.Equal(["96", "104", "94", "98", "108"], Totals(game));
 
         game.Back().UntilGone("chart").Choose(1).UntilInLobby();
         game.Tap("menu").Tap("menu_user_info").Tap("profile/tab_1").See("bonuses");

@@ -48,7 +48,17 @@ public sealed class ProfileTests : LobbyTest
         var game = Sandbox.InLobby(account =>
         {
             account.Record.cash = 100;
-            account.Record.characters[0].record = new() { match = 12, win = 7, top_likes = 1480, perfect = 2 };
+            account.Record.characters[0].record = new()
+            {
+                match = 12,
+                win = 7,
+                top_likes = 1480,
+                homerun = 5,
+                first_hit = 9,
+                first_strike = 3,
+                perfect = 2,
+            };
+            (account.Record.characters[0].subscriber, account.Record.characters[0].likes) = (765, 4321);
         });
 
         game.Tap("menu").Tap("menu_user_info").See("rename");
@@ -62,7 +72,9 @@ public sealed class ProfileTests : LobbyTest
 
         var record = game.Tap("profile/tab_3").Find<Label>("record").Text;
         var counts = record.TrimEnd().Split('\n').Select(line => line.Split(" : ")[1]);
-        Assert.Equal("12 7 1480 0 0 0 2", string.Join(' ', counts));
+        Assert.Equal("12 7 1480 5 9 3 2", string.Join(' ', counts));
+        var panel = game.Find<Label>("record").Node.Parent!.Parent!;
+        Assert.Equal(["登録者", "765", "いいね", "4,321"], game.TextsIn(panel).Take(4));
 
         game.Tap("rename").EnterName("[FF0000]あか").UntilGone("confirm");
         Assert.Equal(User.get_user_name(), game.Find<Label>("player_name").Text);

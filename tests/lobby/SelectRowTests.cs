@@ -1,3 +1,5 @@
+using DugoutLive.Art;
+
 namespace DugoutLive.Tests;
 
 public sealed class SelectRowTests : LobbyTest
@@ -21,6 +23,23 @@ public sealed class SelectRowTests : LobbyTest
         Assert.Equal(["ちゃこ茶屋 本店", "ちゃこ", "いっしょにデビューしよう！"], Row(game, "3_3"));
         Assert.DoesNotContain(Pictures(game, "3_3"), picture => picture.StartsWith("top_bar_tier_", StringComparison.Ordinal));
         Assert.Equal(["未来のチームメイト", "ベンチの席はまだ空いています"], Row(game, "9_0"));
+    }
+
+    /// <summary>
+    /// The arrow of a streamer who has made her debut is pink, into her lobby; that of one only invited is blue, to
+    /// her profile. The empty seat leads nowhere.
+    /// </summary>
+    [Fact]
+    public void The_arrow_tells_where_a_row_leads_and_the_empty_seat_takes_no_tap()
+    {
+        var game = Sandbox.AtSelect().Pass(1);
+        Assert.Equal([Tone.Pink, Tone.Blue, null], new[] { "1_1", "3_3", "9_0" }.Select(row => Arrow(game, row)));
+
+        var seat = game.ScrollTo("9_0").Find<DugoutLive.Engine.Widgets.Widget>("9_0").VisibleBox.Centre;
+        var heard = game.HearsEffects(() => game.TapAt(seat).Pass(1));
+        Assert.Empty(heard);
+        Assert.Empty(game.All<ZKUI.Profile.Profile>());
+        game.Choose(3).See("debut");
     }
 
     /// <summary>Eight streamers, the empty seat, and a last place that only keeps room under it.</summary>
@@ -48,6 +67,11 @@ public sealed class SelectRowTests : LobbyTest
     private static DugoutLive.Engine.Node List(Player game) => game.The<ZKUI.VTuberSelect.VTuberList>().Node
         .FindAll<DugoutLive.Engine.Widgets.Table>()
         .First(table => table.Node.Parent?.Widget is DugoutLive.Engine.Widgets.ScrollView).Node;
+
+    private static Tone? Arrow(Player game, string row) => game.ScrollTo(row)
+        .Find<DugoutLive.Engine.Widgets.Widget>(row).Node.FindAll<DugoutLive.Engine.Widgets.Widget>()
+        .Where(widget => widget.Node.IsActiveInWorld).Select(widget => widget.Background).OfType<ButtonFace>()
+        .FirstOrDefault()?.Tone;
 
     private static List<string> Row(Player game, string row) => game.ScrollTo(row).TextsIn(row);
 

@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Game;
 using Jex;
 using ZKNet;
@@ -15,7 +16,9 @@ public sealed class SettingsTests : LobbyTest
         var game = Open(Sandbox.InLobby());
         var account = Sandbox.Saved(game.World.Host.DeviceId).Record.account_id;
         Assert.Equal($"{account}", game.Find<DugoutLive.Engine.Widgets.Label>("account_id").Text);
+        Assert.Equal(Tone.Pink.Dark, Face(game.Find<DugoutLive.Engine.Widgets.Button>("link")));
         game.Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
+        Assert.Equal(Tone.Green.Dark, Face(game.Find<DugoutLive.Engine.Widgets.Button>("link")));
         game.Drag("music", new(600, 0)).Drag("effects", new(-80, 0)).Drag("voices", new(-600, 0));
         var (music, effects, voices) = Volumes();
         Assert.Equal((1, 0), (music, voices));
@@ -26,6 +29,24 @@ public sealed class SettingsTests : LobbyTest
         Assert.Equal((1, effects, 0), Volumes());
         Assert.Equal((LoginPlatform.GPG, "ルーキー"), (User.get_config_info().platform_type, User.get_user_name()));
         Assert.Throws<PlayerException>(() => Open(game).See("連携済み").Tap("link", within: 1));
+    }
+
+    /// <summary>Three volumes, each set apart from the others, so that a slider that showed another's would be seen.</summary>
+    [Fact]
+    public void Each_slider_shows_its_own_volume_when_the_settings_open_again_and_after_a_restart()
+    {
+        var game = Open(Sandbox.InLobby());
+        game.Drag("music", new(60, 0)).Drag("effects", new(-80, 0)).Drag("voices", new(-600, 0));
+        var set = Sliders(game);
+        Assert.Equal(set, Volumes());
+        Assert.Equal(3, new[] { set.Item1, set.Item2, set.Item3 }.Distinct().Count());
+
+        game.Tap("back").UntilGone("link");
+        Assert.Equal(set, Sliders(Open(game)));
+
+        game = Sandbox.Restart(game.Tap("back").UntilGone("link")).ReturnTo(1);
+        Assert.Equal(set, Sliders(Open(game)));
+        Assert.Equal(set, Volumes());
     }
 
     /// <summary>The words of content/texts, in the order of the layout; the player's id is that of the account.</summary>
@@ -182,6 +203,15 @@ public sealed class SettingsTests : LobbyTest
     ];
 
     private static Player Open(Player game) => game.Tap("menu").Tap("menu_config").See("link").Pass(0.4f);
+
+    private static Colour? Face(DugoutLive.Engine.Widgets.Button button) => (button.Background as ButtonFace)?.Tone.Dark;
+
+    private static (float, float, float) Sliders(Player game) =>
+    (
+        game.Find<DugoutLive.Engine.Widgets.Slider>("music").Value,
+        game.Find<DugoutLive.Engine.Widgets.Slider>("effects").Value,
+        game.Find<DugoutLive.Engine.Widgets.Slider>("voices").Value
+    );
 
     private static (float, float, float) Volumes() =>
         (SoundManager.instance.bgm_vol, SoundManager.instance.effect_vol, SoundManager.instance.voice_vol);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
@@ -62,6 +63,11 @@ public sealed class RankingJourneyTests : LobbyTest
                 $"{number}streamer_{vtuber}|{names[int.Parse(vtuber, CultureInfo.InvariantCulture)]}|{buffs[place]}heart|",
                 game.ShownText(node));
         }
+
+        // Each with likes of her own, fewer than those of the one above.
+        var likes = rows.OrderBy(row => int.Parse(row.Name[0], CultureInfo.InvariantCulture)).Select(row => int.Parse(
+            game.ShownText(row.Node).Split('|')[^1], NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(likes.Distinct().OrderDescending(), likes);
     }
 
     // The best twenty of the week in rank order, the first three with a medal in place of a number, and a gap below.
@@ -77,6 +83,12 @@ public sealed class RankingJourneyTests : LobbyTest
             rows[..20].Select(row => row.Split('|')[0]));
         Assert.All(rows[..20], row => Assert.Contains(" - あさひ|heart|", row));
         Assert.Equal("", rows[20]);
+
+        // Each row is a player of her own, with fewer likes than the one above.
+        var likes = rows[..20].Select(row => int.Parse(
+            row.Split('|')[^1], NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(likes.Distinct().OrderDescending(), likes);
+        Assert.Equal(20, rows[..20].Select(row => row.Split('|')[^3]).Distinct().Count());
     }
 
     [Fact]
@@ -140,11 +152,13 @@ public sealed class RankingJourneyTests : LobbyTest
     {
         const int cheerStep = 30008;
         var game = Sandbox.InLobby(account => (account.Record.cash, account.Record.lobby_tutorial) = (0, cheerStep));
-        game.Tap("2_Ranking").Tap("cheer").See("confirm");
+        Assert.Equal(Tone.Pink.Dark, Face(game.Tap("2_Ranking").Find<Button>("cheer")));
+        game.Tap("cheer").See("confirm");
         var popup = game.The<CheerUpPopup>();
         popup.on_btn_ok();
         popup.on_btn_ok();
         game.See("reveal").See("x 3");
+        Assert.Contains("shop_cash_item_1", game.PicturesOf(game.The<ZKUI.ZKLobby.RewardGet>().Node));
         popup.on_btn_ok();
 
         game.SkipReveal().Pass(1);
@@ -152,7 +166,16 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.DoesNotContain(Shorthand.GameText(ZKTextId.TOAST_HAVE_ALREADY_CHEER_UP), game.Texts());
         Assert.Equal(3, ZKUserInfoManager.instance.user_info.cash);
         Assert.Equal(Tutorial_state.Complete, ZKUserInfoManager.instance.get_lobby_tutorial_state());
+        Assert.Equal(Tone.Grey.Dark, Face(game.Find<Button>("cheer")));
+
+        // The next day she may be cheered again.
+        game.Back().UntilGone("cheer");
+        Sandbox.MoveClock(TimeSpan.FromDays(1));
+        var cheer = game.Minimise(1).Tap("2_Ranking").Find<Button>("cheer");
+        Assert.Equal((true, Tone.Pink.Dark), (cheer.IsEnabled, Face(cheer)));
     }
+
+    private static Colour? Face(Button button) => (button.Background as ButtonFace)?.Tone.Dark;
 
     [Theory]
     [InlineData(false)]

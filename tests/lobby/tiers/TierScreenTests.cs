@@ -139,13 +139,16 @@ public sealed class TierScreenTests : LobbyTest
         Assert.False(game.Sees("pass"));
     }
 
+    /// <summary>Step 101 gives gold, and step 104 a box.</summary>
     [Theory]
-    [InlineData(101, 100, "Btn_3", "Buy_effect_1")]
-    [InlineData(104, 300, "Btn_3", "Box_open_1")]
-    public void A_claim_clicks_and_opens_its_kind_of_reward(int step, int subscribers, string click, string reveal)
+    [InlineData(101, 100, "Btn_3", "Buy_effect_1", "gold_pile")]
+    [InlineData(104, 300, "Btn_3", "Box_open_1", "shop_box_item_1")]
+    public void A_claim_clicks_and_opens_its_kind_of_reward(
+        int step, int subscribers, string click, string reveal, string picture)
     {
         var game = AtRoad(subscribers, streamer => Track(streamer, 101).current_value = step);
         Assert.Equal([click, reveal], game.HearsEffects(() => game.Tap($"claim_{step}").See("reveal").Pass(1)));
+        Assert.Contains(picture, game.PicturesOf(game.The<ZKUI.ZKLobby.RewardGet>().Node));
     }
 
     [Fact]
