@@ -42,6 +42,55 @@ public sealed class TurnJourneyTests : MatchJourney
         Finish(game);
     }
 
+    /// <summary>
+    /// At step 8 her pitches stand at levels 3, 3, 2 and 2: neither the first step's two nor the top step's. Each turn
+    /// offers what is left of them, the special once a round, and the server records the pitch chosen at its level.
+    /// </summary>
+    [Fact]
+    public void A_raised_skill_offers_its_own_pitches_and_each_is_thrown_at_its_level()
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].pitching_skill.level = 8);
+        var rival = Sandbox.InLobby(vtuber: 2, name: "ライバル");
+        rival.Plays().SwingsAtStrikes = false;
+        rival.AskForMatch();
+        game.StartMatch();
+
+        const string Ordinary = "pitch_icon_5|ストレート|Lv.3|pitch_icon_3|カーブ|Lv.3|pitch_icon_7|スライダー|Lv.2";
+        var (offers, countdowns) = (new List<string>(), new List<bool>());
+        foreach (var slot in new[] { 3, 2, 2 })
+        {
+            game.Until(() => game.First<Pitcher_hud>() is { active: true } && IsAiming(game), MatchSteps.LongestMatch,
+                "her turn to pitch");
+            offers.Add(game.ShownText(game.The<PitcherPitchSelect>().Node));
+            countdowns.Add(game.Sees("countdown"));
+
+            // The first pitch waits for the clock, whose count must not be left over for the next turn.
+            if (offers.Count == 1)
+                game.See("countdown", within: 3);
+            game.Tap($"pitch_{slot}").Press("joystick").Until(() => game.The<Pitcher_hud>().get_timing_size() == 0)
+                .Release().Until(() => !IsAiming(game), within: 3, "the pitch to be taken");
+        }
+
+        Assert.Equal([Ordinary + "|pitch_icon_905|弾丸魔球|Lv.2", Ordinary, Ordinary], offers);
+        Assert.Equal([false, false, false], countdowns);
+        int[] thrown = [Pitch(Pitch_type.Bullet, 2), Pitch(Pitch_type.Slider, 2), Pitch(Pitch_type.Slider, 2)];
+        var me = game.Match?.ingameVariable.local_user_account_id ?? 0;
+        foreach (var seen in new[] { game, rival })
+        {
+            var pitched = seen.UntilResult().MatchRecord.round_play_list
+                .Single(round => round.get_user_type(me) == IngameUserType.Defender);
+            Assert.Equal(thrown, pitched.turn_play_list.Select(turn => turn.pitching_info?.used_pitch_id ?? 0));
+            Assert.All(pitched.turn_play_list, turn => Assert.Equal(Outcome.Strike, turn.result));
+        }
+
+        Finish(game);
+
+        static int Pitch(Pitch_type type, int level) => ZKTable.ZKTableUtil.ItemId(1, (int)type, level);
+
+        static bool IsAiming(Player game) =>
+            game.Pitching is { _state: ZKIngame.State.TurnPlayDefender.DefenderState.Pitcher_pitching_control };
+    }
+
     /// <summary>The captions that come up while turns are played, in order.</summary>
     private static List<string> WatchCalls(Player game)
     {
