@@ -10,10 +10,13 @@ namespace DugoutLive.Tests;
 /// <summary>The turns of a match against the local server, as the player sees them and the wire carries them.</summary>
 public sealed class TurnJourneyTests : MatchJourney
 {
+    /// <summary>A swing far too early misses, and the button is there again for the next pitch.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Each_turn_calls_its_own_result_and_sends_one_report_of_the_swing(bool swings)
+    [InlineData(false, 0, 1, -1, -1)]
+    [InlineData(true, 0, 1, 0, 0.05f)]
+    [InlineData(true, 8, 2, 0.15f, 0.3f)]
+    public void Each_turn_calls_its_own_result_and_sends_one_report_of_the_swing(
+        bool swings, int framesEarly, int fewestTurns, float earliest, float latest)
     {
         var reports = new List<BattingInfo>();
         Sandbox.AddRelay().Passing += (_, bytes) =>
@@ -22,7 +25,7 @@ public sealed class TurnJourneyTests : MatchJourney
                 reports.Add(report.info.Unpack());
         };
         var game = Sandbox.InLobby();
-        var athlete = game.Plays();
+        var athlete = game.Plays(framesEarly);
         (athlete.SwingsAtStrikes, athlete.SwingsAtBalls) = (swings, swings);
         var calls = WatchCalls(game);
 
@@ -30,9 +33,9 @@ public sealed class TurnJourneyTests : MatchJourney
         var me = game.Match?.ingameVariable.local_user_account_id ?? 0;
         var batted = record.round_play_list.Where(round => round.get_user_type(me) == IngameUserType.Attacker)
             .Sum(round => round.turn_play_list.Count(turn => turn.result != Outcome.None));
-        Assert.InRange(batted, 1, 99);
+        Assert.InRange(batted, fewestTurns, 99);
         Assert.All(reports, report => Assert.Equal(swings, report.isBatting));
-        Assert.All(reports, report => Assert.InRange(report.accuracy, swings ? 0 : -1, swings ? 0.05f : -1));
+        Assert.All(reports, report => Assert.InRange(report.accuracy, earliest, latest));
         Assert.Equal(batted, reports.Count);
 
         var expected = record.round_play_list.SelectMany(round => round.turn_play_list

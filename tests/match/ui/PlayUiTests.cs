@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Art.Motions;
 using DugoutLive.Engine.Widgets;
 using ZKIngame.Rule;
@@ -54,6 +55,7 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.Equal(marks, Enumerable.Range(1, 5).Count(mark => Game.Sees($"mark_{mark}")));
     }
 
+    /// <summary>An accepted swing greys the button until the next turn, which has it pink and pressable again.</summary>
     [Fact]
     public void The_swing_acts_on_the_press_until_one_is_accepted()
     {
@@ -62,10 +64,22 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Hud.show_batting_controller();
         Hud.start_batting_controller(0, new RoundPlayInfo());
         Game.See("zone").Press("swing");
-        Assert.Equal(1, _swings);
+        Assert.Equal((1, Tone.Pink), (_swings, SwingTone()));
 
         Game.Release().Tap("swing").TapAt(Game.Find<Button>("swing").ScreenBox.Centre);
-        Assert.Equal(2, _swings);
+        Assert.Equal((2, Tone.Grey), (_swings, SwingTone()));
+
+        Hud.stop_batting_controller();
+        Game.UntilGone("zone", within: 2);
+        Hud.show_batting_controller();
+        Hud.start_batting_controller(1, new RoundPlayInfo());
+        Game.See("zone", within: 2).Pass(0.5f);
+        Assert.Equal(Tone.Pink, SwingTone());
+        Game.Tap("swing");
+        Assert.Equal((3, Tone.Grey), (_swings, SwingTone()));
+
+        Tone? SwingTone() => Game.Find<Button>("swing").Node.FindAll<Widget>()
+            .Select(widget => widget.Background).OfType<DugoutLive.Art.Hud.RoundKey>().Single().Tone;
     }
 
     /// <summary>Only decided rounds count, each as a win or a loss of the local player in whichever role.</summary>
