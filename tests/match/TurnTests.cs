@@ -240,6 +240,23 @@ public sealed class TurnTests
     public void The_mitt_reaches_sideways_by_the_height(float x, float y, float reach) =>
         Assert.Equal(new Vector2(reach, y), TurnPlay.MittAim(new(x, y)));
 
+    /// <summary>Each player is named on the scoreboard and takes the field with the bat that she brought.</summary>
+    [Fact]
+    public void Each_player_is_named_and_holds_the_bat_that_she_brought()
+    {
+        using var match = new StagedMatch(Attacker);
+        var game = match.Game;
+
+        Assert.StartsWith("ためし|streamer_1|tier_1|あいて|streamer_2|tier_1|",
+            game.ShownText(game.The<ZKIngame.Ui.PlayUi>().Node.Find("scoreboard")!));
+        Assert.Equal(
+            [("あいて", $"bat_{StagedMatch.RivalsBat}"), ("ためし", $"bat_{StagedMatch.LocalBat}")],
+            game.Match!.gameMgr.Users.Select(user => (user.user_info.name, BatOf(user.model!.Model!))).Order());
+
+        static string? BatOf(Node model) =>
+            model.Subtree().FirstOrDefault(node => node.Tag == "bat" && node.Parent?.Tag == "bat")?.Name;
+    }
+
     [Fact]
     public void Ids_that_the_tables_lack_do_not_stop_the_match()
     {
