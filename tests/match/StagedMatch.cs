@@ -97,16 +97,15 @@ internal sealed class StagedMatch : IDisposable
 
     /// <summary>Each player has her own name and her own bat at its own level, so that a mix-up shows.</summary>
     private static PlayUserInfo Entry(
-        int account, string name, int vtuber, (int Id, int Level) dress, (int Id, int Level) bat) => new()
+        int account, string name, int vtuber, (int Id, int Level) dress, (int Id, int Level) bat)
     {
-        account_id = account,
-        name = name,
-        character_info = new()
+        var character = new PlayCharacterInfo
         {
             id = vtuber,
             dress_id = ZKTableUtil.get_dress_id(vtuber, dress.Id, dress.Level),
             bat_id = ZKTableUtil.get_bat_id(vtuber, bat.Id, bat.Level),
             pitching_skill_id = ZKTableUtil.get_pitching_skill_id(vtuber, 10),
-        },
-    };
+        };
+        return new() { account_id = account, name = name, character_info = character };
+    }
 }
