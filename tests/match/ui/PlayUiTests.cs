@@ -182,6 +182,21 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
             seen,
             (wanted, got) => (wanted.Stars, wanted.Bursts) == (got.Stars, got.Bursts)
                 && wanted.Heard.SequenceEqual(got.Heard));
+
+        // After the change of sides the stars are the pitcher's: her feats at bat leave them dark, and of the record
+        // only her first strike lights one, in the list too.
+        Hud.set_local_user_play_type(PlayerType.Pitcher);
+        Assert.Equal("000", Stars());
+        Assert.Equal(["Star_effect_1"], Game.HearsEffects(() => Hud.set_bonus_event_ui(match)));
+        Assert.Equal("100", Stars());
+        Ui.show_ingame_ui(true);
+        Game.Tap("bonus_open");
+        Assert.Equal("star|ボーナスチャンス|初球ストライク|heart|5%|魔球でストライク|heart|10%|パーフェクト|heart|30%",
+            Game.ShownText(bonus));
+        Assert.Equal("100", string.Concat(bonus.FindAll<BonusEventListItem>()
+            .Select(row => row.Node.FindAll<Lamp>().Single().IsOn ? '1' : '0')));
+
+        string Stars() => string.Concat(stars.Select(star => star.IsOn ? '1' : '0'));
     }
 
     /// <summary>Each pitch of the skill has its toggle, with its picture, its name and its level.</summary>
