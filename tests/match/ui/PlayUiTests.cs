@@ -133,6 +133,25 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.False(Game.Sees("buffs"));
     }
 
+    /// <summary>The lamps show the count as it stands, strikes before balls, and go out for the next round.</summary>
+    [Fact]
+    public void The_count_lamps_go_out_for_the_next_round()
+    {
+        var lamps = Game.The<BallCountUi>().Node.FindAll<Lamp>().ToList();
+        Ui.show_ingame_ui(true);
+        List<string> seen = [];
+        foreach (var (strikes, balls) in new[] { (1, 0), (2, 1), (-1, -1), (0, 1) })
+        {
+            if (strikes < 0)
+                Hud.reset_ball_count_ui();
+            else
+                Hud.set_ball_count_ui(new RoundPlayInfo { strike_count = strikes, ball_count = balls });
+            seen.Add(string.Concat(lamps.Select(lamp => lamp.IsOn ? '1' : '0')));
+        }
+
+        Assert.Equal(["1000", "1110", "0000", "0010"], seen);
+    }
+
     [Theory]
     [InlineData(PlayerType.Hitter, "初球ヒット|heart|10%|魔球をヒット|heart|20%|ホームラン|heart|30%")]
     [InlineData(PlayerType.Pitcher, "初球ストライク|heart|5%|魔球でストライク|heart|10%|パーフェクト|heart|30%")]
