@@ -32,27 +32,43 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.InRange(Vector2.Distance(mark, mitt!.Value), 0, 3);
     }
 
-    /// <summary>The batter sees the marks of the pitches before this one; the pitcher, of every pitch so far.</summary>
+    /// <summary>
+    /// The batter sees the marks of the pitches before this one; the pitcher, of every pitch so far. The next round
+    /// starts with none of the last one's.
+    /// </summary>
     [Theory]
     [InlineData(IngameUserType.Attacker, 2)]
     [InlineData(IngameUserType.Defender, 3)]
     public void Only_the_pitches_thrown_so_far_are_marked(IngameUserType role, int marks)
     {
-        var round = new RoundPlayInfo();
+        var (round, next) = (new RoundPlayInfo(), new RoundPlayInfo());
         foreach (var x in new[] { -0.5f, 0, 0.5f })
             round.turn_play_list.Add(new TurnPlayInfo { pitching_info = StrikeZone.PitchTo(new(x, 0), 0, Pitches[0]) });
-        if (role == IngameUserType.Attacker)
-        {
-            Hud.show_batting_controller();
-            Hud.start_batting_controller(2, round);
-        }
-        else
-        {
-            Hud.start_pitching_controller(1, Pitches[0], false, round);
-        }
+        next.turn_play_list.AddRange([new() { pitching_info = round.turn_play_list[0].pitching_info }, new()]);
+        Assert.Equal(marks, Start(round, 2));
 
-        Game.See("zone").Pass(0.5f);
-        Assert.Equal(marks, Enumerable.Range(1, 5).Count(mark => Game.Sees($"mark_{mark}")));
+        if (role == IngameUserType.Attacker)
+            Hud.stop_batting_controller();
+        else
+            Hud.stop_pitching_controller();
+        Game.UntilGone("zone", within: 2);
+        Assert.Equal(1, Start(next, 1));
+
+        int Start(RoundPlayInfo pitched, int turn)
+        {
+            if (role == IngameUserType.Attacker)
+            {
+                Hud.show_batting_controller();
+                Hud.start_batting_controller(turn, pitched);
+            }
+            else
+            {
+                Hud.start_pitching_controller(1, Pitches[0], false, pitched);
+            }
+
+            Game.See("zone").Pass(0.5f);
+            return Enumerable.Range(1, 5).Count(mark => Game.Sees($"mark_{mark}"));
+        }
     }
 
     /// <summary>An accepted swing greys the button until the next turn, which has it pink and pressable again.</summary>
