@@ -47,7 +47,8 @@ public sealed class TurnJourneyTests : MatchJourney
 
     /// <summary>
     /// At step 8 her pitches stand at levels 3, 3, 2 and 2: neither the first step's two nor the top step's. Each turn
-    /// offers what is left of them, the special once a round, and the server records the pitch chosen at its level.
+    /// offers what is left of them, the special once a round, with the first pitch standing in for it once it is used;
+    /// the server records each pitch at its level.
     /// </summary>
     [Fact]
     public void A_raised_skill_offers_its_own_pitches_and_each_is_thrown_at_its_level()
@@ -60,7 +61,8 @@ public sealed class TurnJourneyTests : MatchJourney
 
         const string Ordinary = "pitch_icon_5|ストレート|Lv.3|pitch_icon_3|カーブ|Lv.3|pitch_icon_7|スライダー|Lv.2";
         var (offers, countdowns) = (new List<string>(), new List<bool>());
-        foreach (var slot in new[] { 3, 2, 2 })
+        (int? Slot, Vector2 Aim)[] turns = [(3, default), (null, new(0, -500)), (2, default), (2, default)];
+        foreach (var (slot, aim) in turns)
         {
             game.Until(() => game.First<Pitcher_hud>() is { active: true } && IsAiming(game), MatchSteps.LongestMatch,
                 "her turn to pitch");
@@ -70,20 +72,27 @@ public sealed class TurnJourneyTests : MatchJourney
             // The first pitch waits for the clock, whose count must not be left over for the next turn.
             if (offers.Count == 1)
                 game.See("countdown", within: 3);
-            game.Tap($"pitch_{slot}").Press("joystick").Until(() => game.The<Pitcher_hud>().get_timing_size() == 0)
+            if (slot is { } chosen)
+                game.Tap($"pitch_{chosen}");
+            game.Press("joystick").Move(aim).Until(() => game.The<Pitcher_hud>().get_timing_size() == 0)
                 .Release().Until(() => !IsAiming(game), within: 3, "the pitch to be taken");
         }
 
-        Assert.Equal([Ordinary + "|pitch_icon_905|弾丸魔球|Lv.2", Ordinary, Ordinary], offers);
-        Assert.Equal([false, false, false], countdowns);
-        int[] thrown = [Pitch(Pitch_type.Bullet, 2), Pitch(Pitch_type.Slider, 2), Pitch(Pitch_type.Slider, 2)];
+        Assert.Equal([Ordinary + "|pitch_icon_905|弾丸魔球|Lv.2", Ordinary, Ordinary, Ordinary], offers);
+        Assert.Equal([false, false, false, false], countdowns);
+        // Each released as the ring closed: none is the wild one that the clock throws for her.
+        (int, Outcome, float)[] thrown =
+        [
+            (Pitch(Pitch_type.Bullet, 2), Outcome.Strike, 0), (Pitch(Pitch_type.Four_seam, 3), Outcome.Ball, 0),
+            (Pitch(Pitch_type.Slider, 2), Outcome.Strike, 0), (Pitch(Pitch_type.Slider, 2), Outcome.Strike, 0),
+        ];
         var me = game.Match?.ingameVariable.local_user_account_id ?? 0;
         foreach (var seen in new[] { game, rival })
         {
             var pitched = seen.UntilResult().MatchRecord.round_play_list
                 .Single(round => round.get_user_type(me) == IngameUserType.Defender);
-            Assert.Equal(thrown, pitched.turn_play_list.Select(turn => turn.pitching_info?.used_pitch_id ?? 0));
-            Assert.All(pitched.turn_play_list, turn => Assert.Equal(Outcome.Strike, turn.result));
+            Assert.Equal(thrown, pitched.turn_play_list.Select(turn =>
+                (turn.pitching_info?.used_pitch_id ?? 0, turn.result, turn.pitching_info?.accuracy ?? -1)));
         }
 
         Finish(game);

@@ -168,7 +168,7 @@ public sealed class MatchRoomTests : IDisposable
         Assert.Equal([3], player.Own.character_info.shop_buff_item_ids);
     }
 
-    /// <summary>Each entry carries that player's own dress, bat and pitches at the levels that she raised them to.</summary>
+    /// <summary>Each entry carries its player's own dress, bat and pitches, at the levels that she raised.</summary>
     [Fact]
     public void Each_entry_carries_what_its_player_raised()
     {
@@ -196,7 +196,7 @@ public sealed class MatchRoomTests : IDisposable
             var beginner = MatchEntryRules.Build(DesignTables.Shared, new(), vtuber, [], []).character_info;
             var own = player.Own.character_info;
             Assert.True(own.batting_power > beginner.batting_power && own.charm > beginner.charm,
-                $"{own.batting_power} and {own.charm} against a beginner's {beginner.batting_power} and {beginner.charm}");
+                $"{own.batting_power} and {own.charm}, and a beginner's {beginner.batting_power} and {beginner.charm}");
         }
 
         static Action<Account> Brings(int dress, short dressLevel, int bat, short batLevel, short step) => account =>

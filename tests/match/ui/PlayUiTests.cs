@@ -71,7 +71,7 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         }
     }
 
-    /// <summary>An accepted swing greys the button until the next turn, which has it pink and pressable again.</summary>
+    /// <summary>An accepted swing greys the button until the next turn, which has it pink and ready again.</summary>
     [Fact]
     public void The_swing_acts_on_the_press_until_one_is_accepted()
     {
