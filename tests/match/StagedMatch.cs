@@ -14,6 +14,9 @@ internal sealed class StagedMatch : IDisposable
 {
     private const int Local = 7, Rival = 9;
 
+    /// <summary>The bats that the local player and her rival take into the match.</summary>
+    public const int LocalBat = 102, RivalsBat = 103;
+
     private readonly IngameStateInfo _states = new();
     private readonly IngamePlayInfo _record = new(Local, Rival, new Random(0));
 
@@ -33,7 +36,10 @@ internal sealed class StagedMatch : IDisposable
     {
         var (rivalsWear, rivalsLevel) = rivalsDress ?? (1, 1);
         PlayUserInfo[] entries =
-            [Entry(Rival, rivalsVTuber, rivalsWear, rivalsLevel), Entry(Local, 1, dress, dressLevel)];
+        [
+            Entry(Rival, "あいて", rivalsVTuber, (rivalsWear, rivalsLevel), (RivalsBat, 2)),
+            Entry(Local, "ためし", 1, (dress, dressLevel), (LocalBat, 3)),
+        ];
         foreach (var (entry, (subscribers, likes)) in entries.Zip(fame ?? []))
             (entry.character_info.subscriber, entry.character_info.likes) = (subscribers, likes);
         Game = Booted.Game(catalog => catalog.AddScene(JexGlobal.SCENE_NAME_PRELOAD_LOBBY, () => new Node()));
@@ -89,16 +95,17 @@ internal sealed class StagedMatch : IDisposable
     private static PitchSkillBase? TopSkillOf(int vtuber) =>
         ResourceManager.instance.get_zktable_for_character(vtuber)?.get_top_level_pitching_skill_info();
 
-    private static PlayUserInfo Entry(int account, int vtuber, int dress = 1, int level = 1) => new()
+    /// <summary>Each player has her own name and her own bat at its own level, so that a mix-up shows.</summary>
+    private static PlayUserInfo Entry(
+        int account, string name, int vtuber, (int Id, int Level) dress, (int Id, int Level) bat)
     {
-        account_id = account,
-        name = "ためし",
-        character_info = new()
+        var character = new PlayCharacterInfo
         {
             id = vtuber,
-            dress_id = ZKTableUtil.get_dress_id(vtuber, dress, level),
-            bat_id = ZKTableUtil.get_bat_id(vtuber, 101, 1),
+            dress_id = ZKTableUtil.get_dress_id(vtuber, dress.Id, dress.Level),
+            bat_id = ZKTableUtil.get_bat_id(vtuber, bat.Id, bat.Level),
             pitching_skill_id = ZKTableUtil.get_pitching_skill_id(vtuber, 10),
-        },
-    };
+        };
+        return new() { account_id = account, name = name, character_info = character };
+    }
 }

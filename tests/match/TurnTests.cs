@@ -240,6 +240,33 @@ public sealed class TurnTests
     public void The_mitt_reaches_sideways_by_the_height(float x, float y, float reach) =>
         Assert.Equal(new Vector2(reach, y), TurnPlay.MittAim(new(x, y)));
 
+    /// <summary>
+    /// Each player is named on the scoreboard and takes the field in the dress that she brought, at whatever level,
+    /// and with her bat.
+    /// </summary>
+    [Fact]
+    public void Each_player_is_named_and_wears_and_holds_what_she_brought()
+    {
+        using var match = new StagedMatch(Attacker, dress: 3, dressLevel: 2, rivalsDress: (2, 3));
+        var game = match.Game;
+
+        Assert.StartsWith("ためし|streamer_1|tier_1|あいて|streamer_2|tier_1|",
+            game.ShownText(game.The<ZKIngame.Ui.PlayUi>().Node.Find("scoreboard")!));
+        Assert.Equal(
+            [
+                ("あいて", Cut(DugoutLive.Art.Cast.Streamers.Get(2).Model(2)), $"bat_{StagedMatch.RivalsBat}"),
+                ("ためし", Cut(DugoutLive.Art.Cast.Streamers.Get(1).Model(3)), $"bat_{StagedMatch.LocalBat}"),
+            ],
+            game.Match!.gameMgr.Users.Select(user => (Name: user.user_info.name, Model: user.model!.Model!))
+                .Select(each => (each.Name, Cut(each.Model), BatOf(each.Model))).Order());
+
+        static string? BatOf(Node model) =>
+            model.Subtree().FirstOrDefault(node => node.Tag == "bat" && node.Parent?.Tag == "bat")?.Name;
+
+        // A dress is told by its cut: each of hers has a body of its own.
+        static int Cut(Node model) => model.Get<DugoutLive.Art.Cast.StreamerModel>()?.Body.Mesh?.TriangleCount ?? 0;
+    }
+
     [Fact]
     public void Ids_that_the_tables_lack_do_not_stop_the_match()
     {

@@ -1,4 +1,5 @@
 using DugoutLive.Server;
+using ZKGame;
 using ZKIngame.Rule;
 using ZKNet;
 using ZKNet.IngameInfo;
@@ -165,6 +166,49 @@ public sealed class MatchRoomTests : IDisposable
         player.Until(() => player.Invitation is not null);
 
         Assert.Equal([3], player.Own.character_info.shop_buff_item_ids);
+    }
+
+    /// <summary>Each entry carries its player's own dress, bat and pitches, at the levels that she raised.</summary>
+    [Fact]
+    public void Each_entry_carries_what_its_player_raised()
+    {
+        var (one, other) = Meet(Brings(dress: 2, dressLevel: 4, bat: 102, batLevel: 5, step: 6),
+            Brings(dress: 3, dressLevel: 2, bat: 103, batLevel: 3, step: 3));
+
+        (int, int, int, int)[] expected =
+        [
+            (one.AccountId, ZKTableUtil.get_dress_id(1, 2, 4), ZKTableUtil.get_bat_id(1, 102, 5),
+                ZKTableUtil.get_pitching_skill_id(1, 6)),
+            (other.AccountId, ZKTableUtil.get_dress_id(4, 3, 2), ZKTableUtil.get_bat_id(4, 103, 3),
+                ZKTableUtil.get_pitching_skill_id(4, 3)),
+        ];
+        foreach (var player in new[] { one, other })
+        {
+            var entries = player.Invitation?.UnpackEntries() ?? [];
+            Assert.Equal(expected, entries.Select(entry => entry.character_info)
+                .Select((character, index) => (entries[index].account_id, character.dress_id, character.bat_id,
+                    character.pitching_skill_id)).Order());
+        }
+
+        // What the dress and the bat add at their levels is in the stats that the verdicts are drawn from.
+        foreach (var (player, vtuber) in new[] { (one, 1), (other, 4) })
+        {
+            var beginner = MatchEntryRules.Build(DesignTables.Shared, new(), vtuber, [], []).character_info;
+            var own = player.Own.character_info;
+            Assert.True(own.batting_power > beginner.batting_power && own.charm > beginner.charm,
+                $"{own.batting_power} and {own.charm}, and a beginner's {beginner.batting_power} and {beginner.charm}");
+        }
+
+        static Action<Account> Brings(int dress, short dressLevel, int bat, short batLevel, short step) => account =>
+        {
+            var character = account.Record.characters[0];
+            character.dress.RemoveAll(owned => owned.id == dress);
+            character.dress.Add(new() { id = dress, level = dressLevel, active = true });
+            character.bat.RemoveAll(owned => owned.id == bat);
+            character.bat.Add(new(bat, 1) { active = true, level = batLevel });
+            (character.equip_info.dress_id, character.equip_info.bat_id) = (dress, bat);
+            character.pitching_skill.level = step;
+        };
     }
 
     [Fact]
@@ -374,11 +418,12 @@ public sealed class MatchRoomTests : IDisposable
     }
 
     /// <param name="edit">Changes both players' accounts before they ask for the match.</param>
-    private (BareMatchPlayer, BareMatchPlayer) Meet(Action<Account>? edit = null)
+    /// <param name="others">Changes the second player's account instead, if there is one.</param>
+    private (BareMatchPlayer, BareMatchPlayer) Meet(Action<Account>? edit = null, Action<Account>? others = null)
     {
         var (one, other) = (Join("いちばん"), Join("にばん", vtuber: 4));
-        foreach (var player in new[] { one, other })
-            _sandbox.Edit(player.Lobby.GuestKey, edit ?? (_ => { }));
+        _sandbox.Edit(one.Lobby.GuestKey, edit ?? (_ => { }));
+        _sandbox.Edit(other.Lobby.GuestKey, others ?? edit ?? (_ => { }));
         one.AskForMatch();
         other.AskForMatch();
         one.Enter();

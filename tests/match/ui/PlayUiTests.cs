@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Art.Motions;
 using DugoutLive.Engine.Widgets;
 using ZKIngame.Rule;
@@ -31,29 +32,46 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.InRange(Vector2.Distance(mark, mitt!.Value), 0, 3);
     }
 
-    /// <summary>The batter sees the marks of the pitches before this one; the pitcher, of every pitch so far.</summary>
+    /// <summary>
+    /// The batter sees the marks of the pitches before this one; the pitcher, of every pitch so far. The next round
+    /// starts with none of the last one's.
+    /// </summary>
     [Theory]
     [InlineData(IngameUserType.Attacker, 2)]
     [InlineData(IngameUserType.Defender, 3)]
     public void Only_the_pitches_thrown_so_far_are_marked(IngameUserType role, int marks)
     {
-        var round = new RoundPlayInfo();
+        var (round, next) = (new RoundPlayInfo(), new RoundPlayInfo());
         foreach (var x in new[] { -0.5f, 0, 0.5f })
             round.turn_play_list.Add(new TurnPlayInfo { pitching_info = StrikeZone.PitchTo(new(x, 0), 0, Pitches[0]) });
-        if (role == IngameUserType.Attacker)
-        {
-            Hud.show_batting_controller();
-            Hud.start_batting_controller(2, round);
-        }
-        else
-        {
-            Hud.start_pitching_controller(1, Pitches[0], false, round);
-        }
+        next.turn_play_list.AddRange([new() { pitching_info = round.turn_play_list[0].pitching_info }, new()]);
+        Assert.Equal(marks, Start(round, 2));
 
-        Game.See("zone").Pass(0.5f);
-        Assert.Equal(marks, Enumerable.Range(1, 5).Count(mark => Game.Sees($"mark_{mark}")));
+        if (role == IngameUserType.Attacker)
+            Hud.stop_batting_controller();
+        else
+            Hud.stop_pitching_controller();
+        Game.UntilGone("zone", within: 2);
+        Assert.Equal(1, Start(next, 1));
+
+        int Start(RoundPlayInfo pitched, int turn)
+        {
+            if (role == IngameUserType.Attacker)
+            {
+                Hud.show_batting_controller();
+                Hud.start_batting_controller(turn, pitched);
+            }
+            else
+            {
+                Hud.start_pitching_controller(1, Pitches[0], false, pitched);
+            }
+
+            Game.See("zone").Pass(0.5f);
+            return Enumerable.Range(1, 5).Count(mark => Game.Sees($"mark_{mark}"));
+        }
     }
 
+    /// <summary>An accepted swing greys the button until the next turn, which has it pink and ready again.</summary>
     [Fact]
     public void The_swing_acts_on_the_press_until_one_is_accepted()
     {
@@ -62,10 +80,22 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Hud.show_batting_controller();
         Hud.start_batting_controller(0, new RoundPlayInfo());
         Game.See("zone").Press("swing");
-        Assert.Equal(1, _swings);
+        Assert.Equal((1, Tone.Pink), (_swings, SwingTone()));
 
         Game.Release().Tap("swing").TapAt(Game.Find<Button>("swing").ScreenBox.Centre);
-        Assert.Equal(2, _swings);
+        Assert.Equal((2, Tone.Grey), (_swings, SwingTone()));
+
+        Hud.stop_batting_controller();
+        Game.UntilGone("zone", within: 2);
+        Hud.show_batting_controller();
+        Hud.start_batting_controller(1, new RoundPlayInfo());
+        Game.See("zone", within: 2).Pass(0.5f);
+        Assert.Equal(Tone.Pink, SwingTone());
+        Game.Tap("swing");
+        Assert.Equal((3, Tone.Grey), (_swings, SwingTone()));
+
+        Tone? SwingTone() => Game.Find<Button>("swing").Node.FindAll<Widget>()
+            .Select(widget => widget.Background).OfType<DugoutLive.Art.Hud.RoundKey>().Single().Tone;
     }
 
     /// <summary>Only decided rounds count, each as a win or a loss of the local player in whichever role.</summary>
@@ -119,6 +149,25 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.False(Game.Sees("buffs"));
     }
 
+    /// <summary>The lamps show the count as it stands, strikes before balls, and go out for the next round.</summary>
+    [Fact]
+    public void The_count_lamps_go_out_for_the_next_round()
+    {
+        var lamps = Game.The<BallCountUi>().Node.FindAll<Lamp>().ToList();
+        Ui.show_ingame_ui(true);
+        List<string> seen = [];
+        foreach (var (strikes, balls) in new[] { (1, 0), (2, 1), (-1, -1), (0, 1) })
+        {
+            if (strikes < 0)
+                Hud.reset_ball_count_ui();
+            else
+                Hud.set_ball_count_ui(new RoundPlayInfo { strike_count = strikes, ball_count = balls });
+            seen.Add(string.Concat(lamps.Select(lamp => lamp.IsOn ? '1' : '0')));
+        }
+
+        Assert.Equal(["1000", "1110", "0000", "0010"], seen);
+    }
+
     [Theory]
     [InlineData(PlayerType.Hitter, "初球ヒット|heart|10%|魔球をヒット|heart|20%|ホームラン|heart|30%")]
     [InlineData(PlayerType.Pitcher, "初球ストライク|heart|5%|魔球でストライク|heart|10%|パーフェクト|heart|30%")]
@@ -168,6 +217,21 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
             seen,
             (wanted, got) => (wanted.Stars, wanted.Bursts) == (got.Stars, got.Bursts)
                 && wanted.Heard.SequenceEqual(got.Heard));
+
+        // After the change of sides the stars are the pitcher's: her feats at bat leave them dark, and of the record
+        // only her first strike lights one, in the list too.
+        Hud.set_local_user_play_type(PlayerType.Pitcher);
+        Assert.Equal("000", Stars());
+        Assert.Equal(["Star_effect_1"], Game.HearsEffects(() => Hud.set_bonus_event_ui(match)));
+        Assert.Equal("100", Stars());
+        Ui.show_ingame_ui(true);
+        Game.Tap("bonus_open");
+        Assert.Equal("star|ボーナスチャンス|初球ストライク|heart|5%|魔球でストライク|heart|10%|パーフェクト|heart|30%",
+            Game.ShownText(bonus));
+        Assert.Equal("100", string.Concat(bonus.FindAll<BonusEventListItem>()
+            .Select(row => row.Node.FindAll<Lamp>().Single().IsOn ? '1' : '0')));
+
+        string Stars() => string.Concat(stars.Select(star => star.IsOn ? '1' : '0'));
     }
 
     /// <summary>Each pitch of the skill has its toggle, with its picture, its name and its level.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using DugoutLive.Art;
+using DugoutLive.Engine.Widgets;
+using ZKGame;
 using ZKNet.IngameInfo;
 using static GlobalDefine;
 
@@ -71,19 +74,26 @@ public sealed class ResultScreenTests : HudTest
         Assert.Equal(0, _gameOvers);
     }
 
+    /// <summary>Her streamer takes each outcome in her own way, in the dress that she wears.</summary>
     [Theory]
-    [InlineData(IngameResult.Win, "WIN")]
-    [InlineData(IngameResult.Lose, "LOSE")]
-    [InlineData(IngameResult.Draw, "DRAW")]
-    [InlineData(IngameResult.None, null)]
-    public void Only_the_outcome_of_the_match_is_pictured(IngameResult result, string? outcome)
+    [InlineData(IngameResult.Win, "WIN", Attitude.Cheering)]
+    [InlineData(IngameResult.Lose, "LOSE", Attitude.Dejected)]
+    [InlineData(IngameResult.Draw, "DRAW", Attitude.Waving)]
+    [InlineData(IngameResult.None, null, null)]
+    public void Only_the_outcome_of_the_match_is_pictured(IngameResult result, string? outcome, Attitude? attitude)
     {
+        ZKUserInfoManager.instance.user_info.characters.Add(new() { id = 3, equip_info = new() { dress_id = 2 } });
         Open(new() { game_result = result }, vtuber: 3);
         Game.See("subscribers");
         Assert.Equal([.. outcome is null ? [] : new[] { $"outcome_{outcome}" }],
             new[] { "outcome_WIN", "outcome_LOSE", "outcome_DRAW" }.Where(Game.Sees));
-        if (outcome is not null)
-            Assert.Contains("streamer_3", Game.Shown(Ui.result_ui.Node.Find($"outcome_{outcome}")!));
+        if (outcome is null)
+            return;
+
+        var stage = Ui.result_ui.Node.Find($"outcome_{outcome}")!;
+        Assert.Contains("streamer_3", Game.Shown(stage));
+        var figure = stage.FindAll<Sprite>().Select(sprite => sprite.Picture).OfType<Portrait>().Single();
+        Assert.Equal((attitude, 2), (figure.Attitude, figure.Dress));
     }
 
     /// <summary>Each source has its row, with an arrow that points its way and, for a feat, a star once it is done.</summary>
