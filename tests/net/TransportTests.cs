@@ -91,7 +91,7 @@ public sealed class TransportTests : NetTest
         listener.Listen();
         var client = SocketClient.create();
         client.connectServer("127.0.0.1", Assert.IsType<IPEndPoint>(listener.LocalEndPoint).Port, is_domain: false);
-        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)), "No outcome.");
+        Patience.SpinUntil(() => !client.Status.IsConnecting, "the attempt to end");
         Assert.True(client.Status.IsConnected);
         using var peer = listener.Accept();
 
@@ -103,7 +103,7 @@ public sealed class TransportTests : NetTest
         var received = new byte[sent.Length];
         for (var count = 0; count < sent.Length;)
         {
-            Assert.True(peer.Poll(TimeSpan.FromMinutes(1), SelectMode.SelectRead), $"{count} of {sent.Length} came.");
+            Assert.True(peer.Poll(Patience.CutOff, SelectMode.SelectRead), $"{count} of {sent.Length} bytes came.");
             var read = peer.Receive(received.AsSpan(count, Math.Min(700, received.Length - count)));
             Assert.NotEqual(0, read);
             count += read;
@@ -161,7 +161,7 @@ public sealed class TransportTests : NetTest
         client.onConnected += outcomes.Add;
         client.connectServer("nowhere.invalid", Lobby.Port, is_domain: true);
 
-        Assert.True(SpinWait.SpinUntil(() => !client.Status.IsConnecting, TimeSpan.FromMinutes(1)), "No outcome.");
+        Patience.SpinUntil(() => !client.Status.IsConnecting, "the attempt to end");
         Lobby.Settle();
         Assert.Equal(["nowhere.invalid"], asked);
         Assert.Equal([false], outcomes);

@@ -122,20 +122,18 @@ public sealed class LinkTests : ServerTest
             using var peer = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             (peer.NoDelay, peer.ReceiveBufferSize) = (true, buffers);
             peer.Connect(server.Lobby.Address);
-            for (var turn = 0; server.Network.Links.Count == 0; turn++)
-            {
-                Assert.InRange(turn, 0, 10_000);
+            var accepting = Patience.OnWallClock("the server to take the slow peer's link");
+            while (server.Network.Links.Count == 0 && accepting.Lasts())
                 server.Pump();
-            }
 
             var link = Assert.Single(server.Network.Links);
             link.Socket.SendBufferSize = buffers;
             peer.Send(questions);
 
             var (incoming, answers) = (new AsyncObject(), new List<byte[]>());
-            for (var turn = 0; answers.Count <= asked.Length; turn++)
+            var answering = Patience.OnWallClock($"every answer, read {readsAtMost} bytes at a time");
+            while (answers.Count <= asked.Length && answering.Lasts())
             {
-                Assert.InRange(turn, 0, 100_000);
                 server.Pump();
                 if (!peer.Poll(0, SelectMode.SelectRead))
                     continue;
@@ -147,11 +145,9 @@ public sealed class LinkTests : ServerTest
 
             Assert.Equal((link.BytesSent, 0), (answers.Sum(answer => (long)answer.Length), incoming.size));
             peer.Shutdown(SocketShutdown.Both);
-            for (var turn = 0; server.Network.Links.Count > 0; turn++)
-            {
-                Assert.InRange(turn, 0, 10_000);
+            var closing = Patience.OnWallClock("the server to close the slow peer's link");
+            while (server.Network.Links.Count > 0 && closing.Lasts())
                 server.Pump();
-            }
 
             return answers;
         }
