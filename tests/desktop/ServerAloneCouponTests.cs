@@ -107,18 +107,18 @@ public sealed class ServerAloneCouponTests : IDisposable
         Assert.DoesNotContain("127.0.0.1", lines[^1]);
 
         // A listener on 0.0.0.0 refuses a friend who types an IPv6 address.
-        IPAddress[] own = [IPAddress.Loopback, IPAddress.Parse("192.0.2.2"), IPAddress.Parse("fd00::2")];
+        IPAddress[] own = [IPAddress.Loopback, IPAddress.Parse("203.0.113.9"), IPAddress.Parse("fd00::9")];
         Assert.Equal(
-            $"other machines reach this one as {Dns.GetHostName()}, 192.0.2.2",
+            $"other machines reach this one as {Dns.GetHostName()}, 203.0.113.9",
             ServerCommand.Listening(everywhere.Server, own).Last());
     }
 
     [Theory]
-    [InlineData("0.0.0.0", "192.0.2.2 198.51.100.7")]
-    [InlineData("::", "fd00::2 2001:db8::7")]
+    [InlineData("0.0.0.0", "203.0.113.9 198.51.100.7")]
+    [InlineData("::", "fd00::9 2001:db8::7")]
     public void A_server_on_every_address_is_reached_on_those_of_its_own_family(string listening, string reached)
     {
-        string[] own = ["127.0.0.1", "192.0.2.2", "::1", "fd00::2", "198.51.100.7", "2001:db8::7"];
+        string[] own = ["127.0.0.1", "203.0.113.9", "::1", "fd00::9", "198.51.100.7", "2001:db8::7"];
         var addresses = ThisMachine.ReachedOn(IPAddress.Parse(listening), own.Select(IPAddress.Parse));
         Assert.Equal(reached, string.Join(' ', addresses));
     }
@@ -133,6 +133,25 @@ public sealed class ServerAloneCouponTests : IDisposable
         using var inner = new InnerServer(play, settings, folder, new Logs(folder, TextWriter.Null), UsualFolder);
 
         Assert.Equal("https://192.0.2.7:8443/", inner.AwaitDeployment()?.PlatformUrl);
+    }
+
+    /// <summary>What the bench asks before each step, so as not to measure a game that waits behind a popup.</summary>
+    [Fact]
+    public void The_game_s_own_server_says_when_it_could_not_start_or_has_stopped()
+    {
+        File.WriteAllText(_folder.PathOf("file"), "");
+        var play = new PlayOptions(_folder.PathOf("game"), null, "", null);
+        var (folder, unmade) = (new DataFolder(_folder.PathOf("game")), new DataFolder(_folder.PathOf("file")));
+
+        var inner = new InnerServer(play, new(), folder, new Logs(folder, TextWriter.Null), UsualFolder);
+        Assert.NotNull(inner.AwaitDeployment());
+        Assert.Null(inner.Trouble);
+        inner.Dispose();
+        Assert.Equal("has stopped", inner.Trouble);
+
+        using var homeless = new InnerServer(play, new(), unmade, new Logs(folder, TextWriter.Null), UsualFolder);
+        Assert.Null(homeless.AwaitDeployment());
+        Assert.Equal("could not start", homeless.Trouble);
     }
 
     [Fact]

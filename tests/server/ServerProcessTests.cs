@@ -49,7 +49,7 @@ public sealed class ServerProcessTests : IDisposable
             return;
 
         using var signal = Process.Start("sh", ["-c", $"kill -TERM {second.Id}"]);
-        Assert.Equal((0, ""), (ExitCodeOf(second), second.StandardError.ReadToEnd()));
+        Assert.Equal((0, ""), (ExitCodeOf(second), ErrorsOf(second)));
     }
 
     public void Dispose()
@@ -57,7 +57,7 @@ public sealed class ServerProcessTests : IDisposable
         foreach (var process in _started)
         {
             process.Kill();
-            process.WaitForExit();
+            process.WaitForExit(Patience.CutOff);
             process.Dispose();
         }
 
@@ -69,6 +69,10 @@ public sealed class ServerProcessTests : IDisposable
         AwaitExit(process);
         return process.ExitCode;
     }
+
+    /// <summary>What a server that has ended wrote as errors. A child that outlived it could hold the pipe open.</summary>
+    private static string ErrorsOf(Process server) =>
+        Patience.Await(server.StandardError.ReadToEndAsync(), $"the errors of the server {server.Id} to end");
 
     private static void AwaitExit(Process process)
     {
@@ -87,7 +91,7 @@ public sealed class ServerProcessTests : IDisposable
         {
             // A server that says something else may still be running, and its errors end only with it.
             server.Kill();
-            Assert.Fail(string.Join('\n', lines) + server.StandardError.ReadToEnd());
+            Assert.Fail(string.Join('\n', lines) + ErrorsOf(server));
         }
         Assert.Equal(["lobby", "matches", "coupons (HTTPS)"], heard.Select(match => match.Groups[1].Value));
         Assert.Equal(3, heard.Select(match => match.Groups[2].Value).Distinct().Count());

@@ -5,8 +5,9 @@ using ZKNet.ZKUserData;
 namespace ZKGame;
 
 /// <summary>
-/// The single owner of the player's record and stored settings. Nobody patches the record: each answer of the server
-/// is handed in whole, and every query answers with a copy.
+/// The single owner of the player's record and stored settings. Nobody else changes the record: each answer of the
+/// server is handed in here, the whole record at a login and one character or the base fields otherwise, and every
+/// query answers with a copy.
 /// </summary>
 public sealed partial class ZKUserInfoManager
 {
