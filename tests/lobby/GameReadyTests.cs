@@ -155,6 +155,10 @@ public sealed class GameReadyTests : LobbyTest
         game.See("Socket_disconnected");
         Sandbox.StartServer();
         UntilOnline(game).Tap("1_Start_match").Tap("start").See("loading");
+
+        // The new search waits for its own answer, not the lost one's: the loading stays until the match begins.
+        game.Until(() => !game.Sees("loading"), what: "the end of the loading");
+        Assert.NotEqual(GlobalDefine.IngameState.None, game.MatchState);
     }
 
     [Fact]
