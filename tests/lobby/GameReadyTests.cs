@@ -117,13 +117,31 @@ public sealed class GameReadyTests : LobbyTest
         Assert.Equal([(true, "")], _results);
     }
 
+    /// <summary>
+    /// The cards stand three to a row, each row in the middle. Without a special pitch the charm leaves its row, which
+    /// closes up: the card left there stands under the middle one of the row above, with no empty place beside it.
+    /// </summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(10, true)]
-    public void The_charm_is_offered_only_with_a_special_pitch(short skill, bool isOffered)
+    [InlineData(1, false, "4")]
+    [InlineData(10, true, "4 5")]
+    public void The_charm_is_offered_only_with_a_special_pitch(short skill, bool isOffered, string lastRow)
     {
         var game = Sandbox.InLobby(account => account.Record.characters[0].pitching_skill.level = skill);
         Assert.Equal(isOffered, Open(game).See("item_4").Sees("item_5"));
+        game.Pass(1);
+
+        // Each place of the row by the first thing shown in it, the card's icon; an empty place reads "".
+        var cards = lastRow.Split(' ');
+        var places = game.RowsOf(game.Find<Widget>("item_4").Node.Parent!).Select(place => place.Split('|')[0]);
+        Assert.Equal(cards.Select(card => $"buff_item_icon_{card}"), places);
+
+        var (first, second) = (Box("item_1"), Box("item_2"));
+        var boxes = cards.Select(card => Box($"item_{card}")).ToList();
+        Assert.Equal(second.Centre.X, (boxes[0].Left + boxes[^1].Right) / 2, 1f);
+        foreach (var (left, right) in boxes.Zip(boxes.Skip(1)))
+            Assert.Equal(second.Left - first.Right, right.Left - left.Right, 1f);
+
+        Rect Box(string card) => game.Find<Widget>(card).VisibleBox;
     }
 
     [Fact]
@@ -137,6 +155,10 @@ public sealed class GameReadyTests : LobbyTest
         game.See("Socket_disconnected");
         Sandbox.StartServer();
         UntilOnline(game).Tap("1_Start_match").Tap("start").See("loading");
+
+        // The new search waits for its own answer, not the lost one's: the loading stays until the match begins.
+        game.Until(() => !game.Sees("loading"), what: "the end of the loading");
+        Assert.NotEqual(GlobalDefine.IngameState.None, game.MatchState);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using DugoutLive.Engine.Widgets;
 using ZKGame;
 using ZKNet;
 using ZKNet.Package;
 using ZKUI;
+using ZKUI.ZKLobby;
 using static DugoutLive.Game.Shorthand;
 using static GlobalDefine;
 
@@ -73,6 +75,41 @@ public sealed class ShopAndGuideRequestTests : LobbyTest
             Assert.True(game.Lobby.IsBlocked, $"The lobby takes taps at {game.World.Time} s.");
         game.Until(() => !game.Lobby.IsBlocked, within: 10);
         Assert.True(_wasHeld);
+    }
+
+    /// <summary>
+    /// A second purchase waits for its own answer, not the first one's: until it comes the lobby takes no taps, no
+    /// other card opens and nothing is revealed; then the reveal shows the second card's goods.
+    /// </summary>
+    [Fact]
+    public void A_second_purchase_waits_for_its_own_answer_and_reveals_its_own_goods()
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            (account.Record.gold, account.Record.cash) = (2000, 30);
+            account.Streamer(1).Stock(Shop_type.Daily, 103, 201, 301, 401, 501, 601);
+        }).OpenTab(LobbyBottomTabId.Shop);
+        game.Buy("Daily_2");
+
+        HoldBack(PackageType.Purchase_Shop_Item_Ack);
+        var other = game.Find<Widget>("Daily_5").VisibleBox.Centre;
+        game.Pick("Daily_6").Tap("ok").Until(() => game.Lobby.IsBlocked, within: 1);
+
+        // Another card, tapped while the answer is out, opens nothing.
+        game.TapAt(other);
+        for (var end = game.World.Time + 3; game.World.Time < end; game.Step())
+        {
+            Assert.True(game.Lobby.IsBlocked, $"The lobby takes taps at {game.World.Time} s.");
+            Assert.False(game.Sees("cancel"), $"A popup opens at {game.World.Time} s.");
+            Assert.False(game.Sees("reveal"), $"A reveal shows at {game.World.Time} s.");
+        }
+
+        var reveal = game.See("reveal", within: 10).The<RewardGet>().Node;
+        game.Until(() => game.PicturesOf(reveal) is not [], what: "the first picture of the reveal");
+        Assert.Equal(["gold_pile"], game.PicturesOf(reveal));
+        game.See("x 1500").SkipReveal();
+        Assert.True(_wasHeld);
+        Assert.Equal((2000 - 150 + 1500, 30 - 10), (User.get_user_gold(), User.get_user_cash()));
     }
 
     [Theory]

@@ -96,11 +96,13 @@ public sealed partial class Shop
         }
 
         // A box bursts before its pieces show, whether it was sold on its own card or as one of the day's deals.
-        var prize = bought.shop_type == Shop_type.BatBox
-            ? new Prize(Price_type.Box, bought.slot)
-            : ResourceManager.instance.get_shop_daily_deal_data(bought.item_id) is { } deal
-                ? new Prize(deal.REWARD_TYPE, deal.Reward_Value)
-                : default;
+        var prize = bought.shop_type switch
+        {
+            Shop_type.BatBox => new Prize(Price_type.Box, bought.slot),
+            Shop_type.Daily when ResourceManager.instance.get_shop_daily_deal_data(bought.item_id) is { } deal =>
+                new Prize(deal.REWARD_TYPE, deal.Reward_Value),
+            _ => default,
+        };
         prize.Reveal(_selected_vtuber_id, reward);
     }
 }

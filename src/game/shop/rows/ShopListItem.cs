@@ -6,7 +6,6 @@ namespace ZKUI.ZKLobby;
 public abstract class ShopListItem : Component
 {
     private readonly UIDragScrollView_Ex _list_item_drag_scrollview = new();
-    private readonly Widget _item_frame = Stack();
 
     /// <summary>A hidden row leaves the list, which closes up over it.</summary>
     public void set_visible(bool visible) => Node.Widget?.IsShown = visible;
@@ -22,5 +21,5 @@ public abstract class ShopListItem : Component
     }
 
     protected void Frame(params IEnumerable<Component> content) =>
-        AttachTo(Stack(_item_frame.Holding(content)).With(_list_item_drag_scrollview));
+        AttachTo(Stack(content).With(_list_item_drag_scrollview));
 }
