@@ -171,6 +171,24 @@ public sealed class TransportTests : NetTest
         Assert.False(client.Status.IsConnected);
     }
 
+    [Fact]
+    public void An_attempt_whose_lookup_answers_after_the_client_is_disposed_dials_nobody()
+    {
+        // The answer comes once the attempt has been given up on, and names an address where a server now listens.
+        var answer = new TaskCompletionSource<IPAddress[]>();
+        List<bool> outcomes = [];
+        var client = SocketClient.create((_, _) => answer.Task);
+        client.onConnected += outcomes.Add;
+        client.connectServer("lobby", Lobby.Port, is_domain: true);
+        client.Dispose();
+        Lobby.Open();
+        answer.SetResult([IPAddress.Loopback]);
+        Patience.SpinUntil(() => !client.Status.IsConnecting, "the abandoned attempt to end");
+        Lobby.Settle();
+
+        Assert.Equal((0, 0, false), (outcomes.Count, Lobby.Connections, client.Status.IsConnected));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -112,8 +112,11 @@ public sealed partial class SocketClient : IDisposable
     {
         _queue.OpenLinks.Remove(this);
         lock (_gate)
+        {
             (onConnected, onDisconnected) = (null, null);
-        _disposal.Cancel();
+            _disposal.Cancel();
+        }
+
         disconnect();
     }
 }
