@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using CsCheck;
@@ -85,15 +86,8 @@ public sealed class TransportTests : NetTest
     public void A_peer_that_reads_slowly_gets_exactly_the_bytes_that_were_sent_in_order()
     {
         // A small receive buffer, emptied a little at a time, leaves the sender room for part of a packet at a time.
-        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        listener.ReceiveBufferSize = 1024;
-        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        listener.Listen();
         var client = SocketClient.create();
-        client.connectServer("127.0.0.1", Assert.IsType<IPEndPoint>(listener.LocalEndPoint).Port, is_domain: false);
-        Patience.SpinUntil(() => !client.Status.IsConnecting, "the attempt to end");
-        Assert.True(client.Status.IsConnected);
-        using var peer = listener.Accept();
+        using var peer = PeerOf(client, receiveBuffer: 1024);
 
         var packets = Enumerable.Range(0, 40).Select(i => Patterned(i % 8 == 0 ? 32768 : 16 + 97 * i, i)).ToList();
         byte[] sent = [.. packets.SelectMany(packet => packet)];
@@ -111,14 +105,48 @@ public sealed class TransportTests : NetTest
 
         // How far the two agree: the whole way.
         Assert.Equal(sent.Length, received.AsSpan().CommonPrefixLength(sent));
+    }
 
-        static byte[] Patterned(int size, int index)
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3, 7, 2)]
+    [InlineData(-1)]
+    [InlineData(1, -1, 5, -300, 2)]
+    public void Packets_that_the_socket_takes_a_piece_at_a_time_reach_the_peer_whole_and_in_order(params int[] takes)
+    {
+        // Each send takes only part of what it is offered, in turn so many bytes or all but so many, and at least one.
+        // It finishes on another thread, so that the packets behind it queue up.
+        var (sends, taken) = (0, 0);
+        var client = SocketClient.create(transmit: async (socket, bytes) =>
         {
-            var packet = Framed(size, (PackageType)index);
-            for (var i = 8; i < size; i++)
-                packet[i] = (byte)(index * 7 + i);
-            return packet;
+            var take = takes[sends++ % takes.Length];
+            await Task.Yield();
+            var piece = bytes[..Math.Clamp(take > 0 ? take : bytes.Length + take, 1, bytes.Length)];
+            var count = await socket.SendAsync(piece);
+            taken += count;
+            return count;
+        });
+        using var peer = PeerOf(client);
+
+        var packets = new[] { 16, 17, 300, 2049, 16, 4000 }.Select(Patterned).ToList();
+        ConcurrentQueue<(bool Success, int Size)> outcomes = [];
+        foreach (var packet in packets)
+            Assert.True(client.send(packet, packet.Length, (success, _, size) => outcomes.Enqueue((success, size))));
+        Patience.SpinUntil(() => outcomes.Count == packets.Count, "every packet's send to end");
+
+        // Every byte that the socket took has left it, and the peer reads them all.
+        var received = new byte[taken];
+        for (var count = 0; count < received.Length;)
+        {
+            Assert.True(peer.Poll(Patience.CutOff, SelectMode.SelectRead), $"{count} of {taken} bytes came.");
+            var read = peer.Receive(received.AsSpan(count));
+            Assert.NotEqual(0, read);
+            count += read;
         }
+
+        Assert.Equal(packets.Select(packet => (true, packet.Length)), outcomes);
+        Assert.Equal(Convert.ToHexString([.. packets.SelectMany(packet => packet)]), Convert.ToHexString(received));
+        Assert.True(sends > packets.Count);
     }
 
     [Fact]
@@ -141,6 +169,24 @@ public sealed class TransportTests : NetTest
 
         Assert.Equal([false], outcomes);
         Assert.False(client.Status.IsConnected);
+    }
+
+    [Fact]
+    public void An_attempt_whose_lookup_answers_after_the_client_is_disposed_dials_nobody()
+    {
+        // The answer comes once the attempt has been given up on, and names an address where a server now listens.
+        var answer = new TaskCompletionSource<IPAddress[]>();
+        List<bool> outcomes = [];
+        var client = SocketClient.create((_, _) => answer.Task);
+        client.onConnected += outcomes.Add;
+        client.connectServer("lobby", Lobby.Port, is_domain: true);
+        client.Dispose();
+        Lobby.Open();
+        answer.SetResult([IPAddress.Loopback]);
+        Patience.SpinUntil(() => !client.Status.IsConnecting, "the abandoned attempt to end");
+        Lobby.Settle();
+
+        Assert.Equal((0, 0, false), (outcomes.Count, Lobby.Connections, client.Status.IsConnected));
     }
 
     [Theory]
@@ -233,6 +279,29 @@ public sealed class TransportTests : NetTest
 
     internal static byte[] Framed(int size, PackageType type, byte fill = 0) =>
         [.. BitConverter.GetBytes(size), .. BitConverter.GetBytes((int)type), .. Enumerable.Repeat(fill, size - 8)];
+
+    /// <summary>A packet whose bytes follow from their places and its index, so that one out of place shows.</summary>
+    private static byte[] Patterned(int size, int index)
+    {
+        var packet = Framed(size, (PackageType)index);
+        for (var i = 8; i < size; i++)
+            packet[i] = (byte)(index * 7 + i);
+        return packet;
+    }
+
+    /// <summary>Connects a client to a bare socket of the test's own, which reads only when the test does.</summary>
+    private static Socket PeerOf(SocketClient client, int? receiveBuffer = null)
+    {
+        using var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        if (receiveBuffer is { } bytes)
+            listener.ReceiveBufferSize = bytes;
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        client.connectServer("127.0.0.1", Assert.IsType<IPEndPoint>(listener.LocalEndPoint).Port, is_domain: false);
+        Patience.SpinUntil(() => !client.Status.IsConnecting, "the attempt to end");
+        Assert.True(client.Status.IsConnected);
+        return listener.Accept();
+    }
 
     private List<(PackageType Type, long Frame)> Received()
     {

@@ -42,7 +42,12 @@ public sealed partial class SocketClient
         try
         {
             socket = new(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            await socket.ConnectAsync(address, port, _disposal.Token).ConfigureAwait(false);
+            ValueTask connecting;
+
+            // Begun under the lock, which Dispose cancels under, so that nothing dials out once it has returned.
+            lock (_gate)
+                connecting = socket.ConnectAsync(address, port, _disposal.Token);
+            await connecting.ConfigureAwait(false);
 
             // Knocking on a closed port of this machine for long enough ends with a socket that has dialled itself.
             if (!Equals(socket.LocalEndPoint, socket.RemoteEndPoint))

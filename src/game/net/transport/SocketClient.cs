@@ -15,19 +15,26 @@ public sealed partial class SocketClient : IDisposable
     private readonly Lock _gate = new();
     private readonly SocketDataManager _queue;
     private readonly NameLookup _lookUp;
+    private readonly Transmit _transmit;
     private readonly CancellationTokenSource _disposal = new();
     private Socket? _socket;
     private Task<bool> _lastSend = Task.FromResult(true);
     private LinkStatus _status;
 
-    private SocketClient(SocketDataManager queue, NameLookup lookUp)
+    private SocketClient(SocketDataManager queue, NameLookup lookUp, Transmit transmit)
     {
-        (_queue, _lookUp) = (queue, lookUp);
+        (_queue, _lookUp, _transmit) = (queue, lookUp, transmit);
         queue.OpenLinks.Add(this);
     }
 
     /// <summary>Finds the addresses that a name stands for, in the order in which to try them.</summary>
     public delegate Task<IPAddress[]> NameLookup(string name, CancellationToken cancellation);
+
+    /// <summary>
+    /// Hands a socket the bytes of a packet that it has not taken yet, and says how many it took: perhaps fewer, and
+    /// the rest are then offered again.
+    /// </summary>
+    public delegate ValueTask<int> Transmit(Socket socket, ReadOnlyMemory<byte> bytes);
 
     public delegate void EventConnected(bool success);
 
@@ -49,8 +56,9 @@ public sealed partial class SocketClient : IDisposable
     }
 
     /// <param name="lookUp">How names are looked up; the system's resolver unless given.</param>
-    public static SocketClient create(NameLookup? lookUp = null) =>
-        new(SocketDataManager.Instance, lookUp ?? Dns.GetHostAddressesAsync);
+    /// <param name="transmit">How bytes are handed to the socket; its own send unless given.</param>
+    public static SocketClient create(NameLookup? lookUp = null, Transmit? transmit = null) =>
+        new(SocketDataManager.Instance, lookUp ?? Dns.GetHostAddressesAsync, transmit ?? SendAsyncObject.OwnSend);
 
     /// <summary>Starts one attempt. A numeric address that is malformed fails before this returns.</summary>
     public void connectServer(string server_ip, int port, bool is_domain)
@@ -77,7 +85,8 @@ public sealed partial class SocketClient : IDisposable
             _status.BytesSent += dataSize;
         }
 
-        _lastSend = new SendAsyncObject(socket, byteData.AsSpan(0, dataSize), callback).SendAfter(_lastSend);
+        _lastSend = new SendAsyncObject(socket, byteData.AsSpan(0, dataSize), callback, _transmit)
+            .SendAfter(_lastSend);
         if (_lastSend is not { IsCompletedSuccessfully: true, Result: false })
             return true;
 
@@ -103,8 +112,11 @@ public sealed partial class SocketClient : IDisposable
     {
         _queue.OpenLinks.Remove(this);
         lock (_gate)
+        {
             (onConnected, onDisconnected) = (null, null);
-        _disposal.Cancel();
+            _disposal.Cancel();
+        }
+
         disconnect();
     }
 }
