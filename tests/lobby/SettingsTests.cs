@@ -109,6 +109,27 @@ public sealed class SettingsTests : LobbyTest
         game.Pass(0.5f).Tap("menu");
     }
 
+    /// <summary>
+    /// The player has left the game service between the two tries, so the second has to sign in again: it asks the
+    /// server only once it knows the id, and links that one.
+    /// </summary>
+    [Fact]
+    public void A_second_link_after_a_lost_one_waits_for_its_own_sign_in()
+    {
+        var game = Open(Sandbox.InLobby()).Tap("link");
+        Sandbox.CutLinks(game);
+        game.See("ERROR : Socket_disconnected");
+        UntilOnline(game).Until(() => !game.Lobby.IsBlocked, what: "the lobby to take taps after the lost link");
+        LocalGameService.instance.Node.Destroy();
+        Assert.False(JexSocial.GooglePlayService.instance.was_login());
+
+        game.Tap("link").Tap("confirm").UntilGone("confirm").See("連携済み");
+        var service = JexSocial.GooglePlayService.instance.get_user_id();
+        Assert.NotEqual("", service);
+        var linked = Sandbox.Saved(game.World.Host.DeviceId).LinkedId;
+        Assert.Equal((service, service), (linked, User.get_config_info().platform_id));
+    }
+
     [Fact]
     public void The_notice_of_a_link_may_be_confirmed_in_the_frame_that_takes_the_settings_away()
     {

@@ -4,6 +4,8 @@ using DugoutLive.Engine.Widgets;
 using DugoutLive.Game;
 using Jex;
 using ZKGame;
+using ZKNet;
+using ZKNet.Package;
 using ZKUI;
 using ZKUI.ZKRanking;
 using static GlobalDefine;
@@ -89,6 +91,41 @@ public sealed class RankingJourneyTests : LobbyTest
             row.Split('|')[^1], NumberStyles.AllowThousands, CultureInfo.InvariantCulture)).ToList();
         Assert.Equal(likes.Distinct().OrderDescending(), likes);
         Assert.Equal(20, rows[..20].Select(row => row.Split('|')[^3]).Distinct().Count());
+    }
+
+    /// <summary>
+    /// Back on the players' tab after a minute away, when the ranking has moved, the list is asked for again: until the
+    /// answer comes the tab shows no rows, and then those of the new answer, not the ones seen before.
+    /// </summary>
+    [Fact]
+    public void The_user_ranking_seen_again_later_waits_for_its_new_answer()
+    {
+        var relay = Sandbox.AddRelay();
+        var game = Sandbox.InLobby();
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 12_345);
+        game.Tap("2_Ranking").See("own_rank/12,345").Tap("ranking/tab_1").UntilGone("own_rank").See("0_1");
+
+        Sandbox.EarnLikes(game.World.Host.DeviceId, 1, 1_000);
+        Sandbox.MoveClock(TimeSpan.FromMinutes(1));
+        game.Minimise(1);
+        var wasHeld = false;
+        relay.Schedule = packet =>
+        {
+            var isHeld = !wasHeld && PacketTable.TypeOf(packet) == PackageType.UserRanking_Ack;
+            wasHeld |= isHeld;
+            return [(packet, isHeld ? TimeSpan.FromSeconds(4) : TimeSpan.Zero)];
+        };
+        game.Tap("ranking/tab_0").Until(() => game.All<UserRanking>() is [_], what: "the players' tab");
+        for (var end = game.World.Time + 2; game.World.Time < end; game.Step())
+        {
+            var tab = game.The<UserRanking>();
+            Assert.True(game.RowsOf(ListOf(tab)) is [], $"The list shows rows at {game.World.Time} s.");
+            Assert.True(game.Shown(game.Find<Widget>("own_rank").Node) is [], $"Her row shows at {game.World.Time} s.");
+        }
+
+        game.See("own_rank/13,345", within: 10);
+        Assert.True(wasHeld);
+        Assert.Equal(21, game.RowsOf(ListOf(game.The<UserRanking>())).Count);
     }
 
     [Fact]
