@@ -15,7 +15,7 @@ public sealed class MatchSessionTests : NetTest
 
     private readonly List<Request_Error> _outcomes = [];
 
-    public MatchSessionTests() => LogIn();
+    public MatchSessionTests() => LogIn(Welcome(new() { id = 5, active = true }, new() { id = 6 }));
 
     private static IngameLoadInfo.Param Match =>
         Assert.IsType<IngameLoadInfo.Param>(SceneMgr.instance.get_current_scene_info()?.data);
@@ -206,6 +206,25 @@ public sealed class MatchSessionTests : NetTest
         Assert.Equal([Request_Error.Game_End_Room], _outcomes);
         Assert.False(Session.is_matching_state_notify);
         Assert.Null(Session.matchingMgr);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(6)] // one that she has not made her debut with
+    public void A_rejoin_notice_that_names_a_vtuber_the_player_does_not_have_is_refused_and_noted(int vtuber)
+    {
+        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
+        notice.setUserInfo([new(new PlayUserInfo { account_id = Account, character_info = new() { id = vtuber } })]);
+        Answer(notice);
+
+        Session.restart_ingame_matching(_outcomes.Add);
+
+        Assert.Equal([Request_Error.Game_End_Room], _outcomes);
+        Assert.Null(Session.matchingMgr);
+        Assert.Contains($"VTuber {vtuber}", Assert.Single(Game.World.Problems.Take()).Message, StringComparison.Ordinal);
+        Game.Pass(11);
+        Assert.Equal((0, Elsewhere), (Ingame.Connections, Scene));
     }
 
     [Fact]

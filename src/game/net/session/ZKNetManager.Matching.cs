@@ -22,20 +22,37 @@ public sealed partial class ZKNetManager
         BeginMatchSession(account_id, selected_character_id, item_list)
             .match_start(EndingOnFailure(callback_request_match), EndMatchSession);
 
-    /// <summary>Uses up the stored notice. Without one that names the player, it fails with Game_End_Room.</summary>
+    /// <summary>
+    /// Uses up the stored notice. Without one that names the player with a VTuber of hers, it fails with
+    /// Game_End_Room.
+    /// </summary>
     public void restart_ingame_matching(Action<Request_Error>? callback_request_match)
     {
         (var notice, _notify_matching_reconnect) = (_notify_matching_reconnect, null);
-        var account = ZKUserInfoManager.instance.get_user_account_id();
-        if (notice?.UnpackEntries()?.FirstOrDefault(entry => entry.account_id == account) is { } own)
+        if (notice is not null && OwnEntryOf(notice) is { } vtuber)
         {
-            BeginMatchSession(account, own.character_info.id, [])
+            BeginMatchSession(ZKUserInfoManager.instance.get_user_account_id(), vtuber, [])
                 .match_reconnect(notice, EndingOnFailure(callback_request_match), EndMatchSession);
         }
         else
         {
             callback_request_match?.Invoke(Request_Error.Game_End_Room);
         }
+    }
+
+    // The match, and the lobby after it, are hers: a VTuber that she does not have would leave both without a cast.
+    private int? OwnEntryOf(MatchingState_Reconnect_Notify notice)
+    {
+        var account = ZKUserInfoManager.instance.get_user_account_id();
+        if (notice.UnpackEntries()?.FirstOrDefault(entry => entry.account_id == account) is not { } own)
+            return null;
+
+        var vtuber = own.character_info.id;
+        if (ZKUserInfoManager.instance.get_user_character_info(vtuber) is not null)
+            return vtuber;
+
+        World.Problems.Record($"A match to rejoin names VTuber {vtuber}, whom the player does not have");
+        return null;
     }
 
     private MatchingManager BeginMatchSession(int account, int vtuber, IEnumerable<int> items)
