@@ -5,13 +5,24 @@ namespace DugoutLive.Tests;
 /// <summary>Small rounds of the scenarios of `./dev soak`.</summary>
 public abstract class ShortSoak
 {
-    /// <summary>Answers what happened how often.</summary>
-    protected static OrderedDictionary<string, int> Play(string scenario, int round, int size)
+    /// <summary>Answers what happened how often. A round of the whole size is played as `./dev soak` plays it.</summary>
+    protected static OrderedDictionary<string, int> Play(string scenario, int round, int? size = null, int seed = 1)
     {
-        var played = new Round(seed: 1, round, size);
-        Scenarios.All.Single(each => each.Name == scenario).Play(played);
+        var chosen = Scenarios.All.Single(each => each.Name == scenario);
+        var played = new Round(seed, round, size ?? chosen.Size);
+        chosen.Play(played);
         return played.Counts;
     }
+}
+
+/// <summary>Whole rounds of `./dev soak` that have found a fault, played again from their seeds.</summary>
+public sealed class SeededSoakTests : ShortSoak
+{
+    [Theory]
+    [InlineData("game-packets", 852195697, 16)] // a match to rejoin that named a VTuber whom she does not have
+    [InlineData("matches", 437115404, 45)] // the turn that she came back in, lost to a silent link
+    public void A_round_that_once_failed_passes(string scenario, int seed, int round) =>
+        Play(scenario, round, seed: seed);
 }
 
 public sealed class ShortSoakTests : ShortSoak

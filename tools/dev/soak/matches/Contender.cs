@@ -28,8 +28,7 @@ internal sealed class Contender
     private DateTimeOffset _lastHome;
     private bool _hasBeenAway;
 
-    /// <summary>Since when on the wire she has owed a play of her own, and her turns as pitcher that have opened since.</summary>
-    private (int Since, HashSet<(int, int)> Turns)? _comeback;
+    private Comeback? _comeback;
 
     public Contender(Sandbox sandbox, Round round, string name, Ledger ledger, Storm storm)
     {
@@ -130,14 +129,15 @@ internal sealed class Contender
         if (!IsHerTurn(game))
             return;
 
-        _comeback = (_ledger.Now, []);
+        _comeback = new(_ledger.Now, TurnOf(game));
         _round.Count("restored in her own turn");
     }
 
     /// <summary>Fails once she has let her pitch go to the server's time-out in turns that nothing else disturbed.</summary>
     private void WatchComeback(Player game)
     {
-        if (_ledger.HasPlayedSince(_account, _comeback!.Value.Since))
+        var comeback = _comeback!;
+        if (_ledger.HasPlayedSince(_account, comeback.Since))
         {
             _round.Count("back in play after it");
             _comeback = null;
@@ -146,13 +146,27 @@ internal sealed class Contender
         {
             _comeback = null;
         }
-        else if (game.Pitching is { _state: TurnPlayDefender.DefenderState.Pitcher_pitching_control } && _storm.IsWhole
-            && _comeback.Value.Turns.Add(TurnOf(game)))
+        else if (game.Pitching is { _state: TurnPlayDefender.DefenderState.Pitcher_pitching_control }
+            && comeback.Seen.Add(TurnOf(game)) && _storm.IsWhole)
         {
             Round.Require(
-                _comeback.Value.Turns.Count < TurnsToPlayAgain,
+                ++comeback.OpenedWhole < TurnsToPlayAgain,
                 $"Restored in her turn, she has not played since, through {TurnsToPlayAgain - 1} turns as pitcher.");
         }
+    }
+
+    /// <summary>
+    /// Since when on the wire she has owed a play of her own, and the turns that she has seen open since. Only those
+    /// that opened on a whole network count: neither the turn that she came back in, which the storm may yet take from
+    /// her, nor one that opens before the storm has calmed.
+    /// </summary>
+    private sealed class Comeback(int since, (int, int) turn)
+    {
+        public int Since => since;
+
+        public HashSet<(int, int)> Seen { get; } = [turn];
+
+        public int OpenedWhole { get; set; }
     }
 
     private static void TakeUp(Player game, Random random)
