@@ -1,4 +1,5 @@
 using Jex;
+using ZKGame;
 using ZKIngame;
 using ZKIngame.IngameInfo;
 using ZKNet;
@@ -225,6 +226,32 @@ public sealed class MatchSessionTests : NetTest
         Assert.Contains($"VTuber {vtuber}", Assert.Single(Game.World.Problems.Take()).Message, StringComparison.Ordinal);
         Game.Pass(11);
         Assert.Equal((0, Elsewhere), (Ingame.Connections, Scene));
+    }
+
+    /// <summary>
+    /// A record that gives her a VTuber whom the tables lack, whole at a login or merged from any answer, has that
+    /// VTuber left out and noted, so that a rejoin notice cannot send her into a match and a lobby without a cast.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_vtuber_whom_the_tables_lack_stays_out_of_her_record_and_so_out_of_a_rejoin(bool atLogin)
+    {
+        PackageHeader answer = atLogin
+            ? Welcome(new() { id = 5, active = true }, new() { id = 9, active = true })
+            : new SyncCharacter_Noti { user_info = RecordOf(new() { id = 9, active = true }) };
+        var noted = Assert.Throws<PlayerException>(() => Answer(answer));
+        Assert.Contains("VTuber 9", noted.Message, StringComparison.Ordinal);
+        Assert.Null(ZKUserInfoManager.instance.user_info.FindCharacter(9));
+
+        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
+        notice.setUserInfo([new(new PlayUserInfo { account_id = Account, character_info = new() { id = 9 } })]);
+        Answer(notice);
+        Session.restart_ingame_matching(_outcomes.Add);
+
+        Assert.Equal([Request_Error.Game_End_Room], _outcomes);
+        Assert.Null(Session.matchingMgr);
+        Assert.Contains("VTuber 9", Assert.Single(Game.World.Problems.Take()).Message, StringComparison.Ordinal);
     }
 
     [Fact]

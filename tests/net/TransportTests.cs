@@ -238,6 +238,13 @@ public sealed class TransportTests : NetTest
     public void Garbage_in_every_kind_of_packet_breaks_nothing(int seed)
     {
         var random = new Random(seed);
+
+        // To note that a packet names something which does not exist is the right way to meet it; to throw is not.
+        Game.Stepped += () =>
+        {
+            if (Game.World.Problems.All.All(problem => problem.Exception is null))
+                Game.World.Problems.Take();
+        };
         LogIn();
         GoTo(Jex.JexGlobal.SCENE_NAME_PRELOAD_LOBBY);
         ZKGame.RankingManager.instance.set_selected_vtuber_id(1);

@@ -72,6 +72,48 @@ public sealed class RankingJourneyTests : LobbyTest
         Assert.Equal(likes.Distinct().OrderDescending(), likes);
     }
 
+    /// <summary>
+    /// A server that names a VTuber whom the tables lack, in place of the first, has her left out and noted: the
+    /// steps and the rows hold only pictures that can be taken.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "VTuber 9")]
+    [InlineData(0, null)] // taken for an empty slot, which is no oddity
+    public void A_VTuber_whom_the_tables_lack_is_left_out_of_the_ranking(int stranger, string? noted)
+    {
+        var relay = Sandbox.AddRelay();
+        var game = Sandbox.InLobby();
+        List<string> problems = [];
+        game.Stepped += () => problems.AddRange(game.World.Problems.Take().Select(problem => problem.Message));
+        relay.Tamper = packet => PacketTable.Decode(packet) is VTuberInfo_Ack answer
+            ? Renamed(answer, stranger).ToBytes()
+            : packet;
+        Sandbox.MoveClock(TimeSpan.FromHours(1));
+        game.Tap("2_Ranking").Tap("ranking/tab_1").UntilGone("own_rank")
+            .Until(() => game.All<RankingListItem>() is [_, ..]);
+
+        var tab = game.The<VTuberRanking>().Node;
+        var pictures = tab.FindAll<Sprite>().Select(sprite => sprite.Picture).OfType<Snapshot>().ToList();
+        Assert.All(pictures, picture => picture.Build());
+        Assert.Equal(["streamer_2", "streamer_3"],
+            pictures.OfType<Portrait>().Where(portrait => portrait.Crop == Crop.Figure).Select(Player.DrawingOf));
+        Assert.Equal([.. Enumerable.Range(2, 7).Select(vtuber => $"{vtuber - 2}_{vtuber}"), "7_1"],
+            game.All<RankingListItem>().Select(row => row.Node.Name));
+        var oddities = problems.Distinct().ToList();
+        Assert.Equal(noted is null ? 0 : 1, oddities.Count);
+        Assert.All(oddities, oddity => Assert.Contains(noted!, oddity, StringComparison.Ordinal));
+
+        static VTuberInfo_Ack Renamed(VTuberInfo_Ack answer, int stranger)
+        {
+            answer.set_vtuber_infos(answer.get_vtuber_infos().Select(vtuber =>
+            {
+                vtuber.id = vtuber.id == 1 ? stranger : vtuber.id;
+                return vtuber;
+            }));
+            return answer;
+        }
+    }
+
     // The best twenty of the week in rank order, the first three with a medal in place of a number, and a gap below.
     [Fact]
     public void The_user_ranking_lists_the_best_players_in_rank_order()

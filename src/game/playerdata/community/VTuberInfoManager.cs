@@ -20,10 +20,11 @@ public sealed class VTuberInfoManager
 
     public static VTuberInfoManager instance => PerWorld<VTuberInfoManager>.Value ??= new();
 
+    /// <summary>Takes the records of the VTubers that the tables know.</summary>
     public void set_vtuber_list(
         List<VTuberInfo> vtuber_list, int next_vtuber_info_update_time, int next_vtuber_info_reset_time)
     {
-        _vtuber_list = vtuber_list.Copies();
+        _vtuber_list = vtuber_list.Where(vtuber => KnownCast.Admits(vtuber.id, "The VTuber ranking")).Copies();
         (_next_update_time, _next_reset_time) = (next_vtuber_info_update_time, next_vtuber_info_reset_time);
     }
 

@@ -40,6 +40,7 @@ public sealed partial class ZKUserInfoManager
     public void set_user_info(in UserInfo info)
     {
         _user_info = info.Copy();
+        _user_info.characters.RemoveAll(character => !IsInTheCast(character));
         AnnounceUpdate();
         onReplaceUserInfo.Handlers?.Invoke();
     }
@@ -47,7 +48,7 @@ public sealed partial class ZKUserInfoManager
     /// <summary>Merges one character. If that earns an achievement, the event waits until the server has it.</summary>
     public void set_user_info(UserInfo_vtuber info)
     {
-        user_info.set_user_info_vtuber(info);
+        Merge(info);
         var session = ZKNetManager.instance;
         if (update_achievements())
             session.lobbyDataDelivery.send_app_quest_update_req(session.selected_vtuber_id, user_info.app_quest);
@@ -86,9 +87,21 @@ public sealed partial class ZKUserInfoManager
 
     private static void AnnounceUpdate() => onUpdateUserInfo.Handlers?.Invoke();
 
+    // A match, a lobby and every screen of hers picture her: a character whom the tables lack is left out.
+    private static bool IsInTheCast(CharacterInfo character) => KnownCast.Admits(character.id, "The player's record");
+
+    /// <summary>An answer that names a character whom the tables lack still brings the base fields.</summary>
+    private void Merge(UserInfo_vtuber info)
+    {
+        if (IsInTheCast(info.character_info))
+            user_info.set_user_info_vtuber(info);
+        else
+            user_info.set_user_info_base(info);
+    }
+
     private void ZKLobbySocketDelivery_onAppQuestUpdateAck(Request_Error error, int current_time, UserInfo_vtuber info)
     {
-        user_info.set_user_info_vtuber(info);
+        Merge(info);
         AnnounceUpdate();
     }
 }
