@@ -179,6 +179,28 @@ public sealed class ServerAloneCouponTests : IDisposable
         Assert.Equal((ERROR, BnAPI.UnreadableReply), Redeem(SignUp(alone.Server), "PLAYBALL"));
     }
 
+    [Fact]
+    public void A_usual_folder_whose_authority_another_server_is_still_replacing_is_said_to_be_busy()
+    {
+        var busy = Path.Combine(UsualFolder, PlatformCertificate.LockName);
+        using var replacing = LockFile.Hold(busy);
+        var options = new ServerOptions
+        {
+            DataFolder = _folder.PathOf("alone"),
+            AuthorityFolder = UsualFolder,
+            AuthorityWait = TimeSpan.Zero,
+            Report = _problems.Add,
+        };
+
+        using (ServerCommand.Start(options) ?? throw new InvalidOperationException("No server."))
+        {
+        }
+
+        var told = Assert.Single(_problems).Message;
+        _problems.Clear();
+        Assert.Contains($"{busy} was busy: another server was replacing", told, StringComparison.Ordinal);
+    }
+
     private ServerThread RunAlone(string saves, IPAddress? listening = null, string? usual = null)
     {
         var options = new ServerOptions

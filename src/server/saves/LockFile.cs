@@ -21,7 +21,7 @@ public static class LockFile
 
     /// <summary>
     /// A lock that is held cannot be opened even to be read, whereas one on a disk that may not be written can; a lock
-    /// that could not be made is not there.
+    /// that could not be made is not there. One that is let go of in between counts as not held.
     /// </summary>
     private static bool IsHeld(string path)
     {
