@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Runtime;
 using DugoutLive.Desktop.Audio;
 using DugoutLive.Game;
+using DugoutLive.Server;
 using ZKTable;
 
 namespace DugoutLive.Desktop;
@@ -38,7 +39,7 @@ internal static class PlayCommand
     public static int Play(PlayOptions options, Action<GameLoop> run)
     {
         var folder = new DataFolder(options.DataPath);
-        using var claim = Claim(folder);
+        using var claim = Claim(folder, Console.Error);
         if (claim is null || ReadInstallation(folder) is not var (deviceId, deployment))
             return 1;
 
@@ -106,17 +107,23 @@ internal static class PlayCommand
         }
     }
 
-    private static IDisposable? Claim(DataFolder folder)
+    /// <summary>Null when the folder cannot be used, after telling the player why.</summary>
+    internal static IDisposable? Claim(DataFolder folder, TextWriter errors)
     {
         try
         {
             return folder.Claim();
         }
+        catch (LockHeldException held)
+        {
+            errors.WriteLine(
+                $"Cannot use the data folder: {held.Message} Close any other copy of the game, "
+                + "or choose another folder with --data.");
+            return null;
+        }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(
-                $"Cannot use the data folder: {exception.Message} Close any other copy of the game, "
-                + "or choose another folder with --data.");
+            errors.WriteLine($"Cannot use the data folder: {exception.Message} Choose another folder with --data.");
             return null;
         }
     }

@@ -15,6 +15,9 @@ public sealed record ServerOptions
     /// </summary>
     public string? AuthorityFolder { get; init; }
 
+    /// <summary>How long a start waits for another server that is replacing the authority.</summary>
+    public TimeSpan AuthorityWait { get; init; } = PlatformCertificate.LongestWait;
+
     /// <summary>Loopback unless asked otherwise, because a login is a bare id.</summary>
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 

@@ -1,5 +1,6 @@
 using DugoutLive.Desktop;
 using DugoutLive.Game;
+using DugoutLive.Server;
 
 namespace DugoutLive.Tests;
 
@@ -66,8 +67,43 @@ public sealed class PlayCommandTests
         using var temporary = new TemporaryFolder();
         var folder = new DataFolder(temporary.PathOf("not/made/yet"));
         using (folder.Claim())
-            Assert.Throws<IOException>(folder.Claim);
+            Assert.Throws<LockHeldException>(folder.Claim);
         folder.Claim().Dispose();
+    }
+
+    /// <summary>The game's line and its server's: only a held lock means that another copy uses the folder.</summary>
+    [Theory]
+    [InlineData("held by another copy", true)]
+    [InlineData("a file in its place", false)]
+    [InlineData("inside a file", false)]
+    [InlineData("folders in place of its locks", false)]
+    public void Closing_another_copy_is_advised_only_when_one_holds_the_data_folder(string folder, bool held)
+    {
+        using var temporary = new TemporaryFolder();
+        var path = temporary.PathOf(folder == "inside a file" ? "file/saves" : "saves");
+        if (folder == "inside a file")
+            File.WriteAllText(temporary.PathOf("file"), "");
+        else if (folder == "a file in its place")
+            File.WriteAllText(path, "");
+        else
+            Directory.CreateDirectory(path);
+        if (folder == "folders in place of its locks")
+            Array.ForEach(["game.lock", "server.lock"], name => Directory.CreateDirectory(Path.Combine(path, name)));
+        using var game = held ? new DataFolder(path).Claim() : null;
+        using var server = held ? DatabaseFile.Claim(path) : null;
+
+        Assert.Null(PlayCommand.Claim(new DataFolder(path), _errors));
+        string[] lines = [
+            Assert.Single(_errors.ToString().TrimEnd().Split('\n')),
+            Assert.Throws<ServerException>(() => DatabaseFile.Claim(path)).Message,
+        ];
+
+        Assert.All(lines, line =>
+        {
+            Assert.Contains(path, line, StringComparison.Ordinal);
+            Assert.Contains("another folder with --data", line, StringComparison.Ordinal);
+            Assert.Equal(held, line.Contains("Close any other copy", StringComparison.Ordinal));
+        });
     }
 
     private int Run(string line)

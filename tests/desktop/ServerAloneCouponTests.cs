@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using DugoutLive.Desktop;
 using DugoutLive.Game;
 using DugoutLive.Server;
@@ -99,29 +100,38 @@ public sealed class ServerAloneCouponTests : IDisposable
     {
         using var alone = RunAlone("alone");
         using var everywhere = RunAlone("everywhere", IPAddress.Any);
+        IPAddress[] own = [IPAddress.Loopback, IPAddress.Parse("203.0.113.9")];
 
-        Assert.Equal(3, ServerCommand.Listening(alone.Server, ThisMachine.Addresses).Count());
-        var lines = ServerCommand.Listening(everywhere.Server, ThisMachine.Addresses).ToList();
+        Assert.Equal(3, ServerCommand.Listening(alone.Server, own, "ballpark", LeadingTo("203.0.113.9")).Count());
+        var lines = ServerCommand.Listening(everywhere.Server, own, "ballpark", LeadingTo("203.0.113.9")).ToList();
         Assert.StartsWith("lobby listening on 0.0.0.0:", lines[0]);
-        Assert.StartsWith($"other machines reach this one as {Dns.GetHostName()}", lines[^1]);
-        Assert.DoesNotContain("127.0.0.1", lines[^1]);
-
-        // A listener on 0.0.0.0 refuses a friend who types an IPv6 address.
-        IPAddress[] own = [IPAddress.Loopback, IPAddress.Parse("203.0.113.9"), IPAddress.Parse("fd00::9")];
-        Assert.Equal(
-            $"other machines reach this one as {Dns.GetHostName()}, 203.0.113.9",
-            ServerCommand.Listening(everywhere.Server, own).Last());
+        Assert.Equal("other machines reach this one as ballpark, 203.0.113.9", lines[^1]);
     }
 
+    /// <summary>
+    /// A friend who types an address of the other family is refused, and so is one who types a name that leads only
+    /// there, or to no address of this machine.
+    /// </summary>
     [Theory]
-    [InlineData("0.0.0.0", "203.0.113.9 198.51.100.7")]
-    [InlineData("::", "fd00::9 2001:db8::7")]
-    public void A_server_on_every_address_is_reached_on_those_of_its_own_family(string listening, string reached)
+    [InlineData("0.0.0.0", "203.0.113.9", "ballpark 203.0.113.9 198.51.100.7")]
+    [InlineData("0.0.0.0", "127.0.1.1", "ballpark 203.0.113.9 198.51.100.7")]
+    [InlineData("0.0.0.0", "fd00::9", "203.0.113.9 198.51.100.7")]
+    [InlineData("::", "127.0.1.1 203.0.113.9 fd00::9", "ballpark fd00::9 2001:db8::7")]
+    [InlineData("::", "127.0.1.1 203.0.113.9", "fd00::9 2001:db8::7")]
+    [InlineData("::", "2001:db8::99", "fd00::9 2001:db8::7")]
+    [InlineData("::", "", "fd00::9 2001:db8::7")]
+    public void A_server_on_every_address_is_reached_on_those_of_its_own_family(
+        string listening, string named, string reached)
     {
         string[] own = ["127.0.0.1", "203.0.113.9", "::1", "fd00::9", "198.51.100.7", "2001:db8::7"];
-        var addresses = ThisMachine.ReachedOn(IPAddress.Parse(listening), own.Select(IPAddress.Parse));
-        Assert.Equal(reached, string.Join(' ', addresses));
+        var ways = ThisMachine.ReachedOn(
+            IPAddress.Parse(listening), own.Select(IPAddress.Parse), "ballpark", LeadingTo(named));
+        Assert.Equal(reached, string.Join(' ', ways));
     }
+
+    /// <summary>Where this machine's name leads, of any family, in place of its resolver's answer.</summary>
+    private static Func<string, AddressFamily, IEnumerable<IPAddress>> LeadingTo(string addresses) => (name, _) =>
+        name == "ballpark" ? addresses.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(IPAddress.Parse) : [];
 
     [Fact]
     public void A_lobby_that_the_settings_name_leads_to_coupons_on_that_machine_too()
@@ -177,6 +187,28 @@ public sealed class ServerAloneCouponTests : IDisposable
         var settings = new Deployment { PlatformUrl = alone.Server.Platform.Url };
         Deployment.Current = InnerServer.LeadingTo(new("127.0.0.1", 8888), settings, unwritable);
         Assert.Equal((ERROR, BnAPI.UnreadableReply), Redeem(SignUp(alone.Server), "PLAYBALL"));
+    }
+
+    [Fact]
+    public void A_usual_folder_whose_authority_another_server_is_still_replacing_is_said_to_be_busy()
+    {
+        var busy = Path.Combine(UsualFolder, PlatformCertificate.LockName);
+        using var replacing = LockFile.Hold(busy);
+        var options = new ServerOptions
+        {
+            DataFolder = _folder.PathOf("alone"),
+            AuthorityFolder = UsualFolder,
+            AuthorityWait = TimeSpan.Zero,
+            Report = _problems.Add,
+        };
+
+        using (ServerCommand.Start(options) ?? throw new InvalidOperationException("No server."))
+        {
+        }
+
+        var told = Assert.Single(_problems).Message;
+        _problems.Clear();
+        Assert.Contains($"{busy} was busy: another server was replacing", told, StringComparison.Ordinal);
     }
 
     private ServerThread RunAlone(string saves, IPAddress? listening = null, string? usual = null)

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
+using DugoutLive.Server;
 
 namespace DugoutLive.Tests;
 
@@ -28,6 +29,36 @@ public sealed class PlatformServiceTests : ServerTest
         Assert.True(EndsWithin(handshake), "a handshake that began before the stop was not ended by it");
         Assert.Empty(Sandbox.TakeProblems());
         Assert.True(EndsWithin(idle.ReadAsync(new byte[1]).AsTask()), "the stop left an idle connection open");
+    }
+
+    /// <summary>The certificate is disposed once the stop returns, so no conversation may outlive it.</summary>
+    [Fact]
+    public void A_stop_returns_only_once_the_conversations_in_flight_have_ended()
+    {
+        using var authority = PlatformCertificate.MakeForThisRun();
+        using var certificate = ServiceCertificate.Issue(authority, IPAddress.Loopback);
+        var (reporting, idleHasEnded) = (new TaskCompletionSource<bool>(), new TaskCompletionSource<bool>());
+        var hasEnded = false;
+        var listener = new HttpsListener(
+            new ServerOptions { DataFolder = "", Report = _ => { } },
+            certificate,
+            answer: _ => throw new InvalidOperationException("A fault of the service's own."),
+            report: _ =>
+            {
+                // Caught in flight by the stop, this conversation goes on until the stop has ended the idle one.
+                reporting.SetResult(true);
+                Patience.Await(idleHasEnded.Task, "the stop to end an idle connection");
+                Volatile.Write(ref hasEnded, true);
+            });
+        using var idle = Handshake(new TcpClient(), listener.Address);
+        _ = idle.ReadAsync(new byte[1]).AsTask().ContinueWith(_ => idleHasEnded.SetResult(true), TaskScheduler.Default);
+        using var faulty = Handshake(new TcpClient(), listener.Address);
+        faulty.Write("POST / HTTP/1.1\r\nContent-Length: 1\r\n\r\n."u8);
+        Patience.Await(reporting.Task, "the service to report its fault");
+
+        listener.Dispose();
+
+        Assert.True(Volatile.Read(ref hasEnded), "the stop returned while a conversation was still in flight");
     }
 
     private static SslStream Handshake(TcpClient client, IPEndPoint address)

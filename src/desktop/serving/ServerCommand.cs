@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using System.Net.Sockets;
 using DugoutLive.Game;
 using DugoutLive.Server;
 using Jex;
@@ -71,7 +72,7 @@ internal static class ServerCommand
         if (server is null)
             return 1;
 
-        foreach (var line in Listening(server, ThisMachine.Addresses))
+        foreach (var line in Listening(server, ThisMachine.Addresses, ThisMachine.Name, ThisMachine.LookUp))
             Console.WriteLine(line);
         server.Run(signals.Token);
         return 0;
@@ -82,7 +83,10 @@ internal static class ServerCommand
     /// on every address also says what a friend may type to reach it.
     /// </summary>
     /// <param name="own">This machine's addresses, from which those that the server answers on are picked.</param>
-    internal static IEnumerable<string> Listening(LocalServer server, IEnumerable<IPAddress> own)
+    /// <param name="name">This machine's name, if it has one.</param>
+    /// <param name="lookUp">Where a name leads.</param>
+    internal static IEnumerable<string> Listening(LocalServer server, IEnumerable<IPAddress> own, string? name,
+        Func<string, AddressFamily, IEnumerable<IPAddress>> lookUp)
     {
         var listening = server.Lobby.Address.Address;
         yield return $"lobby listening on {server.Lobby.Address}";
@@ -90,8 +94,7 @@ internal static class ServerCommand
         yield return $"coupons (HTTPS) listening on {server.Platform.Address}";
         if (ThisMachine.IsEvery(listening))
         {
-            var ways = ThisMachine.ReachedOn(listening, own).Select(address => $"{address}");
-            ways = ThisMachine.Name is { } name ? ways.Prepend(name) : ways;
+            var ways = ThisMachine.ReachedOn(listening, own, name, lookUp);
             yield return $"other machines reach this one as {string.Join(", ", ways)}";
         }
     }

@@ -1,4 +1,5 @@
 using System.Text;
+using DugoutLive.Server;
 
 namespace DugoutLive.Desktop;
 
@@ -17,10 +18,11 @@ internal sealed class DataFolder(string path)
     /// Makes the folder and keeps other games out of it until the result is disposed, as two would overwrite each
     /// other's settings. The system lifts the claim when the process ends, however it ends.
     /// </summary>
+    /// <exception cref="LockHeldException">Another game holds the folder.</exception>
     public IDisposable Claim()
     {
         Create();
-        return File.Open(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        return LockFile.Hold(PathOf("game.lock"));
     }
 
     public void Create()

@@ -48,9 +48,41 @@ public static class ThisMachine
         listening.Equals(IPAddress.Any) || listening.Equals(IPAddress.IPv6Any);
 
     /// <summary>
-    /// Which of the addresses of this machine a server that listens on every address answers on from elsewhere. A
-    /// listener takes one family, so a friend who types an address of the other is refused.
+    /// The addresses of one family that a name leads to by this machine's resolver: none, when it knows none. To the
+    /// answer for this machine's own name the runtime adds all the machine's addresses, of either family, so only an
+    /// answer for the family asked for tells.
     /// </summary>
-    public static IEnumerable<IPAddress> ReachedOn(IPAddress listening, IEnumerable<IPAddress> own) =>
-        own.Where(address => address.AddressFamily == listening.AddressFamily && !IPAddress.IsLoopback(address));
+    public static IReadOnlyList<IPAddress> LookUp(string name, AddressFamily family)
+    {
+        try
+        {
+            return [.. Dns.GetHostAddresses(name, family).Where(address => address.AddressFamily == family)];
+        }
+        catch (SocketException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// The name and the addresses of this machine that a friend may type to reach a server that listens on every
+    /// address. A listener takes one family, so a friend who types an address of the other is refused, and so is one
+    /// who types a name that leads only there: the name is given only when it leads to an address that the server
+    /// answers on. This machine's hosts file often gives its name a loopback address, while other machines look it up
+    /// in the network's names, so one of those counts too.
+    /// </summary>
+    /// <param name="own">This machine's addresses.</param>
+    /// <param name="name">This machine's name, if it has one.</param>
+    /// <param name="lookUp">Where a name leads, as <see cref="LookUp"/> finds.</param>
+    public static IEnumerable<string> ReachedOn(IPAddress listening, IEnumerable<IPAddress> own, string? name,
+        Func<string, AddressFamily, IEnumerable<IPAddress>> lookUp)
+    {
+        var family = listening.AddressFamily;
+        var answering = own.Where(address => address.AddressFamily == family).ToList();
+        var addresses = answering.Where(address => !IPAddress.IsLoopback(address)).Select(address => $"{address}");
+        return name is not null && lookUp(name, family).Any(Answers) ? addresses.Prepend(name) : addresses;
+
+        bool Answers(IPAddress address) =>
+            address.AddressFamily == family && (IPAddress.IsLoopback(address) || answering.Contains(address));
+    }
 }

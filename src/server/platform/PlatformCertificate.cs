@@ -19,7 +19,7 @@ public static class PlatformCertificate
     private const int YearsValid = 10;
 
     /// <summary>Making an authority takes a moment; this is many times as long.</summary>
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(20);
 
@@ -30,9 +30,11 @@ public static class PlatformCertificate
             : null;
 
     /// <summary>Makes a new one on the first run, and in place of one that is damaged or has expired.</summary>
-    internal static X509Certificate2 LoadOrMake(string folder)
+    /// <param name="longestWait">How long to wait for another server that is replacing it.</param>
+    /// <exception cref="LockHeldException">The other server was still replacing it after the wait.</exception>
+    internal static X509Certificate2 LoadOrMake(string folder, TimeSpan? longestWait = null)
     {
-        var identity = ReadUsable(folder) ?? Replace(folder);
+        var identity = ReadUsable(folder) ?? Replace(folder, longestWait ?? LongestWait);
         return X509Certificate2.CreateFromPem(PublicPart(identity), identity);
     }
 
@@ -40,7 +42,7 @@ public static class PlatformCertificate
     /// Two servers that start at once must not each keep an authority of their own, so one replaces it while the
     /// other waits, and then takes the new one.
     /// </summary>
-    private static string Replace(string folder)
+    private static string Replace(string folder, TimeSpan longestWait)
     {
         var path = Path.Combine(folder, FileName);
 
@@ -50,7 +52,7 @@ public static class PlatformCertificate
         else
             Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
-        using (Claim(Path.Combine(folder, LockName)))
+        using (Claim(Path.Combine(folder, LockName), longestWait))
         {
             if (ReadUsable(folder) is { } madeMeanwhile)
                 return madeMeanwhile;
@@ -71,18 +73,18 @@ public static class PlatformCertificate
         return ReadUsable(folder) ?? throw new InvalidDataException($"{path} cannot be read back.");
     }
 
-    /// <summary>Holds the lock file until disposed. It stays behind, since deleting it would let two hold it.</summary>
-    private static FileStream Claim(string path)
+    /// <summary>Holds the lock file until disposed.</summary>
+    private static FileStream Claim(string path, TimeSpan longestWait)
     {
         for (var waited = TimeSpan.Zero; ; waited += Pause)
         {
             try
             {
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+                return LockFile.Hold(path);
             }
-            catch (IOException) when (waited < LongestWait && File.Exists(path))
+            catch (IOException) when (waited < longestWait && File.Exists(path))
             {
-                // Another server holds it.
+                // Another server is replacing the authority, or has just let go of the lock.
                 Thread.Sleep(Pause);
             }
         }

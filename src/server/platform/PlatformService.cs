@@ -60,7 +60,16 @@ public sealed class PlatformService : IDisposable
         var folder = options.AuthorityFolder ?? options.DataFolder;
         try
         {
-            return PlatformCertificate.LoadOrMake(folder);
+            return PlatformCertificate.LoadOrMake(folder, options.AuthorityWait);
+        }
+        catch (LockHeldException busy)
+        {
+            options.Report(new Problem(
+                "Coupons work only in a game that runs its own server, since "
+                + $"{Path.Combine(folder, PlatformCertificate.LockName)} was busy: another server was replacing their "
+                + "authority.",
+                busy));
+            return PlatformCertificate.MakeForThisRun();
         }
         catch (Exception unkept) when (unkept is IOException or UnauthorizedAccessException or InvalidDataException)
         {

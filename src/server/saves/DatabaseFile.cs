@@ -24,13 +24,17 @@ internal static class DatabaseFile
     {
         try
         {
-            return File.Open(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write,
-                FileShare.None);
+            return LockFile.Hold(Path.Combine(folder, "server.lock"));
+        }
+        catch (LockHeldException held)
+        {
+            throw new ServerException($"Cannot use the saves in {folder}: {held.Message} Close any other copy of "
+                + "the game or its server, or choose another folder with --data.", held);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new ServerException($"Cannot use the saves in {folder}: {error.Message} Close any other copy of "
-                + "the game or its server, or choose another folder with --data.", error);
+            throw new ServerException(
+                $"Cannot use the saves in {folder}: {error.Message} Choose another folder with --data.", error);
         }
     }
 
