@@ -106,6 +106,11 @@ public sealed class ServerAloneCouponTests : IDisposable
         var lines = ServerCommand.Listening(everywhere.Server, own, "ballpark", LeadingTo("203.0.113.9")).ToList();
         Assert.StartsWith("lobby listening on 0.0.0.0:", lines[0]);
         Assert.Equal("other machines reach this one as ballpark, 203.0.113.9", lines[^1]);
+
+        // A machine with nothing but loopback in that family says so, rather than leave the line unfinished.
+        var bare = ServerCommand.Listening(everywhere.Server, [IPAddress.Loopback, IPAddress.IPv6Loopback], null,
+            LeadingTo("")).Last();
+        Assert.Equal("other machines cannot reach this one: it has no IPv4 address but loopback", bare);
     }
 
     /// <summary>

@@ -94,10 +94,15 @@ internal static class ServerCommand
         yield return $"coupons (HTTPS) listening on {server.Platform.Address}";
         if (ThisMachine.IsEvery(listening))
         {
-            var ways = ThisMachine.ReachedOn(listening, own, name, lookUp);
-            yield return $"other machines reach this one as {string.Join(", ", ways)}";
+            var ways = ThisMachine.ReachedOn(listening, own, name, lookUp).ToList();
+            yield return ways.Count > 0
+                ? $"other machines reach this one as {string.Join(", ", ways)}"
+                : $"other machines cannot reach this one: it has no {FamilyOf(listening)} address but loopback";
         }
     }
+
+    private static string FamilyOf(IPAddress address) =>
+        address.AddressFamily == AddressFamily.InterNetworkV6 ? "IPv6" : "IPv4";
 
     private static Option<int?> PortOption(string option, string use, int usual) => CommandLine.NumberOption(
         option, $"The port of the {use} (default: {usual}; 0 takes a free one)", IPEndPoint.MaxPort);
