@@ -44,6 +44,20 @@ public sealed class TrainingScreenTests : LobbyTest
         Assert.Equal($"streamer_1|{next}", rows[2]);
     }
 
+    /// <summary>A level that no item id can hold, which only a server that talks nonsense sends, breaks nothing.</summary>
+    [Theory]
+    [InlineData(-1001, 0)]
+    [InlineData(30000, 10)]
+    public void A_level_that_no_id_can_hold_still_shows_her_ten_stars(short level, int lit)
+    {
+        var game = Sandbox.InLobby(account => account.Record.characters[0].training[0].level = level)
+            .OpenTab(LobbyBottomTabId.Training).Tap("1_Training_status_type").Tap("1_Batting_power");
+        var stars = game.RowsOf(game.ListIn("training_status_item"))[1].Split('|');
+
+        Assert.Equal((10, lit), (stars.Count(shown => shown.EndsWith("star", StringComparison.Ordinal)
+            || shown.EndsWith("star_empty", StringComparison.Ordinal)), stars.Count(shown => shown == "star")));
+    }
+
     /// <summary>
     /// Her batting power completed at level 4: 113 before, 116 after, and a fourth star of ten. The dance lesson has a
     /// beat of its own, which stops as she leaves it.

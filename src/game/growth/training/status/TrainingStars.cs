@@ -1,4 +1,5 @@
 using ZKTable;
+using static GlobalDefine;
 
 namespace ZKUI.ZKLobby;
 
@@ -15,13 +16,15 @@ public sealed class TrainingStars : Component
         AttachTo(_row);
     }
 
+    /// <summary>
+    /// The stars are counted from the tables: a level from a server that talks nonsense may be one that no id can hold.
+    /// </summary>
     /// <returns>The star of that level.</returns>
-    public Sprite? Show(int trainingId)
+    public Sprite? Show(int vtuber, Status_type stat, int level)
     {
-        var items = GrowthItems.Of(ZKTableUtil.get_vtuber_id(trainingId));
-        var level = ZKTableUtil.get_level_to_id(trainingId);
-        var top = level;
-        while (items.get_training_info(trainingId - level + top + 1) is not null)
+        var items = GrowthItems.Of(vtuber);
+        var top = 0;
+        while (items.get_training_info(ZKTableUtil.get_training_id(vtuber, stat, top + 1)) is not null)
             top++;
 
         while (_stars.Count < top)

@@ -69,7 +69,7 @@ public sealed partial class TrainingStatusItemListItem : LevelRow
         _label_status.Text = GrowthItems.StatName(_item_status_type);
         _label_status_value.Text = $"{value}";
         (_label_gain.Text, _gain.IsShown) = ($"+{gain}", gain > 0);
-        _stars.Show(ZKTableUtil.get_training_id(_selected_vtuber_id, _item_status_type, level));
+        _stars.Show(_selected_vtuber_id, _item_status_type, level);
 
         int ValueAt(int each) => Drill.get_status_value_with_level(_selected_vtuber_id, _item_status_type, each);
     }

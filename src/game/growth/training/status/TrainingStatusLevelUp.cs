@@ -35,6 +35,6 @@ public sealed partial class TrainingStatusLevelUp : LevelUpScene<TrainingStatusL
         _label_current_status_level.Text = GrowthItems.LevelText(level);
         _label_pre_status_value.Text = $"{before}";
         _label_current_status_value.Show(before, Drill.get_status_value_with_level(vtuber, stat, level));
-        _stars.Show(param.training_id)?.Node.Pulsing(0.3f, 0.6f);
+        _stars.Show(vtuber, stat, level)?.Node.Pulsing(0.3f, 0.6f);
     }
 }
