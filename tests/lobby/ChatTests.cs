@@ -112,8 +112,7 @@ public sealed class ChatTests : LobbyTest
         game.Stepped += () =>
         {
             var now = game.All<MSGListItem>().Where(row => row.Node.IsActive).ToHashSet();
-            heard.AddRange(now.Except(shown).Select(row => row.Node.FindAll<Label>().Last().Text)
-                .Select(line => line[(line.LastIndexOf(MSGListItem.MSG_COLOR, StringComparison.Ordinal) + 8)..^3]));
+            heard.AddRange(now.Except(shown).Select(row => WordsOf(row.Node.FindAll<Label>().Last().Text)));
             shown = now;
         };
 
@@ -124,6 +123,58 @@ public sealed class ChatTests : LobbyTest
         game.Until(() => heard.Count(about.Contains) >= 4, within: 20, what: "four lines about the outcome");
 
         Assert.All(heard.SkipWhile(line => !about.Contains(line)), line => Assert.Contains(outcome, about[line]));
+    }
+
+    /// <summary>
+    /// Each round opens with the viewers cheering her on in her role in it, at bat or on the mound, and again in the
+    /// other role after the change of sides.
+    /// </summary>
+    [Theory]
+    [InlineData(IngameUserType.Attacker)]
+    [InlineData(IngameUserType.Defender)]
+    public void Each_round_opens_with_the_viewers_greeting_her_role_in_it(IngameUserType first)
+    {
+        using var match = new StagedMatch(first, listed: [IngameState.GameInit]);
+        var game = match.Game;
+        ZKUserInfoManager.instance.user_info.characters.Add(new() { id = 1 });
+        var script = ResourceManager.instance.get_zktable_for_character(1)!;
+        var about = Enum.GetValues<MSG_Situation_type>()
+            .SelectMany(situation => script.get_chatting_text_data_list(situation, 1000)
+                .Select(row => (Line: Shorthand.GameText(row.Chatting_Text), situation)))
+            .ToLookup(said => said.Line, said => said.situation);
+        MSG_Situation_type[] greetings = first == IngameUserType.Attacker
+            ? [MSG_Situation_type.Hitter_appear, MSG_Situation_type.Pitcher_appear]
+            : [MSG_Situation_type.Pitcher_appear, MSG_Situation_type.Hitter_appear];
+
+        var chat = game.The<ChattingManager>().Node;
+        List<(int Round, string Line)> greeted = [];
+        var (round, shown, settled) = (0, new HashSet<string>(), 0);
+        game.Stepped += () =>
+        {
+            // A row that fades out at the top is still the same row.
+            var now = game.Shown(chat).Where(text => text.Contains(MSGListItem.MSG_COLOR, StringComparison.Ordinal))
+                .Select(text => text.TrimStart('~')).ToHashSet();
+            // A line that the viewers were writing as the last round ended may still come in its first frames.
+            settled = game.MatchState is IngameState.TurnOver or IngameState.TurnReady ? settled + 1 : 0;
+            if (settled > 2)
+                greeted.AddRange(now.Except(shown).Select(row => (round, WordsOf(row))));
+            shown = now;
+        };
+
+        match.Publish(IngameState.TurnOver, IngameState.TurnReady);
+        Greeted();
+        (round, match.Round.runner_count) = (1, 1);
+        match.Record.set_next_round();
+        match.Record.set_next_turn();
+        match.Publish(IngameState.TurnResult);
+        game.UntilState(IngameState.TurnResult);
+        match.Publish(IngameState.TurnOver, IngameState.TurnReady);
+        Greeted();
+
+        Assert.All(greeted, said => Assert.Contains(greetings[said.Round], about[said.Line]));
+
+        void Greeted() => game.UntilState(IngameState.TurnReady).Until(
+            () => greeted.Count(said => said.Round == round) >= 2, within: 10, $"two lines in round {round + 1}");
     }
 
     /// <summary>The badge is tinted in the level's colour, which for the middle levels is not that of the name.</summary>
@@ -153,6 +204,10 @@ public sealed class ChatTests : LobbyTest
         game.Tap("chat_toggle").UntilGone("chat_off");
         Assert.True(column.get_visible());
     }
+
+    /// <summary>The viewer's words in a row of the chat, without her name or the colours.</summary>
+    private static string WordsOf(string row) =>
+        row[(row.LastIndexOf(MSGListItem.MSG_COLOR, StringComparison.Ordinal) + MSGListItem.MSG_COLOR.Length)..^3];
 
     private static IEnumerable<MSGListItem> Rows(ChattingManager chat) =>
         chat.Node.FindAll<MSGListItem>().Where(row => row.Node.IsActive);

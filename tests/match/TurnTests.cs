@@ -1,4 +1,5 @@
 using System.Globalization;
+using DugoutLive.Art.Hud;
 using Jex;
 using ZKGame;
 using ZKIngame.State;
@@ -155,9 +156,12 @@ public sealed class TurnTests
         Assert.Equal(Vector2.Zero, MittOf(game));
     }
 
-    /// <summary>The pitch clock's last seconds are counted, each with one pop, and at 0 the controls go.</summary>
+    /// <summary>
+    /// The pitch clock's last seconds are counted, each with one pop, on violet and from 3 on orange, and at 0 the
+    /// controls go.
+    /// </summary>
     [Theory]
-    [InlineData("12 10 9 9 4 0")]
+    [InlineData("12 10 9 9 4 3 0")]
     [InlineData("1 0")]
     public void The_pitch_clock_counts_its_last_seconds(string clock)
     {
@@ -182,6 +186,8 @@ public sealed class TurnTests
             {
                 var isNew = left != counted;
                 Assert.Equal((left.ToString(CultureInfo.InvariantCulture), isNew), (number.Text, pop.IsPlaying));
+                var face = game.Find<DugoutLive.Engine.Widgets.Widget>("countdown").Background as RoundKey;
+                Assert.Equal(left <= 3 ? "orange" : "violet", Shades.NameOf(face?.Tone));
                 counted = left;
             }
 

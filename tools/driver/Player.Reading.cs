@@ -23,6 +23,16 @@ public sealed partial class Player
     public string ShownText(Node part) => string.Join('|', Shown(part));
 
     /// <summary>
+    /// The texts under a node, in layout order, each with the colour that it is written in: a gain from a loss, a
+    /// feat done from one to do.
+    /// </summary>
+    public List<(string Text, Colour Colour)> InkOf(Node part) =>
+    [
+        .. part.Subtree().Where(node => node.IsActiveInWorld).Select(node => node.Widget).OfType<Label>()
+            .Where(label => label.Text.Length > 0 && IsDrawn(label)).Select(label => (label.Text, label.Colour)),
+    ];
+
+    /// <summary>
     /// Every place in a list's layout, in order, each read as <see cref="ShownText"/>. A row that keeps its room but
     /// shows nothing reads as "", so a gap in the list is seen as a player sees it.
     /// </summary>

@@ -1,3 +1,4 @@
+using DugoutLive.Art;
 using DugoutLive.Engine.Widgets;
 using ZKIngame.Ui;
 using ZKNet.IngameInfo;
@@ -13,12 +14,21 @@ public sealed class PitchingControlTests : HudTest, PitcherPitchingControlInterf
 
     private float Gauge => Game.The<Pitcher_hud>().get_timing_size();
 
+    /// <summary>The ring turns from pink to gold to green as it closes: its colour tells how true a release goes.</summary>
     [Fact]
     public void A_release_on_the_closed_ring_goes_where_it_was_aimed_and_an_early_one_strays()
     {
-        Start().Press("joystick").Move(new Vector2(55, -500)).Until(() => Gauge == 0).Release();
+        List<string> rings = [];
+        Start().Press("joystick").Move(new Vector2(55, -500)).See("timing").Until(() =>
+        {
+            var ring = Shades.NameOf(Game.Find<Widget>("timing").Tint);
+            if (rings.Count == 0 || rings[^1] != ring)
+                rings.Add(ring);
+            return Gauge == 0;
+        }).Release();
         Assert.Equal((0, false, new Vector2(0.5f, -1)), Assert.Single(_throws), Close);
         Assert.Equal(Vector2.Zero, _aims[0]);
+        Assert.Equal(["pink", "gold", "green"], rings);
 
         Hud.stop_pitching_controller();
         Game.UntilGone("joystick");
@@ -30,17 +40,24 @@ public sealed class PitchingControlTests : HudTest, PitcherPitchingControlInterf
         Assert.InRange(Math.Max(Math.Abs(target.X), Math.Abs(target.Y)), float.Epsilon, accuracy);
     }
 
+    /// <summary>The chosen pitch is pink, a special one that is not chosen gold, and any other night blue.</summary>
     [Fact]
     public void A_special_pitch_is_only_offered_when_allowed()
     {
         var slot = Pitches.FindIndex(id => ZKTableUtil.get_unique_id(id) > 900);
         Start(Pitches[slot], allowsSpecial: false);
         Assert.Equal((false, Pitches[0]), (Game.Sees($"pitch_{slot}"), Hud.get_selected_pitch_id()));
+        Assert.Equal(["pink", "night", "night"], Tones());
 
-        Start(Pitches[1], allowsSpecial: true);
+        Start(Pitches[1], allowsSpecial: true).See($"pitch_{slot}");
         Assert.Equal(Pitches[1], Hud.get_selected_pitch_id());
+        Assert.Equal(["night", "pink", "night", "gold"], Tones());
         Game.Tap($"pitch_{slot}");
         Assert.Equal((Pitches[slot], Pitches[slot]), (Assert.Single(_selected), Hud.get_selected_pitch_id()));
+        Assert.Equal(["night", "night", "night", "pink"], Tones());
+
+        List<string> Tones() => [.. Enumerable.Range(0, 4).Where(toggle => Game.Sees($"pitch_{toggle}"))
+            .Select(toggle => Shades.NameOf((Game.Find<Toggle>($"pitch_{toggle}").Background as ButtonFace)?.Tone))];
     }
 
     [Fact]

@@ -231,6 +231,10 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
         Assert.Equal("100", string.Concat(bonus.FindAll<BonusEventListItem>()
             .Select(row => row.Node.FindAll<Lamp>().Single().IsOn ? '1' : '0')));
 
+        // The share of a feat that is done is written in pink, the others' in slate.
+        Assert.Equal(["5% pink", "10% slate", "30% slate"], bonus.FindAll<BonusEventListItem>()
+            .Select(row => Game.InkOf(row.Node)[^1]).Select(share => $"{share.Text} {Shades.NameOf(share.Colour)}"));
+
         string Stars() => string.Concat(stars.Select(star => star.IsOn ? '1' : '0'));
     }
 

@@ -96,7 +96,10 @@ public sealed class ResultScreenTests : HudTest
         Assert.Equal((attitude, 2), (figure.Attitude, figure.Dress));
     }
 
-    /// <summary>Each source has its row, with an arrow that points its way and, for a feat, a star once it is done.</summary>
+    /// <summary>
+    /// Each source has its row, with an arrow that points its way, a figure green for a gain, orange for a loss and
+    /// grey for none, and, for a feat, a star and a gold ground once it is done.
+    /// </summary>
     [Fact]
     public void Each_sheet_shows_every_source_in_its_row_and_counts_to_the_total()
     {
@@ -129,6 +132,7 @@ public sealed class ResultScreenTests : HudTest
             gold_total = 9000,
         };
         var sheets = new[] { "subscribers", "likes", "summary" }.ToDictionary(name => name, _ => "");
+        var (changes, done) = (sheets.ToDictionary(), "");
         List<int> falling = [];
         Game.Stepped += Look;
         Open(reward);
@@ -140,6 +144,7 @@ public sealed class ResultScreenTests : HudTest
             "cup|試合の成績|arrow_down|-20|crown|ランキングバフ|arrow_up|2|buff|アイテム効果|arrow_up|3|megaphone|宣伝効果|arrow_up|4"
             + "|subscribers|登録者|1000|arrow_down|-6|登録者",
             sheets["subscribers"]);
+        Assert.Equal("-20 orange|2 green|3 green|4 green|-6 orange", changes["subscribers"]);
         Assert.Equal(
             "cup|試合の成績|arrow_up|21|star|初球ストライク|arrow_up|22|star_empty|魔球でストライク|~arrow_up|0"
             + "|star|パーフェクト|arrow_up|24|star|初球ヒット|arrow_up|25|star|魔球をヒット|arrow_up|26|star|ホームラン|arrow_up|27"
@@ -147,18 +152,33 @@ public sealed class ResultScreenTests : HudTest
             + "|heart|いいね|5000|arrow_up|295|いいね",
             sheets["likes"]);
         Assert.Equal(
+            "21 green|22 green|0 grey|24 green|25 green|26 green|27 green|28 green|32 green|30 green|295 green",
+            changes["likes"]);
+        Assert.Equal("初球ストライク|パーフェクト|初球ヒット|魔球をヒット|ホームラン", done);
+        Assert.Equal(
             "subscribers|登録者|1000|arrow_down|-6|詳細|heart|いいね|5000|arrow_up|295|詳細|gold|ゴールド|9000|arrow_up|215|coins"
             + "|今回の成果",
             sheets["summary"]);
+        Assert.Equal("-6 orange|295 green|215 green", changes["summary"]);
 
         void Look()
         {
             foreach (var name in sheets.Keys)
             {
                 // A sheet goes at once when the next comes, as it was when its count ended.
-                var shown = Game.ShownText(Ui.result_ui.Node.Find(name)!);
+                var sheet = Ui.result_ui.Node.Find(name)!;
+                var shown = Game.ShownText(sheet);
                 if (shown.Length > 0)
-                    sheets[name] = shown;
+                    (sheets[name], changes[name]) = (shown, Changes(sheet));
+            }
+
+            // The rows that stand on gold, by their names.
+            var likes = Ui.result_ui.Node.Find("likes")!;
+            if (Game.Shown(likes).Count > 0)
+            {
+                done = string.Join('|', likes.FindAll<Widget>()
+                    .Where(row => row.Background is Rounded ground && ground.Colour == Tone.Gold.Pale)
+                    .Select(row => row.Node.FindAll<Label>().First().Text));
             }
 
             var subscribers = Game.Shown(Ui.result_ui.Node.Find("subscribers")!);
@@ -223,6 +243,11 @@ public sealed class ResultScreenTests : HudTest
             Game.HearsEffects(() => Game.Tap("like_details").See("likes").Until(() => CanConfirm)));
         Assert.Equal(["Btn_5"], Game.HearsEffects(() => Game.Tap("confirm").See("menu")));
     }
+
+    /// <summary>The figures of a sheet that are coloured as a gain, a loss or none, in order, with those colours.</summary>
+    private string Changes(Node sheet) => string.Join('|', Game.InkOf(sheet)
+        .Select(text => (text.Text, Shade: Shades.NameOf(text.Colour)))
+        .Where(text => text.Shade is "green" or "orange" or "grey").Select(text => $"{text.Text} {text.Shade}"));
 
     private bool CanConfirm => Game.Sees("confirm") && Game.Find<Engine.Widgets.Button>("confirm").IsEnabled;
 
