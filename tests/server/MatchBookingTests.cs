@@ -105,6 +105,66 @@ public sealed class MatchBookingTests : IDisposable
         Assert.Equal(one.Rewards.Single().like_total - likes, ranking.likes);
     }
 
+    /// <summary>
+    /// The record adds every match to what came before, and keeps the most likes of any one: a match that earns fewer
+    /// likes than an earlier one, or no home run after one, lowers nothing. The sluggers draw first, then one wins.
+    /// </summary>
+    [Fact]
+    public void A_weaker_match_after_a_stronger_one_lowers_no_record()
+    {
+        // Match, win, attack win, defence win, home run, perfect, first hit, first strike; then the most likes.
+        var (one, other) = (_sandbox.Join("いちばん", 1), _sandbox.Join("にばん", 4));
+        int[] oneBefore = [12, 7, 5, 4, 3, 2, 9, 6, 1], otherBefore = [20, 11, 8, 10, 13, 15, 14, 16, 2];
+        _sandbox.Edit(one.GuestKey, account => Write(account, oneBefore));
+        _sandbox.Edit(other.GuestKey, account => Write(account, otherBefore));
+
+        var first = Play((one, 1, Style.Slugs), (other, 4, Style.Slugs));
+        var second = Play((one, 1, Style.Looks), (other, 4, Style.Wild));
+        Assert.True(second[0] > first[0] && second[1] < first[1],
+            $"Likes: {string.Join(' ', first)}, then {string.Join(' ', second)}.");
+
+        Assert.Equal(Added(oneBefore, [2, 1, 2, 1, 1, 1, 1, 1], second[0]), Read(one));
+        Assert.Equal(Added(otherBefore, [2, 0, 1, 0, 1, 0, 1, 0], first[1]), Read(other));
+
+        static int[] Added(int[] before, int[] counts, int mostLikes) =>
+            [.. before[..^1].Zip(counts, (was, added) => was + added), mostLikes];
+
+        static void Write(Account account, int[] counts) => account.Record.characters.Single().record = new()
+        {
+            match = counts[0],
+            win = counts[1],
+            attack_win = counts[2],
+            defense_win = counts[3],
+            homerun = counts[4],
+            perfect = counts[5],
+            first_hit = counts[6],
+            first_strike = counts[7],
+            top_likes = counts[8],
+        };
+
+        int[] Read(PacketClient player)
+        {
+            var record = _sandbox.Saved(player.GuestKey).Record.characters.Single().record;
+            return
+            [
+                record.match, record.win, record.attack_win, record.defense_win, record.homerun, record.perfect,
+                record.first_hit, record.first_strike, record.top_likes,
+            ];
+        }
+    }
+
+    /// <summary>Plays a match between two bare clients, and answers the likes that it earned each of them.</summary>
+    private int[] Play(params (PacketClient Lobby, int VTuber, Style Style)[] players)
+    {
+        var seats = players.Select(player => new BareMatchPlayer(_sandbox, player.Lobby, player.VTuber)).ToList();
+        var before = players.Select(player => _sandbox.Saved(player.Lobby.GuestKey).Record.characters.Single().likes)
+            .ToList();
+        seats.ForEach(seat => Assert.Equal(Request_Error.None, seat.AskForMatch()));
+        seats.ForEach(seat => Assert.Equal(Request_Error.None, seat.Enter()));
+        seats[0].Until(() => Move(seats[0], players[0].Style) & Move(seats[1], players[1].Style));
+        return [.. seats.Select((seat, index) => seat.Rewards.Single().like_total - before[index])];
+    }
+
     private static bool Move(BareMatchPlayer player, Style style) => player.Move(
         () => StrikeZone.PitchTo(style == Style.Wild ? new(0.9f, 0) : default, 0, player.Pitches[0]),
         _ => style == Style.Slugs ? new BattingInfo(0, isBatting: true) : new BattingInfo());

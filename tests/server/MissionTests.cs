@@ -55,6 +55,71 @@ public sealed class MissionTests : ServerTest
         Assert.Equal(1, CharacterOf(client).list_daily_mission[0].current_value);
     }
 
+    public enum Growth
+    {
+        Dress, BatObtained, BatRaised, BattingPower, BattingControl, PitchingPower, PitchingControl, Step,
+    }
+
+    /// <summary>
+    /// Each kind of growth step, made by its own requests, counts once for the day's mission that asks for its kind and
+    /// for no other, and does the guide's step of its kind. A training counts only once it is completed, and a bat's
+    /// first piece made whole obtains it without raising it.
+    /// </summary>
+    /// <param name="missions">What the day's missions for a training, a raised bat and a box then count.</param>
+    [Theory]
+    [InlineData(Growth.Dress, 30007, new[] { 0, 0, 0 })]
+    [InlineData(Growth.BatObtained, 30005, new[] { 0, 0, 0 })]
+    [InlineData(Growth.BatRaised, 30006, new[] { 0, 1, 0 })]
+    [InlineData(Growth.BattingPower, 30002, new[] { 1, 0, 0 })]
+    [InlineData(Growth.BattingControl, 30002, new[] { 1, 0, 0 })]
+    [InlineData(Growth.PitchingPower, 30002, new[] { 1, 0, 0 })]
+    [InlineData(Growth.PitchingControl, 30002, new[] { 1, 0, 0 })]
+    [InlineData(Growth.Step, 30003, new[] { 0, 0, 0 })]
+    public void A_growth_step_counts_for_the_missions_that_ask_for_its_kind(Growth growth, int guide, int[] missions)
+    {
+        var client = Sandbox.Join();
+        Sandbox.Edit(client.GuestKey, account =>
+        {
+            (account.Record.gold, account.Record.lobby_tutorial) = (5000, guide);
+            var her = account.Streamer(1).Record;
+            her.list_daily_mission =
+            [
+                new(Daily(Mission_type.Training_complete), slot: 1), new(Daily(Mission_type.Bat_lvup), slot: 2),
+                new(Daily(Mission_type.Buy_box), slot: 3),
+            ];
+
+            // Enough pieces to obtain her second bat and then to raise it to Lv.2.
+            her.bat.Add(new BatInfo(102, 2));
+        });
+
+        var stat = growth - Growth.BattingPower + Status_type.Batting_power;
+        PackageHeader[] requests = growth switch
+        {
+            Growth.Dress => [new Dress_Upgrade_Req(1, 1)],
+            Growth.BatObtained => [new Bat_Upgrade_Req(1, 102)],
+            Growth.BatRaised => [new Bat_Upgrade_Req(1, 102), new Bat_Upgrade_Req(1, 102)],
+            Growth.Step => [new PitchingSkill_StepUp_Req(1)],
+            _ => [new Training_Req(1, stat), new Training_Complete_Req(1, stat)],
+        };
+        var report = new Tutorial_Update_Req(1, Tutorial_state.Complete);
+        foreach (var request in requests[..^1])
+        {
+            client.Succeed(request);
+            Assert.Equal([0, 0, 0], Counts());
+
+            // Past the training's ten seconds.
+            Sandbox.MoveClock(TimeSpan.FromMinutes(1));
+        }
+
+        Assert.Equal(Satisfy_have_not_the_condition, client.Try(report));
+        client.Succeed(requests[^1]);
+        Assert.Equal(missions, Counts());
+        client.Succeed(report);
+
+        int[] Counts() => [.. Sandbox.Saved(client.GuestKey).Record.characters[0].list_daily_mission
+            .OrderBy(mission => mission.slot).Select(mission => mission.current_value)];
+    }
+
     [Fact]
     public void The_daily_gifts_come_in_order_each_after_its_wait_and_again_the_next_day()
     {
@@ -161,6 +226,8 @@ public sealed class MissionTests : ServerTest
             case Mission_type.Account_link: streamer.Account.LinkedId = "linked"; break;
         }
     }
+
+    private static int Daily(Mission_type deed) => Tables.DailyMission.First(row => row.MISSION_TYPE == deed).Id;
 
     private static List<PostInfo> Mail(PacketClient client) => CharacterOf(client).list_post;
 

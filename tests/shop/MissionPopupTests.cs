@@ -161,6 +161,53 @@ public sealed class MissionPopupTests : LobbyTest
         Assert.Equal([1, 3], game.All<DailyMissionListItem>().Select(row => row.daily_mission_slot));
     }
 
+    public enum Growth { Training, Bat }
+
+    /// <summary>
+    /// A training completed in its tab, or a bat raised in its own, shows on the day's mission that asks for it, once
+    /// the step is whole: not while the training runs, nor when the bat is only obtained. The other mission stays.
+    /// </summary>
+    [Theory]
+    [InlineData(Growth.Training, "5_9", "6_11", 2000 - 30 + 300)]
+    [InlineData(Growth.Bat, "6_11", "5_9", 2000 + 400)]
+    public void A_growth_step_made_in_its_tab_shows_on_its_mission(
+        Growth growth, string mission, string other, int gold)
+    {
+        var game = Sandbox.InLobby(account =>
+        {
+            account.Record.gold = 2000;
+            var her = account.Record.characters[0];
+            her.list_daily_mission = [new(9, 1), new(11, 2), new(10, 3)];
+            her.bat.Add(new(102, 2));
+        });
+        var (tab, item, first, last) = growth == Growth.Training
+            ? (LobbyBottomTabId.Training, new[] { "1_Training_status_type", "1_Batting_power" }, "train", "complete")
+            : (LobbyBottomTabId.Bat_cache, ["bat_102"], "get", "upgrade");
+
+        item.Aggregate(game.OpenTab(tab), (at, name) => at.Tap(name)).Tap(first);
+        if (growth == Growth.Training)
+            game.Tap("ok").See("progress");
+        else
+            game.See("level_up").UntilGone("level_up");
+        Assert.Equal(("0 / 1", "0 / 1"), Counts());
+        game.Tap("back").UntilGone("back");
+
+        // The tab comes back to the item that it was left on.
+        game.OpenTab(tab).Tap(last, within: 15).See("level_up").UntilGone("level_up");
+        Assert.Equal(("1 / 1", "0 / 1"), Counts());
+        game.Tap($"{mission}/claim").SkipReveal();
+        Assert.Equal(gold, Sandbox.Saved(game.World.Host.DeviceId).Record.gold);
+
+        // How far the two missions have come, as their rows read in a popup opened afresh.
+        (string, string) Counts()
+        {
+            game.OpenTab(LobbyBottomTabId.Home).Tap("missions").See(mission);
+            return (CountIn(mission), CountIn(other));
+        }
+
+        string CountIn(string row) => game.Shown(game.Find<Widget>(row).Node).Single(text => text.Contains(" / "));
+    }
+
     private static void WithAWin(Account account)
     {
         var record = account.Record.characters[0];

@@ -10,6 +10,16 @@ public sealed partial class Player
     /// <summary>Waits until a widget can be pressed and has stopped moving, then clicks it.</summary>
     public Player Tap(string what, float within = PatienceForATap) => TapAt(Reach(what, within));
 
+    /// <summary>
+    /// Taps a widget, and taps where it was once more after a gap of some seconds, whatever lies there by then, as an
+    /// impatient finger does.
+    /// </summary>
+    public Player DoubleTap(string what, float gap = 0)
+    {
+        var point = Reach(what, PatienceForATap);
+        return TapAt(point).Pass(gap).TapAt(point);
+    }
+
     /// <summary>Clicks a point, whatever is there.</summary>
     public Player TapAt(Vector2 point) => PressAt(point).Release();
 
