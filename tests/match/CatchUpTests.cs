@@ -68,4 +68,25 @@ public sealed class CatchUpTests
         game.Until(() => !ui.is_load_panel_showing());
         Assert.Equal(further.Length == 0, game.MatchState == shown);
     }
+
+    /// <summary>
+    /// Back after her link was lost, she finds the server a turn ahead: the turn that she missed is not played out
+    /// while the clock of the open one runs, and she can pitch or bat in it at once.
+    /// </summary>
+    [Theory]
+    [InlineData(IngameUserType.Defender, "joystick")]
+    [InlineData(IngameUserType.Attacker, "swing")]
+    public void A_turn_that_the_server_has_gone_past_gives_way_to_the_open_one(IngameUserType role, string control)
+    {
+        using var match = new StagedMatch(role);
+        var game = match.Game;
+        match.Turn.result = GlobalDefine.TurnResult.Ball;
+        match.Turn.pitching_info = StagedMatch.Pitch(StagedMatch.PitchesOf(role == IngameUserType.Attacker ? 2 : 1)[0]);
+        match.Turn.batting_info = new();
+        match.NextTurn();
+
+        match.Publish(IngameState.TurnResult, IngameState.TurnReady, IngameState.TurnPlay);
+
+        game.Until(() => game.Match!.currentState.Key == 6 && game.Sees(control), within: 1);
+    }
 }

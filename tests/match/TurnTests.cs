@@ -148,10 +148,11 @@ public sealed class TurnTests
         (match.Turn.result, match.Turn.pitching_info) = (Outcome.Ball, StagedMatch.Pitch(pitches[1], x: 1));
         match.Turn.batting_info = new(-1, isBatting: false);
         match.NextTurn();
-        match.Publish(IngameState.TurnResult, IngameState.TurnReady, IngameState.TurnPlay);
+        match.Publish(IngameState.TurnResult, IngameState.TurnReady);
+        game.Until(() => game.MatchState == IngameState.TurnReady);
+        match.Publish(IngameState.TurnPlay);
 
-        game.Until(() => game.Pitching?._state != TurnPlayDefender.DefenderState.Pitcher_pitching_control)
-            .Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control);
+        game.Until(() => game.Pitching?._state == TurnPlayDefender.DefenderState.Pitcher_pitching_control);
         Assert.Equal(pitches[1], controls.get_selected_pitch_id());
         Assert.Equal(Vector2.Zero, MittOf(game));
     }

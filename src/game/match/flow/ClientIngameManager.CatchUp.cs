@@ -12,6 +12,13 @@ public sealed partial class ClientIngameManager
 
     public bool hasNextState() => currentState.Key < ServerState.Key;
 
+    /// <summary>
+    /// The turn on screen is over and the server has opened a later one, whose clock is already running: only a client
+    /// that was away or cut off is so far behind, and the turn is left unfinished so that the open one is hers to play.
+    /// </summary>
+    private bool IsLeftBehind() => currentState.Value == TurnPlay
+        && ServerState is { Value: TurnPlay } server && server.Key > currentState.Key;
+
     /// <summary>The entry to show next, or (-1, None) while there is none.</summary>
     public StatePair getNextState() => getNextState(currentState, ServerState);
 

@@ -119,7 +119,13 @@ public sealed partial class ClientIngameManager : Component, IFocusListener
             }
 
             Enter(next);
-            yield return Wait.Until(() => !_statePlaying);
+            yield return Wait.Until(() => !_statePlaying || IsLeftBehind());
+            if (_statePlaying)
+            {
+                _currentStateBehaviour?.Abort();
+                onStateFinish();
+            }
+
             _isPlaying = currentState.Value != IngameState.End;
         }
 

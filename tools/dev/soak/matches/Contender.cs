@@ -14,8 +14,8 @@ internal sealed class Contender
     /// <summary>In a match, besides the absences that begin with her turns.</summary>
     private const int SecondsBetweenAbsences = 60;
 
-    /// <summary>Of her turns as pitcher that open on a whole network after she is back, all but the last may be lost.</summary>
-    private const int TurnsToPlayAgain = 3;
+    /// <summary>Of her turns as pitcher that open on a whole network after she is back, she must play the first.</summary>
+    private const int TurnsToPlayAgain = 2;
 
     private readonly Sandbox _sandbox;
     private readonly Round _round;
@@ -151,7 +151,7 @@ internal sealed class Contender
         {
             Round.Require(
                 ++comeback.OpenedWhole < TurnsToPlayAgain,
-                $"Restored in her turn, she has not played since, through {TurnsToPlayAgain - 1} turns as pitcher.");
+                "Restored in her turn, she has not played since, through a turn as pitcher that opened on a whole network.");
         }
     }
 
