@@ -108,8 +108,8 @@ public sealed class ServerAloneCouponTests : IDisposable
         Assert.Equal("other machines reach this one as ballpark, 203.0.113.9", lines[^1]);
 
         // A machine with nothing but loopback in that family says so, rather than leave the line unfinished.
-        var bare = ServerCommand.Listening(everywhere.Server, [IPAddress.Loopback, IPAddress.IPv6Loopback], null,
-            LeadingTo("")).Last();
+        var bare = ServerCommand.Listening(everywhere.Server, [IPAddress.Loopback, IPAddress.IPv6Loopback], "ballpark",
+            LeadingTo("127.0.1.1")).Last();
         Assert.Equal("other machines cannot reach this one: it has no IPv4 address but loopback", bare);
     }
 

@@ -96,7 +96,8 @@ public sealed class ConfirmTwiceTests : LobbyTest
             }
         };
         var popups = Open(game);
-        (_late, _) = (request + 1, _sent.RemoveAll(_ => true));
+        _late = request + 1;
+        _sent.Clear();
         game.DoubleTap(button, gap).Until(() => _sent.Contains(request + 1), what: "the late answer").Pass(2);
         if (confirm == Confirm.Ready)
             game.Until(() => game.MatchState != IngameState.None, within: 10);

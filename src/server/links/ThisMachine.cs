@@ -82,7 +82,8 @@ public static class ThisMachine
         var addresses = answering.Where(address => !IPAddress.IsLoopback(address)).Select(address => $"{address}");
         return name is not null && lookUp(name, family).Any(Answers) ? addresses.Prepend(name) : addresses;
 
-        bool Answers(IPAddress address) =>
-            address.AddressFamily == family && (IPAddress.IsLoopback(address) || answering.Contains(address));
+        // A loopback answer stands for this machine only when it has an address that others can reach.
+        bool Answers(IPAddress address) => address.AddressFamily == family
+            && (IPAddress.IsLoopback(address) ? addresses.Any() : answering.Contains(address));
     }
 }

@@ -66,8 +66,8 @@ public sealed class PlatformService : IDisposable
         {
             options.Report(new Problem(
                 "Coupons work only in a game that runs its own server, since "
-                + $"{Path.Combine(folder, PlatformCertificate.LockName)} was busy: another server was replacing their "
-                + "authority.",
+                + $"{Path.Combine(folder, PlatformCertificate.LockName)} was busy: another server was replacing the "
+                + "coupons' authority.",
                 busy));
             return PlatformCertificate.MakeForThisRun();
         }

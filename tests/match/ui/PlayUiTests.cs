@@ -162,10 +162,18 @@ public sealed class PlayUiTests : HudTest, HitterBattingControlInterface
                 Hud.reset_ball_count_ui();
             else
                 Hud.set_ball_count_ui(new RoundPlayInfo { strike_count = strikes, ball_count = balls });
-            seen.Add(string.Concat(lamps.Select(lamp => lamp.IsOn ? '1' : '0')));
+            seen.Add(string.Concat(lamps.Select(lamp => lamp.IsOn ? LitIn(lamp) : '0')));
         }
 
-        Assert.Equal(["1000", "1110", "0000", "0010"], seen);
+        // A strike lights gold and a ball green.
+        Assert.Equal(["G000", "GGg0", "0000", "00g0"], seen);
+
+        static char LitIn(Lamp lamp) => (lamp.Node.Find("lit")?.Widget?.Background as ButtonFace)?.Tone switch
+        {
+            var tone when tone == Tone.Gold => 'G',
+            var tone when tone == Tone.Green => 'g',
+            _ => '?',
+        };
     }
 
     [Theory]
