@@ -21,7 +21,8 @@ public sealed class SeededSoakTests : ShortSoak
     [Theory]
     [InlineData("game-packets", 852195697, 16)] // a match to rejoin that named a VTuber whom she does not have
     [InlineData("game-packets", 120584292, 64)] // a training level that no item id can hold
-    [InlineData("matches", 437115404, 45)] // the turn that she came back in, lost to a silent link
+    [InlineData("matches", 437115404, 45)] // the next turn's clock run down while her game showed the one she missed
+    [InlineData("matches", 1404209571, 63)] // the swing of a turn broken off left on screen through the next round
     public void A_round_that_once_failed_passes(string scenario, int seed, int round) =>
         Play(scenario, round, seed: seed);
 }

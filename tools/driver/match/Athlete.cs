@@ -12,6 +12,9 @@ public sealed class Athlete
 {
     private readonly Player _game;
     private IEnumerator<bool>? _move;
+    private int? _state;
+    private bool _isPressing;
+    private Vector2 _finger;
 
     public Athlete(Player game)
     {
@@ -37,6 +40,15 @@ public sealed class Athlete
     private void Act()
     {
         _game.World.MakeCurrent();
+
+        // A turn that the game breaks off can give way to the next in one frame: each turn is played afresh.
+        if (_game.Match?.currentState.Key is var state && state != _state)
+        {
+            (_state, _move) = (state, null);
+            if (_isPressing)
+                Release(_finger);
+        }
+
         if (_game.Batting is { _state: TurnPlayAttacker.AttackState.Hitter_batting_control } turn)
             _move ??= Bat(turn);
         else if (_game.Pitching is { _state: TurnPlayDefender.DefenderState.Pitcher_pitching_control })
@@ -87,6 +99,7 @@ public sealed class Athlete
 
         var finger = centre + (Aim * _game.Find<Widget>("joystick").VisibleBox.Size / 2);
         Pointer.Press(centre);
+        (_isPressing, _finger) = (true, finger);
         yield return true;
 
         Pointer.Move(finger);
@@ -96,6 +109,12 @@ public sealed class Athlete
             (before, now) = (now, zone.get_timing_size());
         }
 
+        Release(finger);
+    }
+
+    private void Release(Vector2 finger)
+    {
         Pointer.Release(finger);
+        _isPressing = false;
     }
 }

@@ -52,6 +52,9 @@ public abstract partial class TurnPlay(ForceBall _batted_ball)
 
     protected abstract IEnumerator<Wait> statePlay();
 
+    /// <summary>Puts the role's controls away and its state back to none, however the turn ends.</summary>
+    protected abstract void LeaveRole();
+
     protected virtual void on_selected_pitch_id(int pitch_id)
     {
     }
@@ -91,6 +94,9 @@ public abstract partial class TurnPlay(ForceBall _batted_ball)
         if (!_is_run)
             return;
 
+        // A turn that is broken off leaves none of its controls or effects to the next.
+        finalState();
+        LeaveRole();
         stop_pitching_ball();
         stop_batted_ball();
         SetBothIdle();

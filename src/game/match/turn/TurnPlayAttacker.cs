@@ -38,6 +38,12 @@ public sealed partial class TurnPlayAttacker(ForceBall battedBall) : TurnPlay(ba
         _state = AttackState.None;
     }
 
+    protected override void LeaveRole()
+    {
+        play_ui.stop_batting_controller();
+        _state = AttackState.None;
+    }
+
     protected override bool on_batting()
     {
         if (_state == AttackState.Hitter_batting_control)

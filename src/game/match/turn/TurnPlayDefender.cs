@@ -47,6 +47,12 @@ public sealed partial class TurnPlayDefender(ForceBall battedBall) : TurnPlay(ba
         _state = DefenderState.None;
     }
 
+    protected override void LeaveRole()
+    {
+        play_ui.stop_pitching_controller();
+        _state = DefenderState.None;
+    }
+
     protected override void onArriveToCatcher()
     {
         _arrived_to_catcher_glove = true;

@@ -55,10 +55,14 @@ public sealed class HitterBattingControl : Component
         }));
     }
 
+    /// <summary>Fades the controls out; on a hidden HUD they are put away at once.</summary>
     public void stop_control()
     {
         _fading?.Stop();
-        _fading = Run(_animator_ui.Hide(PutAway));
+        if (Node.IsActiveInWorld)
+            _fading = Run(_animator_ui.Hide(PutAway));
+        else
+            PutAway();
     }
 
     public void play_ball_effect(Vector2 position) => _hitter_hud.play_alignment_effect(position);

@@ -54,7 +54,10 @@ public sealed partial class PitcherPitchingControl : Component
             return;
 
         _fading?.Stop();
-        _fading = Run(_animator_ui.Hide(PutAway));
+        if (Node.IsActiveInWorld)
+            _fading = Run(_animator_ui.Hide(PutAway));
+        else
+            PutAway();
     }
 
     public void show_pitching_limit_count(int seconds)
