@@ -70,37 +70,46 @@ public sealed class CatchUpTests
     }
 
     /// <summary>
-    /// Back after her link was lost, she finds the server a turn ahead: the turn that she missed is not played out
-    /// while the clock of the open one runs, she can pitch or bat in it at once, and the controls of the turn left
-    /// behind are gone, also when the open turn is the next round's and she has changed sides.
+    /// Back after her link was lost, she finds the server a turn ahead, whether she had her controls of the turn that
+    /// she missed yet or not: that turn is not played out while the clock of the open one runs, she can pitch or bat
+    /// in the open one at once, and the controls of the turn left behind are gone, also when the open turn is the
+    /// next round's and she has changed sides.
     /// </summary>
     [Theory]
-    [InlineData(IngameUserType.Defender, false, "joystick", "swing")]
-    [InlineData(IngameUserType.Attacker, false, "swing", "joystick")]
-    [InlineData(IngameUserType.Attacker, true, "joystick", "swing")]
+    [InlineData(IngameUserType.Defender, false, false, "joystick", "swing")]
+    [InlineData(IngameUserType.Attacker, false, false, "swing", "joystick")]
+    [InlineData(IngameUserType.Defender, true, false, "joystick", "swing")]
+    [InlineData(IngameUserType.Attacker, true, false, "swing", "joystick")]
+    [InlineData(IngameUserType.Attacker, true, true, "joystick", "swing")]
     public void A_turn_that_the_server_has_gone_past_gives_way_to_the_open_one(
-        IngameUserType role, bool isNextRound, string control, string gone)
+        IngameUserType role, bool hadControls, bool isNextRound, string control, string gone)
     {
         using var match = new StagedMatch(role);
         var game = match.Game;
         var pitch = StagedMatch.Pitch(StagedMatch.PitchesOf(role == IngameUserType.Attacker ? 2 : 1)[0]);
-        if (role == IngameUserType.Attacker)
+        if (hadControls)
         {
-            match.Turn.pitching_info = pitch;
-            match.Publish();
+            if (role == IngameUserType.Attacker)
+            {
+                match.Turn.pitching_info = pitch;
+                match.Publish();
+            }
+
+            game.Until(() => game.Sees(role == IngameUserType.Attacker ? "swing" : "joystick"), what: "her first control");
         }
 
-        game.Until(() => game.Sees(role == IngameUserType.Attacker ? "swing" : "joystick"), what: "her first control");
         (match.Turn.result, match.Turn.pitching_info, match.Turn.batting_info) = (GlobalDefine.TurnResult.Ball, pitch, new());
         if (isNextRound)
             match.Record.round_play_list.Add(new(1, 9, 7));
         match.NextTurn();
 
-        match.Publish(isNextRound
+        IngameState[] further = isNextRound
             ? [IngameState.TurnResult, IngameState.TurnOver, IngameState.TurnReady, IngameState.TurnPlay]
-            : [IngameState.TurnResult, IngameState.TurnReady, IngameState.TurnPlay]);
+            : [IngameState.TurnResult, IngameState.TurnReady, IngameState.TurnPlay];
+        match.Publish(further);
 
-        game.Until(() => game.Match!.currentState.Value == IngameState.TurnPlay && game.Sees(control), within: 1);
+        var open = KeyValuePair.Create(3 + further.Length, IngameState.TurnPlay);
+        game.Until(() => game.Match!.currentState.Equals(open) && game.Sees(control), within: 1, what: "the open turn");
         Assert.False(game.Sees(gone));
     }
 }
