@@ -1,3 +1,6 @@
+using DugoutLive.Art;
+using DugoutLive.Art.Hud;
+using DugoutLive.Engine.Widgets;
 using ZKIngame.IngameInfo;
 using static GlobalDefine.IngameUserType;
 
@@ -35,7 +38,7 @@ public sealed class IntroductionTests : HudTest
     {
         var player = new PlayUserInfo { account_id = Me, name = "ためし", character_info = new() { id = 3 } };
         player.character_info.subscriber = subscribers;
-        Hud.set_ui(player, new PlayUserInfo { account_id = Rival, character_info = new() { id = 2 } });
+        Hud.set_ui(player, new PlayUserInfo { account_id = Rival, name = "あいて", character_info = new() { id = 2 } });
         Ui.show_ingame_ui(true);
         Ui.show_introduce_ui(Defender, player);
         Game.Pass(1);
@@ -43,7 +46,9 @@ public sealed class IntroductionTests : HudTest
         Assert.Equal(
             $"ball|守備|ためし|subscribers|{count}|{tier}|streamer_3",
             string.Join('|', Game.Shown(Ui.Node.Find("introduce_Defender")!).Take(7)));
-        Assert.StartsWith($"ためし|streamer_3|{tier}|streamer_2|tier_1|", Game.ShownText(Hud.Node.Find("scoreboard")!));
+        var scoreboard = Hud.Node.Find("scoreboard")!;
+        Assert.StartsWith($"ためし|streamer_3|{tier}|あいて|streamer_2|tier_1|", Game.ShownText(scoreboard));
+        Assert.Equal(("pink", "blue"), (PlateBehind(scoreboard, "ためし"), PlateBehind(scoreboard, "あいて")));
     }
 
     /// <summary>Each role shows its own feats and its own share of wins, cut to a whole percent.</summary>
@@ -65,8 +70,16 @@ public sealed class IntroductionTests : HudTest
             top_likes = 1234567,
         };
         Ui.show_introduce_ui(role, player);
+        var panel = Ui.Node.Find($"introduce_{role}")!;
         Assert.Equal(
             $"{title}|ためし|subscribers|12,345|tier_5|streamer_1|heart|最高いいね|1,234,567|{record}|%",
-            Game.Pass(1).ShownText(Ui.Node.Find($"introduce_{role}")!));
+            Game.Pass(1).ShownText(panel));
+        var band = panel.Find("top")!.Subtree().Select(node => node.Widget?.Background).OfType<Sash>().Single();
+        Assert.Equal(role == Attacker ? "pink" : "blue", Shades.NameOf(band.Tone));
     }
+
+    /// <summary>The tone of the plate that a player's name is written on: her own pink, her rival's blue.</summary>
+    private static string PlateBehind(Node part, string name) => Shades.NameOf(
+        (part.Subtree().Select(node => node.Widget).OfType<Label>().Single(label => label.Text == name).Node.Parent
+            ?.Widget?.Background as ButtonFace)?.Tone);
 }
