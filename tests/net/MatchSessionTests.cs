@@ -198,11 +198,7 @@ public sealed class MatchSessionTests : NetTest
     [Fact]
     public void A_rejoin_notice_that_does_not_name_the_player_fails_quietly()
     {
-        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
-        notice.setUserInfo([new(new PlayUserInfo { account_id = Rival, character_info = new() { id = 1 } })]);
-        Answer(notice);
-
-        Session.restart_ingame_matching(_outcomes.Add);
+        RejoinAs(account: Rival, vtuber: 1);
 
         Assert.Equal([Request_Error.Game_End_Room], _outcomes);
         Assert.False(Session.is_matching_state_notify);
@@ -215,11 +211,7 @@ public sealed class MatchSessionTests : NetTest
     [InlineData(6)] // one that she has not made her debut with
     public void A_rejoin_notice_that_names_a_vtuber_the_player_does_not_have_is_refused_and_noted(int vtuber)
     {
-        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
-        notice.setUserInfo([new(new PlayUserInfo { account_id = Account, character_info = new() { id = vtuber } })]);
-        Answer(notice);
-
-        Session.restart_ingame_matching(_outcomes.Add);
+        RejoinAs(account: Account, vtuber: vtuber);
 
         Assert.Equal([Request_Error.Game_End_Room], _outcomes);
         Assert.Null(Session.matchingMgr);
@@ -244,10 +236,7 @@ public sealed class MatchSessionTests : NetTest
         Assert.Contains("VTuber 9", noted.Message, StringComparison.Ordinal);
         Assert.Null(ZKUserInfoManager.instance.user_info.FindCharacter(9));
 
-        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
-        notice.setUserInfo([new(new PlayUserInfo { account_id = Account, character_info = new() { id = 9 } })]);
-        Answer(notice);
-        Session.restart_ingame_matching(_outcomes.Add);
+        RejoinAs(account: Account, vtuber: 9);
 
         Assert.Equal([Request_Error.Game_End_Room], _outcomes);
         Assert.Null(Session.matchingMgr);
@@ -389,5 +378,14 @@ public sealed class MatchSessionTests : NetTest
         Assert.Equal([outcome], _outcomes);
         Assert.Null(Session.matchingMgr);
         Assert.Equal(0, Ingame.OpenLinks);
+    }
+
+    /// <summary>A rejoin notice that names one player in the match, and the session asked to rejoin it.</summary>
+    private void RejoinAs(int account, int vtuber)
+    {
+        var notice = Notice<MatchingState_Reconnect_Notify>(Ingame.Port);
+        notice.setUserInfo([new(new PlayUserInfo { account_id = account, character_info = new() { id = vtuber } })]);
+        Answer(notice);
+        Session.restart_ingame_matching(_outcomes.Add);
     }
 }
